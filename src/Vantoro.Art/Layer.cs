@@ -1,0 +1,3 @@
+namespace Vantoro.Art;
+
+internal static class Layer;

@@ -1,0 +1,3 @@
+namespace Vantoro.Engine;
+
+internal static class Layer;

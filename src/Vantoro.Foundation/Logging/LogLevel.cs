@@ -1,0 +1,8 @@
+namespace Vantoro.Foundation;
+
+public enum LogLevel
+{
+    Message,
+    Warning,
+    Error,
+}

@@ -1,0 +1,3 @@
+namespace Vantoro.Game;
+
+internal static class Layer;

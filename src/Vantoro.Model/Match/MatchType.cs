@@ -1,0 +1,10 @@
+namespace Vantoro.Model;
+
+public enum MatchType
+{
+    None,
+    Quickplay,
+    Tournament,
+    Challenge,
+    DailyEvent,
+}

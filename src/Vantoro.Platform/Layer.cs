@@ -1,0 +1,3 @@
+namespace Vantoro.Platform;
+
+internal static class Layer;

@@ -1,0 +1,3 @@
+namespace Vantoro.Tools;
+
+internal static class Layer;
