@@ -1,0 +1,21 @@
+namespace Vantoro.Engine;
+
+/// <summary>The size of what is drawn, in pixels. Screen positions start at its bottom left.</summary>
+public sealed class Display
+{
+    private const float InchesHigh = 4.5f;
+
+    public int Width { get; private set; } = 1280;
+    public int Height { get; private set; } = 720;
+    public Vector2 Size => new(Width, Height);
+    public float Aspect => Width / (float)Height;
+
+    /// <summary>Follows the window's height, so that one gesture means the same at every size.</summary>
+    public float Dpi => Height / InchesHigh;
+
+    public void Resize(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vantoro.Engine;
+
+public readonly record struct KeyStroke(Key Key, bool Shift = false, string Text = "");

@@ -1,3 +1,0 @@
-namespace Vantoro.Engine;
-
-internal static class Layer;

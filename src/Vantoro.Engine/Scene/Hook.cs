@@ -1,0 +1,13 @@
+namespace Vantoro.Engine;
+
+internal enum Hook
+{
+    Created,
+    Enabled,
+    Disabled,
+    FirstFrame,
+    Update,
+    Animate,
+    LateUpdate,
+    Destroyed,
+}
