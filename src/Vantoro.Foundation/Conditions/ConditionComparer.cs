@@ -1,0 +1,12 @@
+namespace Vantoro.Foundation;
+
+public enum ConditionComparer
+{
+    IsEqualTo,
+    IsNotEqualTo,
+    IsGreaterThan,
+    IsLessThan,
+    IsGreaterOrEqualTo,
+    IsLessOrEqualTo,
+    HasValue,
+}
