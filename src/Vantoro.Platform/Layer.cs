@@ -1,3 +1,0 @@
-namespace Vantoro.Platform;
-
-internal static class Layer;
