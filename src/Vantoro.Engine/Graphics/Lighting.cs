@@ -1,0 +1,49 @@
+namespace Vantoro.Engine;
+
+/// <summary>The light that a camera sees by. Directions point towards the light; colours are linear and may pass 1.</summary>
+public sealed record Lighting
+{
+    /// <summary>A night match: hard white light from the towers, blue from the sky, green from the grass.</summary>
+    public static readonly Lighting Floodlit = new()
+    {
+        KeyDirection = new(-0.55f, 0.68f, -0.5f),
+        Key = new(1.0f, 0.96f, 0.88f),
+        FillDirection = new(0.7f, 0.45f, 0.45f),
+        Fill = new(0.36f, 0.43f, 0.56f),
+        Sky = new(0.2f, 0.23f, 0.3f),
+        Ground = new(0.13f, 0.18f, 0.1f),
+        Rim = new(0.42f, 0.48f, 0.58f),
+        Haze = Color.Hex(0x4A5A86),
+        HazeStart = 110,
+        HazePerMetre = 0.0016f,
+        CastsShadows = true,
+    };
+
+    /// <summary>For a model on show in a menu: the lights stand round the camera, wherever it is.</summary>
+    public static readonly Lighting Studio = new()
+    {
+        KeyDirection = new(-0.5f, 0.55f, -0.7f),
+        Key = new(0.98f, 0.94f, 0.88f),
+        FillDirection = new(0.85f, 0.1f, -0.3f),
+        Fill = new(0.22f, 0.27f, 0.36f),
+        Sky = new(0.2f, 0.22f, 0.27f),
+        Ground = new(0.1f, 0.1f, 0.11f),
+        Rim = new(0.45f, 0.52f, 0.64f),
+        FollowsCamera = true,
+    };
+
+    public Vector3 KeyDirection { get; init; } = Vector3.UnitY;
+    public Vector3 Key { get; init; }
+    public Vector3 FillDirection { get; init; } = Vector3.UnitY;
+    public Vector3 Fill { get; init; }
+    public Vector3 Sky { get; init; }
+    public Vector3 Ground { get; init; }
+    public Vector3 Rim { get; init; }
+    public Color Haze { get; init; }
+    public float HazeStart { get; init; }
+    public float HazePerMetre { get; init; }
+    public bool FollowsCamera { get; init; }
+
+    /// <summary>Whether the key and the fill throw shadows on the plane y = 0.</summary>
+    public bool CastsShadows { get; init; }
+}

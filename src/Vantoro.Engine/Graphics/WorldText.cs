@@ -1,0 +1,73 @@
+namespace Vantoro.Engine;
+
+/// <summary>One line of capitals in the world, centred on its node and read when looking along the node's z axis.</summary>
+public sealed class WorldText : MeshRenderer
+{
+    private const int PixelsHigh = 96;
+    private const float FontSize = 76;
+    private const float WidestLetter = 0.66f * FontSize;
+
+    // Labels come from a small set (surnames, captions) and change before every ball, so each is painted once.
+    private static readonly Dictionary<string, Texture> Painted = [];
+
+    /// <param name="height">Of the line, in metres.</param>
+    public WorldText(string text, float height, bool facesCamera = false)
+        : base(Mesh.Square, new Material(Shading.Unlit, Transparency.Alpha) { Order = 1 })
+    {
+        (Text, Height, FacesCamera) = (text, height, facesCamera);
+    }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!Painted.TryGetValue(value, out Texture? texture))
+                Painted[value] = texture = TextureOf(value);
+            Material.Texture = texture;
+        }
+    }
+
+    public float Height { get; set; }
+    public bool FacesCamera { get; set; }
+
+    public Color Color
+    {
+        get => Material.Color;
+        set => Material.Color = value;
+    }
+
+    public override Bounds WorldBounds =>
+        new Bounds(Vector3.Zero, new Vector3(Size.X / 2)).Transformed(Node.WorldMatrix);
+
+    private Vector3 Size => new(Height * Material.Texture!.Width / PixelsHigh, Height, 1);
+
+    public override Matrix4x4 PlacementFor(Camera camera)
+    {
+        if (!FacesCamera)
+            return Matrix4x4.CreateScale(Size) * Node.WorldMatrix;
+        return Matrix4x4.CreateScale(Size * Node.Scale)
+            * Matrix4x4.CreateFromQuaternion(camera.Node.WorldRotation)
+            * Matrix4x4.CreateTranslation(Node.WorldPosition);
+    }
+
+    private static PictureTexture TextureOf(string text)
+    {
+        float width = PixelsHigh + text.Length * WidestLetter;
+        var centre = new Vector2(width, PixelsHigh) / 2;
+        TextStyle style = TextStyle.Display(FontSize, Color.White);
+        return new PictureTexture(
+            new Picture(
+                width,
+                PixelsHigh,
+                canvas =>
+                {
+                    Paint shade = Paint.Soft(Color.Black.WithAlpha(0.8f), 4);
+                    canvas.DrawText(text, centre + new Vector2(0, 3), style, Align.Center, shade);
+                    canvas.DrawText(text, centre, style, Align.Center);
+                }
+            )
+        );
+    }
+}
