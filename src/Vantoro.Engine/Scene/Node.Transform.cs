@@ -12,7 +12,11 @@ public partial class Node
     /// <summary>Relative to the parent, like <see cref="Rotation"/> and <see cref="Scale"/>.</summary>
     public Vector3 Position
     {
-        get => position;
+        get
+        {
+            OnTransformRead();
+            return position;
+        }
         set
         {
             position = value;
@@ -22,7 +26,11 @@ public partial class Node
 
     public Quaternion Rotation
     {
-        get => rotation;
+        get
+        {
+            OnTransformRead();
+            return rotation;
+        }
         set
         {
             rotation = value;
@@ -46,6 +54,7 @@ public partial class Node
         {
             if (isMatrixStale)
             {
+                OnTransformRead();
                 Matrix4x4 local = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
                 local.Translation = position;
                 worldMatrix = Parent == null ? local : local * Parent.WorldMatrix;
@@ -63,7 +72,7 @@ public partial class Node
 
     public Quaternion WorldRotation
     {
-        get => Parent == null ? rotation : Parent.WorldRotation * rotation;
+        get => Parent == null ? Rotation : Parent.WorldRotation * Rotation;
         set => Rotation = Parent == null ? value : Quaternion.Inverse(Parent.WorldRotation) * value;
     }
 
@@ -101,9 +110,12 @@ public partial class Node
     public void Reset() => (Position, Rotation, Scale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
     public void Copy(Node other) =>
-        (Position, Rotation, Scale) = (other.position, other.rotation, other.scale);
+        (Position, Rotation, Scale) = (other.Position, other.Rotation, other.scale);
 
-    private void InvalidateTransform()
+    /// <summary>Lets a node work out its position and rotation only when they are wanted.</summary>
+    private protected virtual void OnTransformRead() { }
+
+    private protected void InvalidateTransform()
     {
         // Everything below a stale node is stale already.
         if (isMatrixStale)

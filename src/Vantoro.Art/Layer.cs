@@ -1,3 +1,0 @@
-namespace Vantoro.Art;
-
-internal static class Layer;

@@ -1,3 +1,0 @@
-namespace Vantoro.Game;
-
-internal static class Layer;
