@@ -22,6 +22,7 @@ public sealed class World : IDisposable
     public FrameClock Time { get; } = new();
     public Input Input { get; } = new();
     public Display Display { get; } = new();
+    public UserInterface Ui { get; } = new();
     public Resources Resources { get; }
 
     /// <summary>The nodes that have no parent.</summary>
@@ -36,6 +37,7 @@ public sealed class World : IDisposable
     {
         Time.Advance(realSeconds);
         Input.BeginFrame();
+        Ui.Update(Input);
         Components.Run(Hook.Update);
         Routines.Step();
         Components.Run(Hook.Animate);

@@ -65,6 +65,9 @@ public abstract class Canvas : ITextMeasurer
 
     public void DrawPicture(Picture picture, Rect rect) => DrawPicture(picture, rect, Color.White);
 
+    /// <summary>Draws a camera's last picture. It shows only where a renderer keeps such pictures.</summary>
+    public abstract void DrawTexture(RenderTexture texture, Rect rect);
+
     protected abstract void PushState();
 
     protected abstract void PushLayer(float alpha, Blend blend);

@@ -14,6 +14,9 @@ public sealed partial class SkiaCanvas : Canvas, IDisposable
 
     public required SKCanvas Target { get; set; }
 
+    /// <summary>Lends a camera's last picture; the renderer sets it.</summary>
+    public Func<RenderTexture, SKImage?>? TextureImage { get; set; }
+
     public override void Transform(Matrix3x2 m) =>
         Target.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
@@ -92,6 +95,17 @@ public sealed partial class SkiaCanvas : Canvas, IDisposable
             new SKSamplingOptions(SKFilterMode.Linear),
             Tint(tint)
         );
+    }
+
+    public override void DrawTexture(RenderTexture texture, Rect rect)
+    {
+        if (TextureImage?.Invoke(texture) is { } image)
+            Target.DrawImage(
+                image,
+                ToSkia(rect),
+                new SKSamplingOptions(SKFilterMode.Linear),
+                Tint(Color.White)
+            );
     }
 
     public void Dispose()
