@@ -30,5 +30,5 @@ public sealed class JsonObjectToIntFloatConverter : JsonConverter
     }
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-        throw new NotImplementedException("This converter only reads.");
+        throw new NotSupportedException("This converter only reads.");
 }
