@@ -1,7 +1,7 @@
 namespace Vantoro.Engine;
 
 /// <summary>Everything that is loaded by path: factories registered by code, and the content's text files.</summary>
-public sealed class Resources
+public sealed class Resources : ITextResources
 {
     private readonly Dictionary<string, Func<object>> factories = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, object> loaded = new(StringComparer.OrdinalIgnoreCase);

@@ -2,14 +2,20 @@ namespace Vantoro.Foundation;
 
 public static class DictionaryExtensions
 {
-    public static TKey[] GetRandomKeys<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue> map, int maxKeys) =>
-        [.. map.Keys.ToList().ExtractRandom(maxKeys)];
+    public static TKey[] GetRandomKeys<TKey, TValue>(
+        this IReadOnlyDictionary<TKey, TValue> map,
+        int maxKeys
+    ) => [.. map.Keys.ToList().ExtractRandom(maxKeys)];
 
-    public static TValue[] GetRandomValues<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue> map, int maxKeys) =>
-        [.. map.Values.ToList().ExtractRandom(maxKeys)];
+    public static TValue[] GetRandomValues<TKey, TValue>(
+        this IReadOnlyDictionary<TKey, TValue> map,
+        int maxKeys
+    ) => [.. map.Values.ToList().ExtractRandom(maxKeys)];
 
     /// <summary>Copies the entries up to the first whose value is not of the new type.</summary>
-    public static Dictionary<TKey, TNew> CastValues<TKey, TOld, TNew>(this IReadOnlyDictionary<TKey, TOld> map)
+    public static Dictionary<TKey, TNew> CastValues<TKey, TOld, TNew>(
+        this IReadOnlyDictionary<TKey, TOld> map
+    )
         where TKey : notnull
     {
         Dictionary<TKey, TNew> cast = [];

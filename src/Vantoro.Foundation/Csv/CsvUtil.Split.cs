@@ -24,7 +24,8 @@ public static partial class CsvUtil
 
     public static string[] SplitCSVLineFast(string line) => line.Replace("\r", "").Split(',');
 
-    public static string[] SplitCsvLineSlow(string line) => [.. Cell().Matches(line).Select(match => match.Groups["x"].Value)];
+    public static string[] SplitCsvLineSlow(string line) =>
+        [.. Cell().Matches(line).Select(match => match.Groups["x"].Value)];
 
     public static string[] SplitCsvLineMedium(string line)
     {
@@ -59,6 +60,9 @@ public static partial class CsvUtil
         return -1;
     }
 
-    [GeneratedRegex("""(((?<x>(?=[,\r\n]+))|"(?<x>([^"]|"")+)"|(?<x>[^,\r\n]+)),?)""", RegexOptions.ExplicitCapture)]
+    [GeneratedRegex(
+        """(((?<x>(?=[,\r\n]+))|"(?<x>([^"]|"")+)"|(?<x>[^,\r\n]+)),?)""",
+        RegexOptions.ExplicitCapture
+    )]
     private static partial Regex Cell();
 }

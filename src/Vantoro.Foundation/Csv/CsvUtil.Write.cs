@@ -5,13 +5,23 @@ namespace Vantoro.Foundation;
 
 public static partial class CsvUtil
 {
-    public static string SerializeToCsv(IReadOnlyList<string> columns, IEnumerable<IReadOnlyDictionary<string, object?>> rows) =>
-        ToCsv(SerializeToArray(columns, rows));
+    public static string SerializeToCsv(
+        IReadOnlyList<string> columns,
+        IEnumerable<IReadOnlyDictionary<string, object?>> rows
+    ) => ToCsv(SerializeToArray(columns, rows));
 
     public static string SerializeToCsv<T>(IEnumerable<T> records) => ToCsv(SerializeToArray(records));
 
-    public static List<string[]> SerializeToArray(IReadOnlyList<string> columns, IEnumerable<IReadOnlyDictionary<string, object?>> rows) =>
-        [[.. columns], .. rows.Select(row => columns.Select(column => ToCsvElement(row.GetValueOrDefault(column))).ToArray())];
+    public static List<string[]> SerializeToArray(
+        IReadOnlyList<string> columns,
+        IEnumerable<IReadOnlyDictionary<string, object?>> rows
+    ) =>
+        [
+            [.. columns],
+            .. rows.Select(row =>
+                columns.Select(column => ToCsvElement(row.GetValueOrDefault(column))).ToArray()
+            ),
+        ];
 
     public static List<string[]> SerializeToArray<T>(IEnumerable<T> records) =>
         SerializeToArray(
@@ -33,7 +43,9 @@ public static partial class CsvUtil
             _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
         };
 
-    private static string Joined(IEnumerable<object?> values) => string.Join(',', values.Select(ToCsvElement));
+    private static string Joined(IEnumerable<object?> values) =>
+        string.Join(',', values.Select(ToCsvElement));
 
-    private static string Quoted(string cell) => cell.Contains(',') ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
+    private static string Quoted(string cell) =>
+        cell.Contains(',') ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
 }

@@ -2,7 +2,11 @@ namespace Vantoro.Foundation;
 
 /// <summary>A piece of loading: a condition that comes true when it is done, and what to do then.</summary>
 /// <remarks>Each wait is a step to be called once a frame, which answers true when the wait is over.</remarks>
-public sealed class Job(Func<bool> completeCondition, Action? completeCallback = null, string? debugLabel = null)
+public sealed class Job(
+    Func<bool> completeCondition,
+    Action? completeCallback = null,
+    string? debugLabel = null
+)
 {
     public string? DebugLabel { get; } = debugLabel;
 

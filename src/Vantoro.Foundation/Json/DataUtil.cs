@@ -3,7 +3,8 @@ namespace Vantoro.Foundation;
 /// <summary>Fills a record's public members from a dictionary keyed by their names.</summary>
 public static class DataUtil
 {
-    public static T TryParseDictionary<T>(IReadOnlyDictionary<string, object?> values) => (T)TryParseDictionary(values, typeof(T));
+    public static T TryParseDictionary<T>(IReadOnlyDictionary<string, object?> values) =>
+        (T)TryParseDictionary(values, typeof(T));
 
     /// <summary>Stops at the first value that does not fit, and returns the record as filled so far.</summary>
     public static object TryParseDictionary(IReadOnlyDictionary<string, object?> values, Type type)
@@ -27,7 +28,8 @@ public static class DataUtil
         return record;
     }
 
-    public static object? GetDefaultOfType(object? value) => value is ValueType ? value.GetType().GetDefaultValue() : null;
+    public static object? GetDefaultOfType(object? value) =>
+        value is ValueType ? value.GetType().GetDefaultValue() : null;
 
     private static object? Nested(object? value, Type type) =>
         value is IReadOnlyDictionary<string, object?> map ? TryParseDictionary(map, type) : value;

@@ -17,7 +17,9 @@ public static class JsonExtensions
         };
 
     /// <summary>Null for an empty text; malformed text throws.</summary>
-    public static T? DeserializeObject<T>(string json) => JsonConvert.DeserializeObject<T>(json, IntFloatSettings());
+    public static T? DeserializeObject<T>(string json) =>
+        JsonConvert.DeserializeObject<T>(json, IntFloatSettings());
 
-    public static string SerializeObject<T>(T value) => JsonConvert.SerializeObject(value, Formatting.Indented, IntFloatSettings());
+    public static string SerializeObject<T>(T value) =>
+        JsonConvert.SerializeObject(value, Formatting.Indented, IntFloatSettings());
 }

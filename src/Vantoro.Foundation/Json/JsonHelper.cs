@@ -10,7 +10,8 @@ public static class JsonHelper
     public static object? ToObject(JToken node) =>
         node switch
         {
-            JObject map => map.Properties().ToDictionary(member => member.Name, member => ToObject(member.Value)),
+            JObject map => map.Properties()
+                .ToDictionary(member => member.Name, member => ToObject(member.Value)),
             JArray list => list.Select(ToObject).ToList(),
             _ => ((JValue)node).Value,
         };

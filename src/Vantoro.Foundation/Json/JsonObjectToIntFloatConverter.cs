@@ -10,7 +10,12 @@ public sealed class JsonObjectToIntFloatConverter : JsonConverter
 
     public override bool CanConvert(Type objectType) => objectType == typeof(object);
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object? ReadJson(
+        JsonReader reader,
+        Type objectType,
+        object? existingValue,
+        JsonSerializer serializer
+    )
     {
         switch (reader.TokenType)
         {

@@ -20,5 +20,6 @@ internal sealed class StoredMembersResolver : DefaultContractResolver
         && !IsGenerated(getter)
         && !IsGenerated(owner);
 
-    private static bool IsGenerated(MemberInfo member) => member.IsDefined(typeof(CompilerGeneratedAttribute));
+    private static bool IsGenerated(MemberInfo member) =>
+        member.IsDefined(typeof(CompilerGeneratedAttribute));
 }

@@ -1,7 +1,11 @@
 namespace Vantoro.Foundation;
 
 /// <summary>One phase of a <see cref="StateMachine"/>: three callbacks, each optional.</summary>
-public sealed class State(State.EnterState? enter = null, State.UpdateState? update = null, State.ExitState? exit = null)
+public sealed class State(
+    State.EnterState? enter = null,
+    State.UpdateState? update = null,
+    State.ExitState? exit = null
+)
 {
     public delegate void EnterState(StateMachine machine);
     public delegate void UpdateState(StateMachine machine);

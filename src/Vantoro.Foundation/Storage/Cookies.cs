@@ -14,7 +14,9 @@ public sealed class Cookies
     public T GetCookie<T>(string key) =>
         TryGetCookie<T>(key, out var value)
             ? value
-            : throw new InvalidOperationException(HasCookie(key) ? kWrongType : "Key not present in cookies, use default value");
+            : throw new InvalidOperationException(
+                HasCookie(key) ? kWrongType : "Key not present in cookies, use default value"
+            );
 
     public T GetCookie<T>(string key, T defaultValue, bool setIfNone = false)
     {

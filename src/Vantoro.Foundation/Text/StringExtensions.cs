@@ -10,7 +10,8 @@ public static class StringExtensions
     /// <summary>The CRC-32 by which sprites, screens, sounds and animation states are looked up.</summary>
     public static int ToHash(this string name, bool toLower = true)
     {
-        Span<byte> bytes = name.Length <= kLongestNameOnStack ? stackalloc byte[name.Length] : new byte[name.Length];
+        Span<byte> bytes =
+            name.Length <= kLongestNameOnStack ? stackalloc byte[name.Length] : new byte[name.Length];
         Encoding.Latin1.GetBytes(name, bytes);
         if (toLower)
             Ascii.ToLowerInPlace(bytes, out _);

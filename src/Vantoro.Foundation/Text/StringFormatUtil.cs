@@ -7,23 +7,28 @@ namespace Vantoro.Foundation;
 public static partial class StringFormatUtil
 {
     /// <summary>Fills the text from an alternating list: name, value, name, value.</summary>
-    public static string Format(string format, params object?[] namesAndValues) => Format(format, MakeContext(namesAndValues));
+    public static string Format(string format, params object?[] namesAndValues) =>
+        Format(format, MakeContext(namesAndValues));
 
     /// <summary>A name that the context lacks is logged and printed as it stands.</summary>
     public static string Format<TValue>(string format, IReadOnlyDictionary<string, TValue> context)
     {
         List<object?> arguments = [];
-        string positional = Placeholder().Replace(format, match =>
-        {
-            string[] pieces = match.Value.Split(':');
-            bool known = context.TryGetValue(pieces[0], out TValue? value);
-            if (!known)
-                Log.Error($"Format string does not contain named key {pieces[0]}: {format}");
+        string positional = Placeholder()
+            .Replace(
+                format,
+                match =>
+                {
+                    string[] pieces = match.Value.Split(':');
+                    bool known = context.TryGetValue(pieces[0], out TValue? value);
+                    if (!known)
+                        Log.Error($"Format string does not contain named key {pieces[0]}: {format}");
 
-            int index = arguments.Count;
-            arguments.Add(known ? value : pieces[0]);
-            return pieces.Length == 2 ? $"{index}:{pieces[1]}" : $"{index}";
-        });
+                    int index = arguments.Count;
+                    arguments.Add(known ? value : pieces[0]);
+                    return pieces.Length == 2 ? $"{index}:{pieces[1]}" : $"{index}";
+                }
+            );
         return string.Format(CultureInfo.InvariantCulture, positional, arguments.ToArray());
     }
 
@@ -44,7 +49,9 @@ public static partial class StringFormatUtil
     }
 
     public static Dictionary<string, object?> ClassToContext<T>(T record) =>
-        typeof(T).ReadableProperties().ToDictionary(property => property.Name, property => property.GetValue(record));
+        typeof(T)
+            .ReadableProperties()
+            .ToDictionary(property => property.Name, property => property.GetValue(record));
 
     public static void ReadContext<TValue>(IReadOnlyDictionary<string, TValue> context)
     {

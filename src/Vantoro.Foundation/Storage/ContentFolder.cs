@@ -1,7 +1,7 @@
-namespace Vantoro.Engine;
+namespace Vantoro.Foundation;
 
 /// <summary>The files under one root. Paths are looked up in an index, so they ignore case and cannot leave it.</summary>
-public sealed class ContentFolder
+public sealed class ContentFolder : ITextResources
 {
     private readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
 
@@ -17,6 +17,9 @@ public sealed class ContentFolder
             files.TryAdd(Path.ChangeExtension(path, null), file);
         }
     }
+
+    /// <summary>The content folder beside the running program.</summary>
+    public static ContentFolder Shipped() => new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     public string? ReadText(string path)
     {
