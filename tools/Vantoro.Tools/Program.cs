@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vantoro.Tools;
 
-var root = new RootCommand("Vantoro's development commands.");
+var root = new RootCommand("Vantoro's development commands.") { ShotCommand.Create() };
 return root.Parse(args).Invoke();

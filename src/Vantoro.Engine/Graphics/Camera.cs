@@ -26,6 +26,12 @@ public sealed class Camera : Component
     /// <summary>Called after each picture; never in a headless game.</summary>
     public Action? Drawn { get; set; }
 
+    /// <summary>
+    /// Set it behind a loading screen: the next picture first builds every mesh, texture and shader of the
+    /// world, hidden ones too, so that none causes a hitch when it first appears.
+    /// </summary>
+    public bool WarmUp { get; set; }
+
     public Vector2 PixelSize =>
         Target is { } target ? new(target.Width, target.Height) : World.Instance.Display.Size;
 

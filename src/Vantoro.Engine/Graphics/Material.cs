@@ -17,6 +17,9 @@ public sealed class Material(Shading shading = Shading.Lit, Transparency transpa
     public float Gloss { get; set; } = 16;
 
     public float Rim { get; set; } = 1;
+
+    /// <summary>Fades with distance, as all lit surfaces do by default.</summary>
+    public bool Hazy { get; init; } = shading == Shading.Lit;
     public bool DoubleSided { get; init; }
 
     /// <summary>For meshes of <see cref="MeshBuilder.Sprite"/>s.</summary>

@@ -4,6 +4,8 @@ namespace Vantoro.Engine;
 public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Skin skin)
     : MeshRenderer(mesh, material)
 {
+    private (Vector3 Position, Vector3 Normal)[] posed = [];
+
     public Skin Skin { get; } = skin;
 
     /// <summary>Holds every pose, in the node's space, so that culling needs no pose. The default fits a person.</summary>
@@ -14,18 +16,17 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Skin skin)
     /// <summary>Adds the mesh frozen in its present pose, in the node's space.</summary>
     public void Bake(MeshBuilder into)
     {
-        ReadOnlySpan<Matrix4x4> pose = Skin.Pose();
+        int count = Mesh.Vertices.Length;
+        if (posed.Length < count)
+            posed = new (Vector3, Vector3)[count];
+        Skin.Deform(Mesh.Vertices, posed);
         Matrix4x4.Invert(Node.WorldMatrix, out Matrix4x4 worldToNode);
-        int first = into.VertexCount;
         into.Append(Mesh);
-        foreach (ref Vertex vertex in into.Vertices[first..])
+        Span<Vertex> added = into.Vertices[^count..];
+        for (int i = 0; i < count; i++)
         {
-            Matrix4x4 blend = default;
-            for (int i = 0; i < 4; i++)
-                blend += pose[(int)vertex.Bones.Indices[i]] * vertex.Bones.Weights[i];
-            blend *= worldToNode;
-            vertex.Position = Vector3.Transform(vertex.Position, blend);
-            vertex.Normal = Vector3.TransformNormal(vertex.Normal, blend);
+            added[i].Position = Vector3.Transform(posed[i].Position, worldToNode);
+            added[i].Normal = Vector3.TransformNormal(posed[i].Normal, worldToNode);
         }
     }
 }

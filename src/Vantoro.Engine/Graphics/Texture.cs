@@ -9,6 +9,9 @@ public abstract class Texture(int width, int height)
     /// <summary>Tiles beyond 0 to 1, where it would otherwise hold its edge.</summary>
     public bool Repeat { get; init; }
 
+    /// <summary>Keeps its detail when seen at a low angle, as whatever lies on the ground is.</summary>
+    public bool Grazing { get; init; }
+
     public int Version { get; private set; }
 
     /// <summary>Has the pixels made afresh when they are next needed.</summary>

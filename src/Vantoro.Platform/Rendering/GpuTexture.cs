@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Vantoro.Engine.Texture;
+
+namespace Vantoro.Platform;
+
+/// <summary>A texture on the device, with premultiplied alpha and its top row first.</summary>
+internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    private readonly uint handle = gl.GenTexture();
+    private int version = -1;
+    private int width;
+    private int height;
+    private bool hasMipMaps;
+    private uint pictureBuffer;
+    private FrameBuffer? smoothBuffer;
+    private SKImage? image;
+
+    /// <summary>Where a camera draws this texture's next picture.</summary>
+    public FrameBuffer SmoothBuffer => smoothBuffer ??= FrameBuffer.Multisampled(gl, width, height);
+
+    public void Refresh(Texture texture)
+    {
+        if (version == texture.Version)
+            return;
+        (version, width, height) = (texture.Version, texture.Width, texture.Height);
+        DropViews();
+        ReadOnlySpan<byte> pixels = texture switch
+        {
+            PixelTexture painted => painted.Paint(),
+            PictureTexture drawn => PictureRaster.ToPixels(drawn.Picture, width, height, premultiplied: true),
+            _ => new byte[width * height * 4],
+        };
+        gl.BindTexture(Flat, handle);
+        gl.TexImage2D(
+            Flat,
+            0,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
+        hasMipMaps = false;
+
+        int wrap = (int)(texture.Repeat ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(
+            Flat,
+            TextureParameterName.TextureMinFilter,
+            (int)TextureMinFilter.LinearMipmapLinear
+        );
+
+        // Anisotropic filtering is too slow in software, where a sharper mip level has to do.
+        if (anisotropic)
+            gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, 8f);
+        else
+            gl.TexParameter(Flat, TextureParameterName.TextureLodBias, texture.Grazing ? -1.2f : -0.4f);
+    }
+
+    /// <summary>Binds to the active texture unit.</summary>
+    public void Bind()
+    {
+        gl.BindTexture(Flat, handle);
+        if (!hasMipMaps)
+            gl.GenerateMipmap(Flat);
+        hasMipMaps = true;
+    }
+
+    /// <summary>Takes over what has been drawn in <see cref="SmoothBuffer"/>.</summary>
+    public void TakePicture()
+    {
+        if (pictureBuffer == 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, pictureBuffer = gl.GenFramebuffer());
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                Flat,
+                handle,
+                0
+            );
+        }
+        SmoothBuffer.CopyTo(pictureBuffer);
+        hasMipMaps = false;
+    }
+
+    /// <summary>The same pixels, for a widget to draw.</summary>
+    public SKImage AsImage(GRContext skia)
+    {
+        if (image is not null)
+            return image;
+        var info = new GRGlTextureInfo((uint)Flat, handle, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var backing = new GRBackendTexture(width, height, mipmapped: false, info);
+        return image = SKImage.FromTexture(
+            skia,
+            backing,
+            GRSurfaceOrigin.TopLeft,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+    }
+
+    public void Dispose()
+    {
+        DropViews();
+        gl.DeleteTexture(handle);
+    }
+
+    private void DropViews()
+    {
+        image?.Dispose();
+        smoothBuffer?.Dispose();
+        gl.DeleteFramebuffer(pictureBuffer);
+        (image, smoothBuffer, pictureBuffer) = (null, null, 0);
+    }
+}

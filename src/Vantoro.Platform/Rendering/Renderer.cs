@@ -1,0 +1,148 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Vantoro.Platform;
+
+/// <summary>Composes a frame: the cameras that draw to textures, then the main camera, then the widgets.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly GL gl = GL.GetApi(GlContext.FindFunction);
+    private readonly bool drawsToWindow;
+    private readonly GpuResources resources;
+    private readonly SceneRenderer scene;
+    private readonly GRGlInterface functions = GRGlInterface.CreateOpenGl(GlContext.FindFunction);
+    private readonly GRContext skia;
+    private readonly List<Camera> cameras = [];
+    private (int Width, int Height) size;
+    private FrameBuffer? offScreen;
+    private FrameBuffer? smooth;
+    private SKSurface? surface;
+    private SkiaCanvas? canvas;
+
+    public Renderer(bool drawsToWindow)
+    {
+        this.drawsToWindow = drawsToWindow;
+        Name = gl.GetStringS(StringName.Renderer);
+        resources = new GpuResources(gl, anisotropic: !Name.Contains("llvmpipe", StringComparison.Ordinal));
+        scene = new SceneRenderer(gl, resources);
+        skia = GRContext.CreateGl(functions);
+    }
+
+    public string Name { get; }
+
+    private uint Output => offScreen?.Handle ?? 0;
+
+    public void Draw(World world)
+    {
+        bool drewScene = FitTo(world.Display);
+        Camera? main = Camera.Main;
+
+        // A camera may switch itself off once it has drawn.
+        cameras.AddRange(world.All<Camera>());
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Target is not null || camera == main)
+                DrawView(world, camera);
+        }
+        drewScene |= cameras.Count > 0;
+        cameras.Clear();
+
+        if (resources.Sweep() || drewScene)
+            skia.ResetContext();
+        if (main is null)
+            surface!.Canvas.Clear(SKColors.Black);
+        world.Ui.Draw(canvas!);
+        skia.Flush();
+    }
+
+    public void Finish() => gl.Finish();
+
+    public Screenshot Capture(World world)
+    {
+        Draw(world);
+        (int width, int height) = size;
+        byte[] pixels = new byte[width * height * 4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Output);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        for (int y = 0; y < height; y++)
+        {
+            Span<byte> row = pixels.AsSpan((height - 1 - y) * width * 4, width * 4);
+            gl.ReadPixels(0, y, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+        }
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        skia.ResetContext();
+        return new Screenshot(width, height, pixels);
+    }
+
+    public void Dispose()
+    {
+        canvas?.Dispose();
+        surface?.Dispose();
+        resources.Dispose();
+        skia.Dispose();
+        functions.Dispose();
+        gl.Dispose();
+    }
+
+    private void DrawView(World world, Camera camera)
+    {
+        UndoSkiaState();
+        GpuTexture? target = camera.Target is null ? null : resources.Of(camera.Target);
+        FrameBuffer buffer =
+            target?.SmoothBuffer ?? (smooth ??= FrameBuffer.Multisampled(gl, size.Width, size.Height));
+        buffer.Bind();
+        scene.Draw(world, camera);
+        if (target is null)
+            buffer.CopyTo(Output);
+        else
+            target.TakePicture();
+        camera.Drawn?.Invoke();
+    }
+
+    private void UndoSkiaState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilMask(0xFF);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        for (uint unit = 0; unit < ShaderProgram.TextureUnits; unit++)
+            gl.BindSampler(unit, 0);
+    }
+
+    /// <returns>Whether the size changed.</returns>
+    private bool FitTo(Display display)
+    {
+        if (size == (display.Width, display.Height))
+            return false;
+        size = (display.Width, display.Height);
+        surface?.Dispose();
+        smooth?.Dispose();
+        smooth = null;
+        offScreen?.Dispose();
+        offScreen = drawsToWindow ? null : FrameBuffer.Plain(gl, size.Width, size.Height);
+
+        var buffer = new GRGlFramebufferInfo(Output, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(
+            size.Width,
+            size.Height,
+            sampleCount: 0,
+            stencilBits: 8,
+            buffer
+        );
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        canvas ??= new SkiaCanvas
+        {
+            Target = surface.Canvas,
+            TextureImage = texture => resources.Find(texture)?.AsImage(skia),
+        };
+        canvas.Target = surface.Canvas;
+        return true;
+    }
+}

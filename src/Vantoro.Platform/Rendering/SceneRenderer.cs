@@ -1,0 +1,202 @@
+using Silk.NET.OpenGL;
+
+namespace Vantoro.Platform;
+
+/// <summary>Draws what one camera sees: solid things, marks on the ground, shadows, then what is see-through.</summary>
+internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
+{
+    /// <summary>Things smaller than this share of the view's height are drawn with their coarse mesh.</summary>
+    private const float FarShare = 0.2f;
+    private const float ShadowReach = 3;
+
+    private readonly List<Item> items = [];
+    private readonly List<MeshRenderer> shadowCasters = [];
+    private (Vector3 Position, Vector3 Normal)[] pose = [];
+    private Camera camera = null!;
+    private int view;
+    private float now;
+
+    public void Draw(World world, Camera through)
+    {
+        (camera, now) = (through, world.Time.RealNow);
+        view++;
+        if (camera.WarmUp)
+            WarmUp(world);
+        Clear();
+        Collect(world.All<MeshRenderer>());
+
+        int next = 0;
+        for (; next < items.Count && items[next].IsUnderShadows; next++)
+            DrawSurface(items[next].Renderer, items[next].Mesh);
+        foreach (MeshRenderer caster in shadowCasters)
+            DrawShadows(caster);
+        for (; next < items.Count; next++)
+            DrawSurface(items[next].Renderer, items[next].Mesh);
+
+        items.Clear();
+        shadowCasters.Clear();
+        gl.BindVertexArray(0);
+        camera = null!;
+    }
+
+    private void WarmUp(World world)
+    {
+        camera.WarmUp = false;
+        foreach (MeshRenderer renderer in world.Roots.SelectMany(root => root.GetInTree<MeshRenderer>()))
+        {
+            DrawSurface(renderer, renderer.Mesh);
+            if (renderer.FarMesh is not null)
+                DrawSurface(renderer, renderer.FarMesh);
+            if (renderer.CastsShadow)
+                DrawShadows(renderer);
+        }
+    }
+
+    private void Clear()
+    {
+        Color color = camera.Background;
+        gl.DepthMask(true);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.ClearStencil(0);
+        gl.Clear(
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+        );
+    }
+
+    private void Collect(List<MeshRenderer> renderers)
+    {
+        var frustum = new Frustum(camera.ViewProjection);
+        Vector3 eye = camera.Node.WorldPosition;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            MeshRenderer renderer = renderers[i];
+            if ((camera.CullingMask >> renderer.Node.Layer & 1) == 0)
+                continue;
+            Bounds bounds = renderer.WorldBounds;
+            if (renderer.CastsShadow && camera.Lighting.CastsShadows && frustum.Touches(ShadowBounds(bounds)))
+                shadowCasters.Add(renderer);
+            if (!frustum.Touches(bounds))
+                continue;
+
+            float distance = Vector3.Distance(eye, bounds.Centre);
+            // A skinned mesh's bounds hold every pose, so its own size is the better guide.
+            Mesh mesh =
+                renderer.FarMesh is { } coarse
+                && SizeOf(renderer, coarse) < FarShare * camera.HeightAt(distance)
+                    ? coarse
+                    : renderer.Mesh;
+            items.Add(new Item(renderer, mesh, distance, i));
+        }
+        items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+
+        static Bounds ShadowBounds(Bounds body) =>
+            new(body.Centre with { Y = 0 }, new Vector3(ShadowReach, 0, ShadowReach));
+
+        // Never less than a person, so that a figure's helmet and bat keep their detail as long as the figure does.
+        static float SizeOf(MeshRenderer renderer, Mesh mesh) =>
+            MathF.Max(1.8f, 2 * mesh.Bounds.Transformed(renderer.Node.WorldMatrix).Extents.Y);
+    }
+
+    private void DrawSurface(MeshRenderer renderer, Mesh mesh)
+    {
+        Material material = renderer.Material;
+        bool solid = IsSolid(material);
+        Switch(EnableCap.Blend, !solid);
+        Switch(EnableCap.DepthTest, material.DepthTest);
+        Switch(EnableCap.CullFace, !material.DoubleSided && !material.Billboard);
+        gl.DepthMask(solid);
+
+        ShaderProgram program = Use(FeaturesOf(material), renderer);
+        SetMaterial(program, material);
+        Submit(renderer, Place(renderer, mesh, program), program);
+    }
+
+    /// <summary>Flattens the mesh on to the ground, once from each of the two lights.</summary>
+    private void DrawShadows(MeshRenderer renderer)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(false);
+
+        // The stencil lets each light darken a pixel once, however many triangles cover it.
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        ShaderProgram program = Use(ShaderFeatures.Shadow, renderer);
+        GpuMesh mesh = Place(renderer, renderer.FarMesh ?? renderer.Mesh, program);
+        Cast(camera.Lighting.KeyDirection, strength: 0.34f, bit: 1);
+        Cast(camera.Lighting.FillDirection, strength: 0.18f, bit: 2);
+        gl.StencilMask(0xFF);
+        gl.Disable(EnableCap.StencilTest);
+
+        void Cast(Vector3 light, float strength, int bit)
+        {
+            gl.StencilMask((uint)bit);
+            gl.StencilFunc(StencilFunction.Notequal, bit, (uint)bit);
+            program.Set("shadow", new Vector3(light.X / light.Y, light.Z / light.Y, strength));
+            Submit(renderer, mesh, program);
+        }
+    }
+
+    /// <summary>Binds a mesh in its place. Skinning here costs less than in a software renderer's vertex shader.</summary>
+    private GpuMesh Place(MeshRenderer renderer, Mesh mesh, ShaderProgram program)
+    {
+        GpuMesh buffers = resources.Of(mesh);
+        Matrix4x4 placement = Matrix4x4.Identity;
+        if (renderer is SkinnedMeshRenderer skinned)
+        {
+            if (pose.Length < mesh.Vertices.Length)
+                pose = new (Vector3, Vector3)[mesh.Vertices.Length];
+            skinned.Skin.Deform(mesh.Vertices, pose);
+            buffers.Bind(pose.AsSpan(0, mesh.Vertices.Length));
+        }
+        else
+        {
+            placement = renderer.PlacementFor(camera);
+            buffers.Bind();
+        }
+        program.Set("placements", placement);
+
+        // A texture is drawn upside down, which mirrors the winding just as a negative scale does.
+        bool mirrored = placement.GetDeterminant() < 0 != camera.Target is not null;
+        gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        return buffers;
+    }
+
+    private static void Submit(MeshRenderer renderer, GpuMesh mesh, ShaderProgram program)
+    {
+        if (renderer is not InstancedRenderer { Placements: var placements })
+        {
+            mesh.Draw();
+            return;
+        }
+        for (int first = 0; first < placements.Length; first += ShaderProgram.MaxInstances)
+        {
+            int count = Math.Min(ShaderProgram.MaxInstances, placements.Length - first);
+            program.Set("placements", placements.AsSpan(first, count));
+            mesh.Draw(count);
+        }
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    private static bool IsSolid(Material material) =>
+        material.Transparency is Transparency.Opaque or Transparency.Cutout;
+
+    private readonly record struct Item(MeshRenderer Renderer, Mesh Mesh, float Distance, int Index)
+    {
+        /// <summary>Solid things go from near to far, to save painting over; see-through ones from far to near.</summary>
+        public (bool, int, float, int) Rank { get; } =
+            IsSolid(Renderer.Material)
+                ? (false, Renderer.Material.Order, Distance, Index)
+                : (true, Renderer.Material.Order, -Distance, Index);
+
+        public bool IsUnderShadows => IsSolid(Renderer.Material) || Renderer.Material.Order < 0;
+    }
+}

@@ -1,0 +1,58 @@
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec3 vertexNormal;
+layout(location = 2) in vec2 vertexUv;
+layout(location = 3) in vec4 vertexColor;
+layout(location = 4) in vec3 vertexMask;
+
+#ifdef Instanced
+uniform mat4 placements[MaxInstances];
+#define placement placements[gl_InstanceID]
+#else
+uniform mat4 placements;
+#define placement placements
+#endif
+
+uniform mat4 viewProjection;
+uniform vec3 eye, eyeRight, eyeUp;
+uniform vec4 color, tintR, tintG, tintB;
+uniform float leastAlpha;
+uniform vec2 hazeRange; // start, share for each metre beyond
+uniform vec3 shadow;    // slope of the light along x and z, strength
+
+// With multisampling, a thin triangle would otherwise be shaded from outside itself, and sparkle.
+centroid out vec4 paint;
+out vec2 uv;
+centroid out vec3 normal;
+out vec3 toEye;
+out float haze;
+
+void main()
+{
+    vec3 position = (placement * vec4(vertexPosition, 1.0)).xyz;
+
+#ifdef Shadow
+    paint = vec4(vec3(0.0, 0.02, 0.05) * shadow.z, shadow.z);
+    position = vec3(position.x - shadow.x * position.y, 0.012, position.z - shadow.y * position.y);
+#else
+    vec3 tint = mix(vec3(1.0), tintR.rgb, vertexMask.r)
+        * mix(vec3(1.0), tintG.rgb, vertexMask.g)
+        * mix(vec3(1.0), tintB.rgb, vertexMask.b);
+    float alpha = clamp(vertexColor.a * color.a, leastAlpha, 1.0);
+    paint = vec4(vertexColor.rgb * color.rgb * tint, 1.0) * alpha;
+    uv = vertexUv;
+#endif
+
+#ifdef Billboard
+    position += (eyeRight * vertexNormal.x + eyeUp * vertexNormal.y) * length(placement[0].xyz);
+    normal = eye - position;
+#else
+    // The cofactors keep a normal true under an uneven scale.
+    mat3 axes = mat3(placement);
+    mat3 cofactors = mat3(cross(axes[1], axes[2]), cross(axes[2], axes[0]), cross(axes[0], axes[1]));
+    normal = cofactors * vertexNormal * sign(dot(axes[0], cofactors[0]));
+#endif
+
+    toEye = eye - position;
+    haze = clamp((length(toEye) - hazeRange.x) * hazeRange.y, 0.0, 1.0);
+    gl_Position = viewProjection * vec4(position, 1.0);
+}

@@ -1,3 +1,0 @@
-namespace Vantoro.Tools;
-
-internal static class Layer;
