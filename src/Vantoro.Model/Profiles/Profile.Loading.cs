@@ -1,0 +1,57 @@
+namespace Vantoro.Model;
+
+// Making a stored profile fit to play with.
+public sealed partial class Profile
+{
+    public bool IsValid() =>
+        TournamentData is { Results: not null, Ladder.Length: MatchData.MaxTeams } && Stats is { BestFigures: not null };
+
+    public void UpgradeProfile()
+    {
+        if (ProfileVersion > 0)
+            return;
+        MatchData = null;
+        TournamentData = new TournamentData();
+        ProfileVersion = kVersion;
+    }
+
+    /// <summary>Gives defaults for the nulls inside stored lists, which the reader lets through.</summary>
+    internal void RestoreMissingRecords()
+    {
+        Stats.RestoreMissingCells();
+        if (MatchData is not null && !IsWhole(MatchData))
+            MatchData = null;
+        if (TournamentData.MatchData is not null && !IsWhole(TournamentData.MatchData))
+            TournamentData.MatchData = null;
+
+        // Results follow the fixture's order, so a season cannot go on without one of them.
+        if (HasGap(TournamentData.Ladder) || !TournamentData.Results.All(result => HasAll(result?.TeamScores, 2)))
+            TournamentData = new TournamentData();
+
+        if (dailyChallanges is { } daily && (HasGap(daily.achievements) || !daily.momentMatches.All(IsWhole)))
+            dailyChallanges = null;
+    }
+
+    internal void DropLineupsOutsideSquads(PlayerDatabase database)
+    {
+        foreach (Gender gender in (Gender[])[Gender.Male, Gender.Female])
+        {
+            for (int team = 0; team < MatchData.MaxTeams; team++)
+            {
+                int squadSize = database.Teams[team].Players[(int)gender].Count;
+                if (Lineups.GetCustomLineup(team, gender).Any(player => player < 0 || player >= squadSize))
+                    Lineups.ClearCustomLineup(team, gender);
+            }
+        }
+    }
+
+    private static bool IsWhole(MatchData? match) =>
+        match is not null
+        && HasAll(match.Teams, 2)
+        && !HasGap(match.BowlingSeed ?? [])
+        && match.Teams.All(side => HasAll(side.Players, 11) && !HasGap(side.DeliveryData) && !HasGap(side.SuperOver.DeliveryData));
+
+    private static bool HasAll<T>(T[]? records, int count) => records?.Length == count && !HasGap(records);
+
+    private static bool HasGap<T>(IEnumerable<T> records) => records.Any(record => record is null);
+}

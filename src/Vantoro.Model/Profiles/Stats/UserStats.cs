@@ -1,0 +1,129 @@
+using Newtonsoft.Json;
+
+namespace Vantoro.Model;
+
+/// <summary>The player's career: running totals, and best figures by difficulty and match length.</summary>
+public sealed class UserStats
+{
+    private static readonly int[] MatchLengths = [2, 5, 10, 15, 20];
+
+    public BestFigures[,] BestFigures = FullGrid<BestFigures>();
+    public BestFiguresIndividual[,] BestFiguresIndividual = FullGrid<BestFiguresIndividual>();
+    public int MatchesPlayed;
+    public int RunsScored;
+    public int RunsConceded;
+    public int HighestScore;
+    public int BallsFaced;
+    public int BallsDelivered;
+    public int Centuries;
+    public int HalfCenturies;
+    public int Sixes;
+    public int Fours;
+    public int WicketsTaken;
+
+    /// <summary>Innings breaks: the end of a match is not one.</summary>
+    public int Innings;
+
+    /// <summary>Whole overs faced.</summary>
+    public int Overs;
+    public int Outs;
+
+    [JsonProperty]
+    public float BattingStrikeRate => WholeRatio(RunsScored * 100L, BallsFaced);
+
+    [JsonProperty]
+    public float BowlingStrikeRate => WholeRatio(BallsDelivered, WicketsTaken);
+
+    [JsonProperty]
+    public float BowlingAverage => Ratio(RunsConceded, WicketsTaken);
+
+    [JsonProperty]
+    public float BattingAverage => Ratio(RunsScored, Outs);
+
+    [JsonProperty]
+    public float Economy => Ratio(RunsConceded, BallsDelivered / 6f);
+
+    public static int OversIndex(int overs)
+    {
+        int index = Array.IndexOf(MatchLengths, overs);
+        if (index < 0)
+            Log.Warning("over has no defined index");
+        return Math.Max(index, 0);
+    }
+
+    public BestFigures GetBestFigures(Difficulty difficulty, int overs) => BestFigures[(int)difficulty, OversIndex(overs)];
+
+    public BestFiguresIndividual GetBestFiguresIndividual(Difficulty difficulty, int overs) =>
+        BestFiguresIndividual[(int)difficulty, OversIndex(overs)];
+
+    public void MatchComplete(MatchData match)
+    {
+        TeamData human = match.TeamHuman;
+        MatchesPlayed++;
+        Overs += human.OversCompleted;
+        RunsScored += human.Score;
+        RunsConceded += match.TeamOpponent.Score;
+        BallsFaced += human.ValidBallsFaced;
+        BallsDelivered += human.ValidBallsDelivered;
+        WicketsTaken += match.TeamOpponent.Wickets;
+
+        foreach (PlayerData player in human.Players)
+        {
+            Fours += player.Fours;
+            Sixes += player.Sixes;
+            if (player.Score >= 100)
+                Centuries++;
+            else if (player.Score >= 50)
+                HalfCenturies++;
+            if (player.IsOut())
+                Outs++;
+            HighestScore = Math.Max(HighestScore, player.Score);
+        }
+    }
+
+    public void UpdateBest(MatchData match, Difficulty difficulty)
+    {
+        TeamData human = match.TeamHuman;
+        TeamData opponent = match.TeamOpponent;
+        int slot = OversIndex(match.MaxOversChosen);
+        BestFigures[(int)difficulty, slot]
+            .UpdateBest(human.Score, human.Wickets, batted: human.ValidBallsFaced > 0, opponent.Score, opponent.Wickets, bowled: opponent.ValidBallsFaced > 0);
+
+        BestFiguresIndividual best = BestFiguresIndividual[(int)difficulty, slot];
+        foreach (PlayerData player in human.Players)
+        {
+            best.UpdateBatting(player.Score, human.TeamIndex, player.PlayerDatabasePlayerIndex, human.Gender);
+            if (HasBowled(player))
+                best.UpdateBowling(player.Wickets, player.RunsScoredOff, human.TeamIndex, player.PlayerDatabasePlayerIndex, human.Gender);
+        }
+    }
+
+    internal void RestoreMissingCells()
+    {
+        BestFigures = FullGrid(BestFigures);
+        BestFiguresIndividual = FullGrid(BestFiguresIndividual);
+    }
+
+    // The overs that a moment's preset hands out were never played, and have neither dots nor runs.
+    private static bool HasBowled(PlayerData player) =>
+        player.BallsDelivered > 0 && player.Dots + player.RunsScoredOff + player.Wickets > 0;
+
+    private static float Ratio(int amount, float per) => amount > 0 && per > 0 ? amount / per : 0;
+
+    private static long WholeRatio(long amount, int per) => amount > 0 && per > 0 ? amount / per : 0;
+
+    private static T[,] FullGrid<T>(T[,]? stored = null)
+        where T : class, new()
+    {
+        var grid = new T[Enum.GetValues<Difficulty>().Length, MatchLengths.Length];
+        for (int row = 0; row < grid.GetLength(0); row++)
+        {
+            for (int column = 0; column < grid.GetLength(1); column++)
+            {
+                bool isStored = stored is not null && row < stored.GetLength(0) && column < stored.GetLength(1);
+                grid[row, column] = (isStored ? stored![row, column] : null) ?? new T();
+            }
+        }
+        return grid;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Vantoro.Model;
+
+/// <summary>The fixture of both leagues. The progress of a season is in <see cref="TournamentData"/>.</summary>
+public sealed partial class TournamentDatabase : IDisposable
+{
+    public const int MaxMatchesVNX = 40;
+    public const int MaxMatchesZVNX = 56;
+    public const int FinalsCount = 3;
+
+    /// <summary>Ticket pages by full team name.</summary>
+    public readonly Dictionary<string, TicketPurchaseTrackingDefs> urlDefs =
+        GlobalDefsManager.LoadDefs<TicketPurchaseTrackingDefs>("DataTables/TicketPurchaseTracking", def => def.teamName);
+
+    /// <summary>By league: the round robin in order, the two semi-finals, the final.</summary>
+    public readonly Match[][] TournamentBase = [EmptyFixture(Gender.Male), EmptyFixture(Gender.Female)];
+
+    public TournamentDatabase() => Instance = this;
+
+    public static TournamentDatabase Instance { get; private set; } = null!;
+
+    /// <summary>The number of round-robin games.</summary>
+    public static int GetMaxMatches(Gender gender) => gender == Gender.Male ? MaxMatchesVNX : MaxMatchesZVNX;
+
+    /// <summary>A game of the league; null for a final whose pairing is not yet known.</summary>
+    public static Match? GetCurrentMatch(Gender gender, int matchIndex) =>
+        matchIndex < GetMaxMatches(gender)
+            ? Instance.TournamentBase[(int)gender][matchIndex]
+            : ProfileManager.Instance.Profile.TournamentData.GetFinalsMatch(matchIndex - GetMaxMatches(gender));
+
+    public static string TournamentName(Gender gender)
+    {
+        CommonDefs texts = GlobalDefsManager.Instance.commonDefs;
+        return gender == Gender.Male ? texts.tournamentNameVNX : texts.tournamentNameZVNX;
+    }
+
+    /// <summary>The team's next game or the next final, today's included; failing those, the league's last game.</summary>
+    public Match? GetNextMatch(DateTime localDate, int teamIndex, Gender gender, out bool doubleHeader)
+    {
+        doubleHeader = false;
+        List<Match> toCome = [.. TournamentBase[(int)gender].Where(match => match.DateTime >= localDate.Date)];
+        return toCome.Find(match => match.AwayTeamIndex == -1 || match.Involves(teamIndex)) ?? toCome.LastOrDefault();
+    }
+
+    /// <summary>Appends the team's round-robin games that have not started.</summary>
+    public void GetAllUpcomingMatches(DateTime now, int teamIndex, Gender gender, List<Match> matches) =>
+        matches.AddRange(TournamentBase[(int)gender].Take(GetMaxMatches(gender)).Where(match => match.UtcDateTime >= now && match.Involves(teamIndex)));
+
+    public void Dispose()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+
+    private static Match[] EmptyFixture(Gender gender) =>
+        [.. Enumerable.Range(0, GetMaxMatches(gender) + FinalsCount).Select(_ => new Match())];
+}
