@@ -1,0 +1,8 @@
+namespace Vantoro.Model;
+
+public enum BowlingType
+{
+    None,
+    Pace,
+    Spin,
+}

@@ -1,0 +1,8 @@
+namespace Vantoro.Model;
+
+public enum Hand
+{
+    Right,
+    Left,
+    Count,
+}
