@@ -13,7 +13,13 @@ public sealed partial class GlobalDefsManager
     public const string kCosmeticKey_SuperBat = "superbatParticles";
     public const string kCosmeticKey_SuperBowl = "superBowlParticles";
 
-    public static readonly IReadOnlyList<string> kCosmeticKeys_BallHitEffects = ["ballHitNormal", "ballHitSmoke", "ballHitFire", "ballHitSuperFire"];
+    public static readonly IReadOnlyList<string> kCosmeticKeys_BallHitEffects =
+    [
+        "ballHitNormal",
+        "ballHitSmoke",
+        "ballHitFire",
+        "ballHitSuperFire",
+    ];
 
     /// <summary>The slots that the player can customise.</summary>
     public static readonly IReadOnlyList<string> PlayerCosmeticOptions =
@@ -43,7 +49,10 @@ public sealed partial class GlobalDefsManager
 
         foreach (string line in CsvUtil.SplitCsvRows(text))
         {
-            if (CsvUtil.SplitCsvLine(line, SplitSpeed.Fast) is not [var key, var value] || !map.TryAdd(key, value))
+            if (
+                CsvUtil.SplitCsvLine(line, SplitSpeed.Fast) is not [var key, var value]
+                || !map.TryAdd(key, value)
+            )
                 Log.Error("Bad cosmetic row: " + line);
         }
         return map;

@@ -10,8 +10,11 @@ public sealed partial class GlobalDefsManager
         reward.cosmetics?.Contains(cosmetic.id) ?? false;
 
     /// <summary>The first position from <paramref name="curRewardIndex"/> on that holds the reward, or -1.</summary>
-    public static int FindNextIncrementalRewardInst(RewardDef reward, int curRewardIndex, List<string> ladder) =>
-        ladder.IndexOf(reward.id, Math.Clamp(curRewardIndex, 0, ladder.Count));
+    public static int FindNextIncrementalRewardInst(
+        RewardDef reward,
+        int curRewardIndex,
+        List<string> ladder
+    ) => ladder.IndexOf(reward.id, Math.Clamp(curRewardIndex, 0, ladder.Count));
 
     public static int FindIncrementalRewardCount(RewardDef reward, List<string> ladder) =>
         ladder.Count(id => id == reward.id);
@@ -41,11 +44,29 @@ public sealed partial class GlobalDefsManager
         ];
 
     /// <summary>A position k means that the (k + 1)-th completion of that feat earns the reward; -1, none.</summary>
-    public void FindRewardSources(RewardDef def, out List<Achievement> achievements, out int dailyChallenges, out int consecutiveRewards, out int tournamentRewards) =>
-        FindRewardSources([def], out achievements, out dailyChallenges, out consecutiveRewards, out tournamentRewards);
+    public void FindRewardSources(
+        RewardDef def,
+        out List<Achievement> achievements,
+        out int dailyChallenges,
+        out int consecutiveRewards,
+        out int tournamentRewards
+    ) =>
+        FindRewardSources(
+            [def],
+            out achievements,
+            out dailyChallenges,
+            out consecutiveRewards,
+            out tournamentRewards
+        );
 
     /// <summary>For each feat, the soonest position at which any of the rewards is earned.</summary>
-    public void FindRewardSources(IReadOnlyList<RewardDef> defs, out List<Achievement> achievements, out int dailyChallenges, out int consecutiveRewards, out int tournamentRewards)
+    public void FindRewardSources(
+        IReadOnlyList<RewardDef> defs,
+        out List<Achievement> achievements,
+        out int dailyChallenges,
+        out int consecutiveRewards,
+        out int tournamentRewards
+    )
     {
         Profile profile = ProfileManager.Instance.Profile;
         achievements = [.. defs.SelectMany(FindAchievementsContaining).Distinct()];
@@ -60,7 +81,13 @@ public sealed partial class GlobalDefsManager
                 .Min();
     }
 
-    public void FindRewardCount(RewardDef def, out List<Achievement> achievements, out int dailyChallenges, out int consecutiveRewards, out int tournamentRewards)
+    public void FindRewardCount(
+        RewardDef def,
+        out List<Achievement> achievements,
+        out int dailyChallenges,
+        out int consecutiveRewards,
+        out int tournamentRewards
+    )
     {
         achievements = FindAchievementsContaining(def);
         dailyChallenges = FindIncrementalRewardCount(def, incrRewardsChallenges);

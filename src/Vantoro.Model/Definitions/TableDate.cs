@@ -9,11 +9,18 @@ internal static class TableDate
 
     public static string Write(DateTime date) => date.ToString(DatePattern, CultureInfo.InvariantCulture);
 
-    public static bool TryParse(string? date, out DateTime parsed) => TryParseExact(date, DatePattern, out parsed);
+    public static bool TryParse(string? date, out DateTime parsed) =>
+        TryParseExact(date, DatePattern, out parsed);
 
     public static bool TryParse(string date, string time, out DateTime parsed) =>
         TryParseExact($"{date} {time}", DatePattern + " h:mm tt", out parsed);
 
     private static bool TryParseExact(string? text, string pattern, out DateTime parsed) =>
-        DateTime.TryParseExact(text, pattern, CultureInfo.InvariantCulture, DateTimeStyles.NoCurrentDateDefault, out parsed);
+        DateTime.TryParseExact(
+            text,
+            pattern,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.NoCurrentDateDefault,
+            out parsed
+        );
 }

@@ -23,7 +23,10 @@ public sealed class BowlingPreset
         {
             presets[i] = new BowlingPreset
             {
-                BowlTargetOffsetClamped = BowlTargetPositionOffsetRandom(options.MaxOvers, options.Difficulty),
+                BowlTargetOffsetClamped = BowlTargetPositionOffsetRandom(
+                    options.MaxOvers,
+                    options.Difficulty
+                ),
                 BowlSwipeSpeedNormalised = BowlNormalizedSwipeRandom(),
             };
         }

@@ -34,7 +34,8 @@ public sealed class ChallengeData : MatchData
         return challenge;
     }
 
-    public override bool CheckForMatchComplete() => BallsRemaining <= 0 || RunsRemaining <= 0 || BallsRemaining * 6 < RunsRemaining;
+    public override bool CheckForMatchComplete() =>
+        BallsRemaining <= 0 || RunsRemaining <= 0 || BallsRemaining * 6 < RunsRemaining;
 
     public void StartMatch()
     {
@@ -47,7 +48,9 @@ public sealed class ChallengeData : MatchData
     {
         if (IsComplete)
         {
-            Log.Error("Attempting to complete an challenge match that has already been completed?! Shouldn't be able to replay completed challenges");
+            Log.Error(
+                "Attempting to complete an challenge match that has already been completed?! Shouldn't be able to replay completed challenges"
+            );
             return;
         }
 
@@ -59,7 +62,10 @@ public sealed class ChallengeData : MatchData
     {
         MatchOptions options = ProfileManager.Instance.Profile.MatchOptions;
         int home = options.HomeTeamIndex >= 0 ? options.HomeTeamIndex : Chance.Match.Range(0, MaxTeams);
-        int away = options.AwayTeamIndex >= 0 ? options.AwayTeamIndex : PlayerDatabase.NextTeam(options.HomeTeamIndex);
+        int away =
+            options.AwayTeamIndex >= 0
+                ? options.AwayTeamIndex
+                : PlayerDatabase.NextTeam(options.HomeTeamIndex);
 
         ResetData();
         Teams[0].TeamIndex = home;
@@ -81,9 +87,11 @@ public sealed class ChallengeData : MatchData
 
     public string RequirementString() => $"Get {minRuns} Runs in {maxBalls} Bowls";
 
-    public string ResultString() => $"Made {BattingTeam.Score} Runs in {BowlingTeam.ValidBallsDelivered} Bowls";
+    public string ResultString() =>
+        $"Made {BattingTeam.Score} Runs in {BowlingTeam.ValidBallsDelivered} Bowls";
 
-    public string ProgressAsString() => $"{BowlingTeam.ValidBallsDelivered}/{maxBalls} balls\n{BattingTeam.Score}/{minRuns} runs";
+    public string ProgressAsString() =>
+        $"{BowlingTeam.ValidBallsDelivered}/{maxBalls} balls\n{BattingTeam.Score}/{minRuns} runs";
 
     public string ResultExplanationString() =>
         (BallsRemaining, RunsRemaining) switch

@@ -22,11 +22,13 @@ public sealed class DeliveryData
     [JsonIgnore]
     public float Distance { get; set; }
 
-    public static bool IsWicket(DeliveryType type) => type is DeliveryType.Bowled or DeliveryType.Caught or DeliveryType.LBW;
+    public static bool IsWicket(DeliveryType type) =>
+        type is DeliveryType.Bowled or DeliveryType.Caught or DeliveryType.LBW;
 
     public static bool IsValid(DeliveryType type) => type is not (DeliveryType.NoBall or DeliveryType.Wide);
 
-    public static List<DeliveryData> CopyList(List<DeliveryData> list) => list.ConvertAll(delivery => new DeliveryData(delivery));
+    public static List<DeliveryData> CopyList(List<DeliveryData> list) =>
+        list.ConvertAll(delivery => new DeliveryData(delivery));
 
     public bool IsWicket() => IsWicket(Type);
 

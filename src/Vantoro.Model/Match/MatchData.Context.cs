@@ -43,7 +43,9 @@ public partial class MatchData
         // The player's own centuries count as half-centuries too; the opponent's do not.
         context["HalfCenturies"] = human.Players.Count(player => player.Score >= kHalfCentury);
         context["Centuries"] = human.Players.Count(player => player.Score >= kCentury);
-        context["OpponentHalfCenturies"] = opponent.Players.Count(player => player.Score is >= kHalfCentury and < kCentury);
+        context["OpponentHalfCenturies"] = opponent.Players.Count(player =>
+            player.Score is >= kHalfCentury and < kCentury
+        );
         context["OpponentCenturies"] = opponent.Players.Count(player => player.Score >= kCentury);
         context["Sixes"] = human.Players.Sum(player => player.Sixes);
         context["Fours"] = human.Players.Sum(player => player.Fours);
@@ -54,7 +56,11 @@ public partial class MatchData
     }
 
     /// <summary>The facts of a delivery that has just been scored.</summary>
-    public Dictionary<string, object> GetDeliveryContext(PlayerData batsman, PlayerData bowler, DeliveryData delivery)
+    public Dictionary<string, object> GetDeliveryContext(
+        PlayerData batsman,
+        PlayerData bowler,
+        DeliveryData delivery
+    )
     {
         Dictionary<string, object> context = new()
         {
@@ -78,7 +84,8 @@ public partial class MatchData
             context["HalfCenturies"] = 1;
         return context;
 
-        bool Reached(int milestone) => !SuperOver && batsman.Score >= milestone && batsman.Score - delivery.Score < milestone;
+        bool Reached(int milestone) =>
+            !SuperOver && batsman.Score >= milestone && batsman.Score - delivery.Score < milestone;
     }
 
     private static void AddPlayerFacts(Dictionary<string, object> context, TeamData team, int slot)
@@ -114,7 +121,9 @@ public partial class MatchData
 
     private void ApplyOverAchievements()
     {
-        int count = SuperOver ? BowlingTeam.SuperOver.BallsDeliveredThisOver : BowlingTeam.BallsDeliveredThisOver;
+        int count = SuperOver
+            ? BowlingTeam.SuperOver.BallsDeliveredThisOver
+            : BowlingTeam.BallsDeliveredThisOver;
         List<DeliveryData> deliveries = BattingTeam.GetDeliveryData(SuperOver);
         if (count == 0 || count > deliveries.Count)
         {

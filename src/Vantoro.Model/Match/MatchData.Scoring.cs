@@ -7,7 +7,8 @@ public partial class MatchData
     /// <param name="catchingPlayerIndex">The catcher's slot in the bowling side, or -1.</param>
     public void Progress(int catchingPlayerIndex)
     {
-        DeliveryData delivery = CurrentDeliveryData ?? throw new InvalidOperationException("There is no delivery to score.");
+        DeliveryData delivery =
+            CurrentDeliveryData ?? throw new InvalidOperationException("There is no delivery to score.");
         PlayerData batter = BattingTeam.StrikerPlayerData;
         PlayerData bowler = BowlingTeam.BowlerPlayerData;
 
@@ -48,7 +49,12 @@ public partial class MatchData
         return maiden;
     }
 
-    private void ScoreInningsDelivery(DeliveryData delivery, PlayerData batter, PlayerData bowler, int catcher)
+    private void ScoreInningsDelivery(
+        DeliveryData delivery,
+        PlayerData batter,
+        PlayerData bowler,
+        int catcher
+    )
     {
         BowlingTeam.TotalBallsDelivered++;
         BowlingTeam.BallsDeliveredThisOver++;
@@ -72,12 +78,16 @@ public partial class MatchData
 
     private void ExtendStreaks(DeliveryData delivery, PlayerData batter, PlayerData bowler)
     {
-        bowler.CurrentWicketStreak = delivery.Type == DeliveryType.Bowled ? bowler.CurrentWicketStreak + 1 : 0;
+        bowler.CurrentWicketStreak =
+            delivery.Type == DeliveryType.Bowled ? bowler.CurrentWicketStreak + 1 : 0;
         bowler.MostConsecutiveWickets = Math.Max(bowler.MostConsecutiveWickets, bowler.CurrentWicketStreak);
 
         batter.CurrentSixStreak = delivery.Score == 6 ? batter.CurrentSixStreak + 1 : 0;
         batter.MostConsecutiveSixes = Math.Max(batter.MostConsecutiveSixes, batter.CurrentSixStreak);
-        BattingTeam.MostConsecutiveSixes = Math.Max(BattingTeam.MostConsecutiveSixes, batter.CurrentSixStreak);
+        BattingTeam.MostConsecutiveSixes = Math.Max(
+            BattingTeam.MostConsecutiveSixes,
+            batter.CurrentSixStreak
+        );
     }
 
     private void ScoreInningsRuns(DeliveryData delivery, PlayerData batter, PlayerData bowler)

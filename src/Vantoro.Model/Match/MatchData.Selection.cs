@@ -59,26 +59,40 @@ public partial class MatchData
     public bool SetNextBowler(bool randomise = false) => SetNextBowler(BowlingTeam, randomise);
 
     /// <summary>Brings on the first eligible bowler; false when there is none and the current one goes on.</summary>
-    public bool SetNextBowler(TeamData team, bool randomise = false) => SetFirstEligibleBowler(team, randomise, _ => true);
+    public bool SetNextBowler(TeamData team, bool randomise = false) =>
+        SetFirstEligibleBowler(team, randomise, _ => true);
 
     public bool TrySetNextBowlerType(TeamData team, BowlingType type, bool randomise = false) =>
-        SetFirstEligibleBowler(team, randomise, player => team.GetDatabasePlayer(player.PlayerIndex).BowlingType == type);
+        SetFirstEligibleBowler(
+            team,
+            randomise,
+            player => team.GetDatabasePlayer(player.PlayerIndex).BowlingType == type
+        );
 
     /// <summary>A bowler, not keeping wicket, with overs left and an over's rest; a super over waives the last two.</summary>
     public bool IsEligibleBowler(TeamData team, PlayerData player)
     {
-        if (player.PlayerIndex == team.PlayerIndexKeeper || team.GetDatabasePlayer(player.PlayerIndex).BowlingType == BowlingType.None)
+        if (
+            player.PlayerIndex == team.PlayerIndexKeeper
+            || team.GetDatabasePlayer(player.PlayerIndex).BowlingType == BowlingType.None
+        )
             return false;
         return SuperOver
-            || (player.GetOversBowled() < GetMaxOversPerBowler() && player.LastOverBowled != team.ValidBallsDelivered / BallsPerOver);
+            || (
+                player.GetOversBowled() < GetMaxOversPerBowler()
+                && player.LastOverBowled != team.ValidBallsDelivered / BallsPerOver
+            );
     }
 
-    private bool HasEligibleBowler(TeamData team) => Array.Exists(team.Players, player => IsEligibleBowler(team, player));
+    private bool HasEligibleBowler(TeamData team) =>
+        Array.Exists(team.Players, player => IsEligibleBowler(team, player));
 
     private bool SetFirstEligibleBowler(TeamData team, bool randomise, Predicate<PlayerData> wanted)
     {
         List<PlayerData> order = team.GetPlayersByPreferredBowlOrder();
-        PlayerData? next = (randomise ? order.ExtractRandom(order.Count) : order).Find(player => IsEligibleBowler(team, player) && wanted(player));
+        PlayerData? next = (randomise ? order.ExtractRandom(order.Count) : order).Find(player =>
+            IsEligibleBowler(team, player) && wanted(player)
+        );
         if (next is not null)
             team.SetBowler(next.PlayerIndex);
         return next is not null;

@@ -10,14 +10,21 @@ public partial class MatchData
     public int OversRemaining => MaxOversChosen - BattingTeam.OversCompleted;
 
     public float AskingRate =>
-        SuperOver || BallsRemaining <= 0 ? 0 : (TeamBattingFirst.Score - TeamBattingSecond.Score) / (BallsRemaining / (float)BallsPerOver);
+        SuperOver || BallsRemaining <= 0
+            ? 0
+            : (TeamBattingFirst.Score - TeamBattingSecond.Score) / (BallsRemaining / (float)BallsPerOver);
 
     public virtual bool PowerPlay => !SuperOver && BattingTeam.OversCompleted < PowerPlayOvers;
 
     public virtual bool EndOfOver =>
-        (SuperOver ? BowlingTeam.SuperOver.ValidBallsDeliveredThisOver : BowlingTeam.ValidBallsDeliveredThisOver) == BallsPerOver;
+        (
+            SuperOver
+                ? BowlingTeam.SuperOver.ValidBallsDeliveredThisOver
+                : BowlingTeam.ValidBallsDeliveredThisOver
+        ) == BallsPerOver;
 
-    public virtual bool AllOut => SuperOver ? BattingTeam.SuperOver.Wickets == TeamData.MaxWickets : BattingTeam.AllOut;
+    public virtual bool AllOut =>
+        SuperOver ? BattingTeam.SuperOver.Wickets == TeamData.MaxWickets : BattingTeam.AllOut;
     public virtual bool EndOfInnings => BallsLeftToBowl <= 0 || AllOut || ChasersLead > 0;
 
     /// <summary>True from the second innings' first legal ball.</summary>
@@ -34,16 +41,22 @@ public partial class MatchData
 
     /// <summary>During play this only says that the player's side is ahead.</summary>
     public virtual bool HumanWon =>
-        TeamHuman.Score != TeamOpponent.Score ? TeamHuman.Score > TeamOpponent.Score : TeamHuman.SuperOver.Score > TeamOpponent.SuperOver.Score;
+        TeamHuman.Score != TeamOpponent.Score
+            ? TeamHuman.Score > TeamOpponent.Score
+            : TeamHuman.SuperOver.Score > TeamOpponent.SuperOver.Score;
 
     private int BallsPerInnings => MaxOversChosen * BallsPerOver;
 
     private int BallsLeftToBowl =>
-        SuperOver ? BallsPerOver - BowlingTeam.SuperOver.ValidBallsDeliveredThisOver : BallsPerInnings - BowlingTeam.ValidBallsDelivered;
+        SuperOver
+            ? BallsPerOver - BowlingTeam.SuperOver.ValidBallsDeliveredThisOver
+            : BallsPerInnings - BowlingTeam.ValidBallsDelivered;
 
     // In a super over the order is turned round: the side that batted first in the match chases.
     private int ChasersLead =>
-        SuperOver ? TeamBattingFirst.SuperOver.Score - TeamBattingSecond.SuperOver.Score : TeamBattingSecond.Score - TeamBattingFirst.Score;
+        SuperOver
+            ? TeamBattingFirst.SuperOver.Score - TeamBattingSecond.SuperOver.Score
+            : TeamBattingSecond.Score - TeamBattingFirst.Score;
 
     private int PowerPlayOvers =>
         MaxOversChosen switch
@@ -62,7 +75,8 @@ public partial class MatchData
     public bool IsCurrentTeamChasing() => SuperOver == (BattingTeamIndex == TeamBattingFirstIndex);
 
     /// <summary>Whether the side chasing needs less than a six off every ball left.</summary>
-    public bool IsChasingTeamWithinRange() => IsCurrentTeamChasing() && 1 - ChasersLead < BallsLeftToBowl * kMostRunsPerBall;
+    public bool IsChasingTeamWithinRange() =>
+        IsCurrentTeamChasing() && 1 - ChasersLead < BallsLeftToBowl * kMostRunsPerBall;
 
     /// <summary>True, and the match is no longer in progress, once there is a winner.</summary>
     public virtual bool CheckForMatchComplete()

@@ -90,7 +90,8 @@ public partial class MatchData
     public TeamData GetOtherTeam(TeamData team) => team == Teams[0] ? Teams[1] : Teams[0];
 
     /// <summary>The deliveries of both main innings, in the order bowled.</summary>
-    public List<DeliveryData> AllDeliveryData() => [.. TeamBattingFirst.DeliveryData, .. TeamBattingSecond.DeliveryData];
+    public List<DeliveryData> AllDeliveryData() =>
+        [.. TeamBattingFirst.DeliveryData, .. TeamBattingSecond.DeliveryData];
 
     /// <summary>The over being bowled, counted from 0; a super over follows the last.</summary>
     public int GetOverIndex() => SuperOver ? MaxOversChosen : BowlingTeam.ValidBallsDelivered / BallsPerOver;
@@ -108,7 +109,8 @@ public partial class MatchData
     {
         if (BowlingSeed is null or [])
             BowlingSeed = BowlingPreset.GetPresetBowls(kBowlingPresets);
-        int delivered = BowlingTeam.TotalBallsDelivered + BattingTeam.TotalBallsDelivered + SuperBallsDelivered;
+        int delivered =
+            BowlingTeam.TotalBallsDelivered + BattingTeam.TotalBallsDelivered + SuperBallsDelivered;
         return BowlingSeed[delivered % BowlingSeed.Length];
     }
 }

@@ -36,7 +36,6 @@ public sealed class PlayerData
         OrderBattedBatted = copy.OrderBattedBatted;
     }
 
-
     /// <summary>The slot, 0 to 10, in the side.</summary>
     public int PlayerIndex { get; set; }
 

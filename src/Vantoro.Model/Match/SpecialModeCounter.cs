@@ -1,10 +1,20 @@
 namespace Vantoro.Model;
 
 /// <summary>The streaks that start a super-bat or super-bowl spell, and the balls left in each.</summary>
-public sealed class SpecialModeCounter(int sixesForSuper, int superBatLength, int wicketsForSuper, int superBowlLength)
+public sealed class SpecialModeCounter(
+    int sixesForSuper,
+    int superBatLength,
+    int wicketsForSuper,
+    int superBowlLength
+)
 {
     public SpecialModeCounter()
-        : this(MatchData.kSuperBatReq, MatchData.kSuperBatLength, MatchData.kSuperBowlReq, MatchData.kSuperBowlLength) { }
+        : this(
+            MatchData.kSuperBatReq,
+            MatchData.kSuperBatLength,
+            MatchData.kSuperBowlReq,
+            MatchData.kSuperBowlLength
+        ) { }
 
     public SpecialModeCounter(SpecialModeCounter copy)
         : this(copy._sixesForsuper, copy._superBatLength, copy._wicketsForSuper, copy._superBowlLength)
@@ -50,11 +60,14 @@ public sealed class SpecialModeCounter(int sixesForSuper, int superBatLength, in
         startSuperBowl = IsSuperBowl && !wasSuperBowl;
     }
 
-    public void Reset() => ConsecutiveWickets = ConsecutiveSixes = RemainingSuperBowls = RemainingSuperBats = 0;
+    public void Reset() =>
+        ConsecutiveWickets = ConsecutiveSixes = RemainingSuperBowls = RemainingSuperBats = 0;
 
-    public void DEBUG_PrepareForSuperBowler() => (RemainingSuperBowls, ConsecutiveWickets) = (0, _wicketsForSuper - 1);
+    public void DEBUG_PrepareForSuperBowler() =>
+        (RemainingSuperBowls, ConsecutiveWickets) = (0, _wicketsForSuper - 1);
 
-    public void DEBUG_PrepareForSuperBatter() => (RemainingSuperBats, ConsecutiveSixes) = (0, _sixesForsuper - 1);
+    public void DEBUG_PrepareForSuperBatter() =>
+        (RemainingSuperBats, ConsecutiveSixes) = (0, _sixesForsuper - 1);
 
     private void ProgressBowling(DeliveryData delivery)
     {

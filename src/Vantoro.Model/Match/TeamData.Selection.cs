@@ -24,7 +24,8 @@ public partial class TeamData
     public bool IsBatsmanAtCrease(int slot) => BatsmanAtCrease[0] == slot || BatsmanAtCrease[1] == slot;
 
     /// <summary>Whether the player is neither out nor in, in the innings or super over being played.</summary>
-    public bool CanComeIn(PlayerData player) => !IsDismissed(player) && !IsBatsmanAtCrease(player.PlayerIndex);
+    public bool CanComeIn(PlayerData player) =>
+        !IsDismissed(player) && !IsBatsmanAtCrease(player.PlayerIndex);
 
     public void SwapBatsmanAtCrease()
     {
@@ -70,7 +71,9 @@ public partial class TeamData
     {
         // An opener may carry the mark of an earlier super over, so only the latest wicket tells.
         if (InSuperOver)
-            return SuperOver.Wickets > 0 && IsBatsmanAtCrease(LastWicketPlayerIndex) ? LastWicketPlayerIndex : -1;
+            return SuperOver.Wickets > 0 && IsBatsmanAtCrease(LastWicketPlayerIndex)
+                ? LastWicketPlayerIndex
+                : -1;
         return BatsmanAtCrease.FirstOrDefault(slot => slot >= 0 && Players[slot].IsOut(), -1);
     }
 
@@ -105,7 +108,8 @@ public partial class TeamData
         NewBatterPending = false;
     }
 
-    public void ManualSetNextBatsman(int playerIndex) => SetNextBatter(GetLastBatterOutIndex(), playerIndex, inningsComplete: false);
+    public void ManualSetNextBatsman(int playerIndex) =>
+        SetNextBatter(GetLastBatterOutIndex(), playerIndex, inningsComplete: false);
 
     public void SetBowler(int slot)
     {
@@ -118,7 +122,8 @@ public partial class TeamData
     /// <summary>Frees every bowler's quota.</summary>
     public void ClearBowlersOut() => Array.ForEach(Players, player => player.BallsDelivered = 0);
 
-    public void ClearBattersOut() => Array.ForEach(Players, player => (player.PlayerIndexOutBowledBy, player.Batted) = (-1, false));
+    public void ClearBattersOut() =>
+        Array.ForEach(Players, player => (player.PlayerIndexOutBowledBy, player.Batted) = (-1, false));
 
     private static int ZeroLast(int order) => order == 0 ? int.MaxValue : order;
 

@@ -61,7 +61,8 @@ public partial class TeamData
 
     /// <summary>The club, 0 to 7.</summary>
     public int TeamIndex { get; set; }
-    public PlayerData[] Players { get; set; } = [.. Enumerable.Range(0, PlayerCount).Select(slot => new PlayerData { PlayerIndex = slot })];
+    public PlayerData[] Players { get; set; } =
+    [.. Enumerable.Range(0, PlayerCount).Select(slot => new PlayerData { PlayerIndex = slot })];
     public int[] ScoreForOver { get; set; } = new int[MatchData.MaxOversIncludingSuperOver];
     public int[] WicketsInOver { get; set; } = new int[MatchData.MaxOversIncludingSuperOver];
     public int PlayerIndexFacingBatsman { get; set; }
@@ -100,14 +101,16 @@ public partial class TeamData
     public PlayerData BowlerPlayerData => Players[BowlerPlayerIndex];
     public PlayerData StrikerPlayerData => Players[PlayerIndexFacingBatsman];
     public PlayerData NonStrikerPlayerData => Players[BatsmanAtCrease[1 - BatsmanAtCreaseIndex]];
-    public float RunRate => ValidBallsFaced > 0 ? Score / (ValidBallsFaced / (float)MatchData.BallsPerOver) : Score;
+    public float RunRate =>
+        ValidBallsFaced > 0 ? Score / (ValidBallsFaced / (float)MatchData.BallsPerOver) : Score;
 
     /// <summary>Of the completed overs only.</summary>
     public int MostRunsInOver => ScoreForOver.Take(OversCompleted).DefaultIfEmpty().Max();
     public bool AllOut => Wickets >= MaxWickets;
     public int RemainingWickets => MaxWickets - Wickets;
 
-    public List<DeliveryData> GetDeliveryData(bool superOver) => superOver ? SuperOver.DeliveryData : DeliveryData;
+    public List<DeliveryData> GetDeliveryData(bool superOver) =>
+        superOver ? SuperOver.DeliveryData : DeliveryData;
 
     public void AddScore(int runs)
     {
@@ -134,7 +137,8 @@ public partial class TeamData
 
     public string GetPlayerName(int slot) => PlayerDatabase.GetPlayerName(GetDatabasePlayer(slot));
 
-    public string[] GetPlayerFirstAndLastName(int slot) => PlayerDatabase.GetPlayerFirstAndLastName(GetDatabasePlayer(slot));
+    public string[] GetPlayerFirstAndLastName(int slot) =>
+        PlayerDatabase.GetPlayerFirstAndLastName(GetDatabasePlayer(slot));
 
     public string GetShortPlayerName(int slot) => PlayerDatabase.GetShortPlayerName(GetDatabasePlayer(slot));
 

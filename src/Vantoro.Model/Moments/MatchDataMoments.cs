@@ -55,7 +55,9 @@ public sealed partial class MatchDataMoments : MatchData
     {
         if (isComplete || attempted)
         {
-            Log.Error("Attempting to complete an event match that has already been completed?! Shouldn't be able to replay completed events");
+            Log.Error(
+                "Attempting to complete an event match that has already been completed?! Shouldn't be able to replay completed events"
+            );
             return;
         }
 
@@ -81,7 +83,9 @@ public sealed partial class MatchDataMoments : MatchData
     }
 
     public Reward GetPossibleReward() =>
-        string.IsNullOrEmpty(myDefinition.rewardID) ? Reward.Empty() : GlobalDefsManager.Instance.GetReward(myDefinition.rewardID);
+        string.IsNullOrEmpty(myDefinition.rewardID)
+            ? Reward.Empty()
+            : GlobalDefsManager.Instance.GetReward(myDefinition.rewardID);
 
     public override Dictionary<string, object> GetMatchContext()
     {
@@ -106,7 +110,9 @@ public sealed partial class MatchDataMoments : MatchData
         MatchDataBuilder.ApplyMatchProgress(this, myDefinition, forceCheckSecondInnings: true);
         if (BattingTeamIndex != TeamBattingFirstIndex)
             return;
-        Log.Error($"Moment match {myDefinition.id} was not populated in second innings. Check spreadsheet data");
+        Log.Error(
+            $"Moment match {myDefinition.id} was not populated in second innings. Check spreadsheet data"
+        );
         BattingTeam.Wickets = 10;
         SwapTeams();
     }

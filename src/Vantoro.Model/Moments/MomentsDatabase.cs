@@ -8,7 +8,10 @@ public static class MomentsDatabase
     /// <summary>An empty id gives any row. An unknown one, or an empty table, gives an invented moment.</summary>
     public static MomentsMatchDef LoadDef(string? uniqueID)
     {
-        Dictionary<string, MomentsMatchDef> defs = GlobalDefsManager.LoadDefs<MomentsMatchDef>(GlobalDefsManager.kFileNameMomentsMatchDefs, def => def.id);
+        Dictionary<string, MomentsMatchDef> defs = GlobalDefsManager.LoadDefs<MomentsMatchDef>(
+            GlobalDefsManager.kFileNameMomentsMatchDefs,
+            def => def.id
+        );
         if (defs.Count == 0)
             Log.Error("No moment defs!");
         else if (string.IsNullOrEmpty(uniqueID))

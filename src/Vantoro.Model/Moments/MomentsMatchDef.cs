@@ -18,9 +18,13 @@ public sealed class MomentsMatchDef : MatchDataPresetDef
         conditions ??= [.. Rows.Select(row => row?.AsCondition).OfType<MomentCondition>()];
 
     /// <summary>Never 0: the win itself is always a condition.</summary>
-    public int conditionCount => condition1 is null ? 1 : condition3 is null ? 3 : 4;
+    public int conditionCount =>
+        condition1 is null ? 1
+        : condition3 is null ? 3
+        : 4;
 
     private MomentConditionDef?[] Rows => [condition1, condition2, condition3];
 
-    public bool HasCondition(string typeKey) => Rows.Any(row => row?.GetValueOrDefault("type") as string == typeKey);
+    public bool HasCondition(string typeKey) =>
+        Rows.Any(row => row?.GetValueOrDefault("type") as string == typeKey);
 }

@@ -4,12 +4,15 @@ namespace Vantoro.Model;
 public sealed class CustomLineup
 {
     /// <summary>By league number, then by team index.</summary>
-    public Dictionary<int, Dictionary<int, List<int>>> lineups { get; set; } = new() { [(int)Gender.Male] = [], [(int)Gender.Female] = [] };
+    public Dictionary<int, Dictionary<int, List<int>>> lineups { get; set; } =
+        new() { [(int)Gender.Male] = [], [(int)Gender.Female] = [] };
 
-    public bool HasValidLineup(int teamIndex, Gender gender) => Find(teamIndex, gender)?.Count == TeamData.PlayerCount;
+    public bool HasValidLineup(int teamIndex, Gender gender) =>
+        Find(teamIndex, gender)?.Count == TeamData.PlayerCount;
 
     /// <summary>The stored lineup, or else the first eleven of the squad.</summary>
-    public List<int> GetCustomLineup(int teamIndex, Gender gender) => Find(teamIndex, gender) ?? [.. Enumerable.Range(0, TeamData.PlayerCount)];
+    public List<int> GetCustomLineup(int teamIndex, Gender gender) =>
+        Find(teamIndex, gender) ?? [.. Enumerable.Range(0, TeamData.PlayerCount)];
 
     public void SetCustomLineup(int teamIndex, Gender gender, List<int>? lineup)
     {

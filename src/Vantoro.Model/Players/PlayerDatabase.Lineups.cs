@@ -3,9 +3,15 @@ namespace Vantoro.Model;
 // Picking a side's eleven. Given a match, each generator also names the openers and the first bowler.
 public sealed partial class PlayerDatabase
 {
-    private static readonly (Role Role, int Places)[] RandomLineupBalance = [(Role.Batsman, 5), (Role.Bowler, 5), (Role.AllRounder, 2)];
+    private static readonly (Role Role, int Places)[] RandomLineupBalance =
+    [
+        (Role.Batsman, 5),
+        (Role.Bowler, 5),
+        (Role.AllRounder, 2),
+    ];
 
-    public List<Team.Player> GetPlayersStartingLineup(int teamIndex, Gender gender) => Teams[teamIndex].GetStandardLineup(gender);
+    public List<Team.Player> GetPlayersStartingLineup(int teamIndex, Gender gender) =>
+        Teams[teamIndex].GetStandardLineup(gender);
 
     /// <summary>The home side plays the player's saved lineup, if there is one that fits its squad.</summary>
     public void GenerateTeams(MatchData matchData)
@@ -13,7 +19,10 @@ public sealed partial class PlayerDatabase
         TeamData home = matchData.Teams[0];
         CustomLineup lineups = ProfileManager.Instance.Profile.Lineups;
         List<int> saved = lineups.GetCustomLineup(home.TeamIndex, home.Gender);
-        if (lineups.HasValidLineup(home.TeamIndex, home.Gender) && FitsSquad(saved, home.TeamIndex, home.Gender))
+        if (
+            lineups.HasValidLineup(home.TeamIndex, home.Gender)
+            && FitsSquad(saved, home.TeamIndex, home.Gender)
+        )
             GenerateTeamCustom(home, matchData, saved);
         else
             GenerateTeamStartingLineup(home, matchData);
@@ -30,9 +39,15 @@ public sealed partial class PlayerDatabase
     /// <summary>Whether the positions name eleven different members of the squad.</summary>
     public bool FitsSquad(List<int> playerIndices, int teamIndex, Gender gender) =>
         playerIndices.Count == TeamData.PlayerCount
-        && playerIndices.Intersect(Enumerable.Range(0, Teams[teamIndex].Players[(int)gender].Count)).Count() == TeamData.PlayerCount;
+        && playerIndices.Intersect(Enumerable.Range(0, Teams[teamIndex].Players[(int)gender].Count)).Count()
+            == TeamData.PlayerCount;
 
-    public void GenerateTeamStartingLineup(TeamData team, MatchData? match, string[]? forcedBatters = null, string[]? forcedBowlers = null)
+    public void GenerateTeamStartingLineup(
+        TeamData team,
+        MatchData? match,
+        string[]? forcedBatters = null,
+        string[]? forcedBowlers = null
+    )
     {
         List<Team.Player> lineup = GetPlayersStartingLineup(team.TeamIndex, team.Gender);
         List<Team.Player> forced = FindForced(team, forcedBatters, forcedBowlers);
@@ -52,13 +67,22 @@ public sealed partial class PlayerDatabase
     {
         List<Team.Player> lineup =
         [
-            .. team.Players.Select((_, slot) => Squad(team).Find(player => player.BattingOrder == slot + 1) ?? team.GetDatabasePlayer(slot)),
+            .. team.Players.Select(
+                (_, slot) =>
+                    Squad(team).Find(player => player.BattingOrder == slot + 1)
+                    ?? team.GetDatabasePlayer(slot)
+            ),
         ];
         Field(team, match, lineup, lineup.FindLastIndex(IsKeeper));
     }
 
     /// <summary>The captain, a keeper and the players named, then a balance of roles drawn at random.</summary>
-    public void GenerateTeamRandom(TeamData team, MatchData? match, string[]? forceBatters = null, string[]? forceBowlers = null)
+    public void GenerateTeamRandom(
+        TeamData team,
+        MatchData? match,
+        string[]? forceBatters = null,
+        string[]? forceBowlers = null
+    )
     {
         List<Team.Player> available = [.. Squad(team)];
         List<Team.Player> chosen = [];
@@ -71,7 +95,11 @@ public sealed partial class PlayerDatabase
 
         foreach ((Role role, int places) in RandomLineupBalance)
         {
-            while (HasRoom() && chosen.Count(player => player.Role == role) < places && Team.TryGetRandRoleIndex(available, role, out int index))
+            while (
+                HasRoom()
+                && chosen.Count(player => player.Role == role) < places
+                && Team.TryGetRandRoleIndex(available, role, out int index)
+            )
                 Choose(index);
         }
 
@@ -92,12 +120,18 @@ public sealed partial class PlayerDatabase
 
     private static bool IsKeeper(Team.Player player) => player.Role == Role.WicketKeeper;
 
-    private static void SwapPlayerIntoTeam(List<Team.Player> lineup, List<Team.Player> protectedPlayers, Team.Player incoming)
+    private static void SwapPlayerIntoTeam(
+        List<Team.Player> lineup,
+        List<Team.Player> protectedPlayers,
+        Team.Player incoming
+    )
     {
         if (lineup.Contains(incoming))
             return;
 
-        List<Team.Player> droppable = lineup.FindAll(player => !protectedPlayers.Contains(player) && (!player.Captain || incoming.Captain));
+        List<Team.Player> droppable = lineup.FindAll(player =>
+            !protectedPlayers.Contains(player) && (!player.Captain || incoming.Captain)
+        );
         Team.Player? dropped =
             droppable.Find(player => player.Role == incoming.Role)
             ?? droppable.Find(player => player.Role == Role.AllRounder)

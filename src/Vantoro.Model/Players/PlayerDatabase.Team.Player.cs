@@ -55,7 +55,13 @@ public sealed partial class PlayerDatabase
             public Color HairColour => ParseColour(HairColourHex);
 
             private static Color ParseColour(string? hex) =>
-                hex?.Length == 6 && uint.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint rgb)
+                hex?.Length == 6
+                && uint.TryParse(
+                    hex,
+                    NumberStyles.AllowHexSpecifier,
+                    CultureInfo.InvariantCulture,
+                    out uint rgb
+                )
                     ? Color.Hex(rgb)
                     : Color.Clear;
         }

@@ -8,16 +8,24 @@ public sealed partial class PlayerDatabase
         public string Name { get; } = name;
 
         /// <summary>The squads, indexed by <see cref="Gender"/>.</summary>
-        public List<Player>[] Players { get; } = [[], []];
+        public List<Player>[] Players { get; } =
+        [
+            [],
+            [],
+        ];
 
         public static Player? GetCaptain(List<Player> players) => players.Find(player => player.Captain);
 
         /// <summary>The first player stands in when there is no captain.</summary>
-        public static int GetCaptainIndex(List<Player> players) => Math.Max(players.FindIndex(player => player.Captain), 0);
+        public static int GetCaptainIndex(List<Player> players) =>
+            Math.Max(players.FindIndex(player => player.Captain), 0);
 
         /// <summary>A keeper, failing that an all-rounder, failing that the first player.</summary>
         public static int GetRandKeeperIndex(List<Player> players) =>
-            TryGetRandRoleIndex(players, Role.WicketKeeper, out int index) || TryGetRandRoleIndex(players, Role.AllRounder, out index) ? index : 0;
+            TryGetRandRoleIndex(players, Role.WicketKeeper, out int index)
+            || TryGetRandRoleIndex(players, Role.AllRounder, out index)
+                ? index
+                : 0;
 
         public static bool TryGetPlayerIndexByName(List<Player> players, string name, out int index)
         {
@@ -37,9 +45,19 @@ public sealed partial class PlayerDatabase
         public static Player? GetRandomKeeper(List<Player> players) =>
             players.FindAll(player => player.Role == Role.WicketKeeper).ExtractRandom(1).FirstOrDefault();
 
-        public static void AddRandomRole(List<Player> players, List<Player> playersToAddTo, Player? captain, int amountToAdd, Role role) =>
+        public static void AddRandomRole(
+            List<Player> players,
+            List<Player> playersToAddTo,
+            Player? captain,
+            int amountToAdd,
+            Role role
+        ) =>
             playersToAddTo.AddRange(
-                players.FindAll(player => player.Role == role && player != captain && !playersToAddTo.Contains(player)).ExtractRandom(amountToAdd)
+                players
+                    .FindAll(player =>
+                        player.Role == role && player != captain && !playersToAddTo.Contains(player)
+                    )
+                    .ExtractRandom(amountToAdd)
             );
 
         public List<Player> GetStandardLineup(Gender gender) =>

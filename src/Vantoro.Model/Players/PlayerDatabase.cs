@@ -26,7 +26,8 @@ public sealed partial class PlayerDatabase : IDisposable
 
     public static string[] GetPlayerFirstAndLastName(Team.Player player) => [player.Name, player.Surname];
 
-    public static string GetShortPlayerName(Team.Player player) => player.Name is [var initial, ..] ? $"{initial}. {player.Surname}" : player.Surname;
+    public static string GetShortPlayerName(Team.Player player) =>
+        player.Name is [var initial, ..] ? $"{initial}. {player.Surname}" : player.Surname;
 
     public static Hand GetBattingHand(Team.Player player) => player.BattingHand;
 
@@ -77,16 +78,23 @@ public sealed partial class PlayerDatabase : IDisposable
             Instance = null!;
     }
 
-    public Team.Player GetPlayer(int teamIndex, int playerIndex, Gender gender) => Teams[teamIndex].Players[(int)gender][playerIndex];
+    public Team.Player GetPlayer(int teamIndex, int playerIndex, Gender gender) =>
+        Teams[teamIndex].Players[(int)gender][playerIndex];
 
     public string GetPlayerName(int teamIndex, int playerIndex, Gender gender) =>
-        Teams.ElementAtOrDefault(teamIndex)?.Players.ElementAtOrDefault((int)gender)?.ElementAtOrDefault(playerIndex) is { } player
+        Teams
+            .ElementAtOrDefault(teamIndex)
+            ?.Players.ElementAtOrDefault((int)gender)
+            ?.ElementAtOrDefault(playerIndex)
+            is { } player
             ? GetPlayerName(player)
             : "No Name";
 
     /// <summary>The atlas that holds the player's portrait under their full name, if any does.</summary>
     public string? GetPlayerHeadshotAtlas(Gender gender, int teamIndex, int playerIndex) =>
-        atlasHeadsLookup.GetValueOrDefault($"AtlasHeads{LeagueCode(gender)}{TeamNamesNoLoc[teamIndex]}{GetPlayerName(teamIndex, playerIndex, gender)}");
+        atlasHeadsLookup.GetValueOrDefault(
+            $"AtlasHeads{LeagueCode(gender)}{TeamNamesNoLoc[teamIndex]}{GetPlayerName(teamIndex, playerIndex, gender)}"
+        );
 
     /// <summary>The club's index, or -1 for an unknown name.</summary>
     public int TryTeamToNameIndex(string? name) => TeamNameToTeamIndex.GetValueOrDefault(name ?? "", -1);
@@ -107,7 +115,13 @@ public sealed partial class PlayerDatabase : IDisposable
         foreach (List<Team.Player> squad in Teams.SelectMany(team => team.Players))
             squad.Clear();
 
-        if (!SaveHelper.TryLoadAsResourceFile(out List<Team.Player?>? players, resources, "Datatables/PlayerDefs"))
+        if (
+            !SaveHelper.TryLoadAsResourceFile(
+                out List<Team.Player?>? players,
+                resources,
+                "Datatables/PlayerDefs"
+            )
+        )
             Log.Error("Couldn't load PlayerDefs");
         foreach (Team.Player? player in players ?? [])
         {

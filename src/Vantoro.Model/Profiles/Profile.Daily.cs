@@ -13,10 +13,20 @@ public sealed partial class Profile
     {
         if (dailyChallanges?.CheckIfComplete() != true)
             return;
-        Services.Announce(new("CHALLENGE COMPLETE!", "Come back tomorrow for new challenges!", Defs.commonDefs.iconResourceChallengeComplete));
+        Services.Announce(
+            new(
+                "CHALLENGE COMPLETE!",
+                "Come back tomorrow for new challenges!",
+                Defs.commonDefs.iconResourceChallengeComplete
+            )
+        );
         ApplyLadderReward(Defs.incrRewardsChallenges, dailyChallengesCompleted);
         dailyChallengesCompleted++;
-        ApplyAchievements("DailyChallengeDone", 1, new Dictionary<string, object> { ["CompleteCount"] = dailyChallengesCompleted });
+        ApplyAchievements(
+            "DailyChallengeDone",
+            1,
+            new Dictionary<string, object> { ["CompleteCount"] = dailyChallengesCompleted }
+        );
     }
 
     /// <summary>Whether the title screen should open the streak popup. The first call starts the streak.</summary>

@@ -4,7 +4,8 @@ namespace Vantoro.Model;
 public sealed partial class Profile
 {
     public bool IsValid() =>
-        TournamentData is { Results: not null, Ladder.Length: MatchData.MaxTeams } && Stats is { BestFigures: not null };
+        TournamentData is { Results: not null, Ladder.Length: MatchData.MaxTeams }
+        && Stats is { BestFigures: not null };
 
     public void UpgradeProfile()
     {
@@ -25,7 +26,10 @@ public sealed partial class Profile
             TournamentData.MatchData = null;
 
         // Results follow the fixture's order, so a season cannot go on without one of them.
-        if (HasGap(TournamentData.Ladder) || !TournamentData.Results.All(result => HasAll(result?.TeamScores, 2)))
+        if (
+            HasGap(TournamentData.Ladder)
+            || !TournamentData.Results.All(result => HasAll(result?.TeamScores, 2))
+        )
             TournamentData = new TournamentData();
 
         if (dailyChallanges is { } daily && (HasGap(daily.achievements) || !daily.momentMatches.All(IsWhole)))
@@ -38,8 +42,7 @@ public sealed partial class Profile
         {
             for (int team = 0; team < MatchData.MaxTeams; team++)
             {
-                int squadSize = database.Teams[team].Players[(int)gender].Count;
-                if (Lineups.GetCustomLineup(team, gender).Any(player => player < 0 || player >= squadSize))
+                if (!database.FitsSquad(Lineups.GetCustomLineup(team, gender), team, gender))
                     Lineups.ClearCustomLineup(team, gender);
             }
         }
@@ -49,7 +52,11 @@ public sealed partial class Profile
         match is not null
         && HasAll(match.Teams, 2)
         && !HasGap(match.BowlingSeed ?? [])
-        && match.Teams.All(side => HasAll(side.Players, 11) && !HasGap(side.DeliveryData) && !HasGap(side.SuperOver.DeliveryData));
+        && match.Teams.All(side =>
+            HasAll(side.Players, TeamData.PlayerCount)
+            && !HasGap(side.DeliveryData)
+            && !HasGap(side.SuperOver.DeliveryData)
+        );
 
     private static bool HasAll<T>(T[]? records, int count) => records?.Length == count && !HasGap(records);
 

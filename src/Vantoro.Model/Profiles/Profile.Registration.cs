@@ -14,7 +14,11 @@ public sealed partial class Profile
     public void TrySendRegisterMessage()
     {
         if (UnsentRegisterMessage is { } message)
-            Services.PostJson(RegisterPath, JsonExtensions.SerializeObject(message), reply => OnRegisterReply(message, reply));
+            Services.PostJson(
+                RegisterPath,
+                JsonExtensions.SerializeObject(message),
+                reply => OnRegisterReply(message, reply)
+            );
     }
 
     public void SetUserID(int userID)
@@ -28,7 +32,9 @@ public sealed partial class Profile
         try
         {
             JObject json = JObject.Parse(reply);
-            return json["success"] is JValue { Value: true } && json["id"] is JValue { Value: long id and >= int.MinValue and <= int.MaxValue }
+            return
+                json["success"] is JValue { Value: true }
+                && json["id"] is JValue { Value: long id and >= int.MinValue and <= int.MaxValue }
                 ? (int)id
                 : null;
         }

@@ -4,19 +4,39 @@ namespace Vantoro.Model;
 public sealed partial class Profile
 {
     /// <summary>Counts a match event towards the achievements; the daily ones move only while logged in.</summary>
-    public void ApplyAchievements(string achievementType, int amount, IReadOnlyDictionary<string, object> context)
+    public void ApplyAchievements(
+        string achievementType,
+        int amount,
+        IReadOnlyDictionary<string, object> context
+    )
     {
-        AchievementsUtil.ApplyAchievements(achievementType, Defs.achievementDefsGlobal, AchievementsProgress, amount, context, CompletedAchievementGlobal);
+        AchievementsUtil.ApplyAchievements(
+            achievementType,
+            Defs.achievementDefsGlobal,
+            AchievementsProgress,
+            amount,
+            context,
+            CompletedAchievementGlobal
+        );
         if (dailyChallanges is { } daily && Services.IsLoggedIn())
         {
-            AchievementsUtil.ApplyAchievements(achievementType, daily.achievements, daily.achievementValues, amount, context, CompletedAchievementDaily);
+            AchievementsUtil.ApplyAchievements(
+                achievementType,
+                daily.achievements,
+                daily.achievementValues,
+                amount,
+                context,
+                CompletedAchievementDaily
+            );
         }
         CheckDailyChallengeComplete();
     }
 
-    public void CompletedAchievementGlobal(Achievement achievement) => CompletedAchievement(achievement, global: true);
+    public void CompletedAchievementGlobal(Achievement achievement) =>
+        CompletedAchievement(achievement, global: true);
 
-    public void CompletedAchievementDaily(Achievement achievement) => CompletedAchievement(achievement, global: false);
+    public void CompletedAchievementDaily(Achievement achievement) =>
+        CompletedAchievement(achievement, global: false);
 
     public void ApplyReward(Reward? reward)
     {
@@ -55,7 +75,9 @@ public sealed partial class Profile
         CosmeticUnlocks[cosmeticID] = true;
         newCosmetics.Add(cosmeticID);
         if (Defs.cosmeticDefs.TryGetValue(cosmeticID, out CosmeticDef? cosmetic))
-            Services.Announce(new("COSMETIC UNLOCKED!", cosmetic.name, Defs.commonDefs.iconResourceComseticUnlock));
+            Services.Announce(
+                new("COSMETIC UNLOCKED!", cosmetic.name, Defs.commonDefs.iconResourceComseticUnlock)
+            );
         Services.TrackEvent("CosmeticEarned:" + cosmeticID);
     }
 

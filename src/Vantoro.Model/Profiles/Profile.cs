@@ -102,7 +102,9 @@ public sealed partial class Profile
     public void SetChallengeAsCurrent(ChallengeData challenge) => Log.Error(ChallengesRetired);
 
     public MatchDataMoments? GetCurrentMomentMatch() =>
-        dailyChallanges?.momentMatches is { Length: > 0 } moments ? moments[CurrentEventIndex % moments.Length] : null;
+        dailyChallanges?.momentMatches is { Length: > 0 } moments
+            ? moments[CurrentEventIndex % moments.Length]
+            : null;
 
     public void SetEventAsCurrent(MatchDataMoments moment)
     {

@@ -13,16 +13,27 @@ public sealed partial class TournamentData
     public void ResetMultipliers()
     {
         BattersFatigue = [];
-        foreach (PlayerDatabase.Team.Player player in PlayerDatabase.Instance.Teams[selectedTeamIndex].Players[(int)gender])
+        foreach (
+            PlayerDatabase.Team.Player player in PlayerDatabase.Instance.Teams[selectedTeamIndex].Players[
+                (int)gender
+            ]
+        )
             BattersFatigue[PlayerDatabase.GetPlayerName(player)] = 0;
         BowlersFatigue = new(BattersFatigue);
     }
 
-    public float GetPlayerBattingFatigue(PlayerDatabase.Team.Player? player) => FatigueOf(player, BattersFatigue);
+    public float GetPlayerBattingFatigue(PlayerDatabase.Team.Player? player) =>
+        FatigueOf(player, BattersFatigue);
 
-    public float GetPlayerBowlingFatigue(PlayerDatabase.Team.Player? player) => FatigueOf(player, BowlersFatigue);
+    public float GetPlayerBowlingFatigue(PlayerDatabase.Team.Player? player) =>
+        FatigueOf(player, BowlersFatigue);
 
-    public void ApplyMatchFatigue(out Dictionary<string, float> battersBefore, out Dictionary<string, float> bowlersBefore, out Dictionary<string, float> battersAfter, out Dictionary<string, float> bowlersAfter)
+    public void ApplyMatchFatigue(
+        out Dictionary<string, float> battersBefore,
+        out Dictionary<string, float> bowlersBefore,
+        out Dictionary<string, float> battersAfter,
+        out Dictionary<string, float> bowlersAfter
+    )
     {
         (battersBefore, bowlersBefore) = (new(BattersFatigue), new(BowlersFatigue));
         ApplyMatchFatigue();
@@ -45,7 +56,8 @@ public sealed partial class TournamentData
         player is null ? 0 : fatigue.GetValueOrDefault(PlayerDatabase.GetPlayerName(player));
 
     private static void Change(Dictionary<string, float> fatigue, string name, float change) =>
-        fatigue[name] = MathF.Round(Math.Clamp(fatigue[name] + change, 0, 1) * 10, MidpointRounding.ToEven) / 10;
+        fatigue[name] =
+            MathF.Round(Math.Clamp(fatigue[name] + change, 0, 1) * 10, MidpointRounding.ToEven) / 10;
 
     private HashSet<string> TireTheEleven(MatchData match)
     {
@@ -66,8 +78,16 @@ public sealed partial class TournamentData
             }
 
             PlayerData player = side.Players[slot];
-            Change(BattersFatigue, name, player.BallsFaced > 0 ? player.BallsFaced / inningsBalls : battingRest);
-            Change(BowlersFatigue, name, player.BallsDelivered > 0 ? 0.5f * player.BallsDelivered / inningsBalls : bowlingRest);
+            Change(
+                BattersFatigue,
+                name,
+                player.BallsFaced > 0 ? player.BallsFaced / inningsBalls : battingRest
+            );
+            Change(
+                BowlersFatigue,
+                name,
+                player.BallsDelivered > 0 ? 0.5f * player.BallsDelivered / inningsBalls : bowlingRest
+            );
             if (!played.Add(name))
                 Log.Warning("applying fatigue, player is being applied twice: " + name);
         }

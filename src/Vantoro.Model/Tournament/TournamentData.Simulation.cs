@@ -38,7 +38,12 @@ public sealed partial class TournamentData
         int score = Math.Min(most, Draw((int)((5 * overs - 1) * firstBatting), most));
         int wickets = Draw(6, 11);
         int oversFaced = wickets == 10 ? Draw(FewestOvers(overs), overs - 1) : overs;
-        return new TournamentMatchScore { Score = score, Wickets = wickets, Balls = oversFaced * 6 };
+        return new TournamentMatchScore
+        {
+            Score = score,
+            Wickets = wickets,
+            Balls = oversFaced * 6,
+        };
     }
 
     private static int FewestOvers(int overs) => overs * 3 / 4;
@@ -58,7 +63,9 @@ public sealed partial class TournamentData
             Wickets = Math.Min(10, (int)(bowlB * Draw(2, 9))),
             Balls = overs * 6,
         };
-        TournamentMatchScore second = chaseSucceeds ? SuccessfulChase(first.Score + 1, bowlA, overs) : FailedChase(first.Score, batA, overs);
+        TournamentMatchScore second = chaseSucceeds
+            ? SuccessfulChase(first.Score + 1, bowlA, overs)
+            : FailedChase(first.Score, batA, overs);
 
         var result = new TournamentMatchResult
         {
@@ -71,7 +78,10 @@ public sealed partial class TournamentData
     }
 
     private (float Batting, float Bowling) RatingsOf(int team) =>
-        (PlayerDatabase.TeamBattingRating[(int)gender, team], PlayerDatabase.TeamBowlingRating[(int)gender, team]);
+        (
+            PlayerDatabase.TeamBattingRating[(int)gender, team],
+            PlayerDatabase.TeamBowlingRating[(int)gender, team]
+        );
 
     private void HandOverFinal(Profile profile, int team)
     {

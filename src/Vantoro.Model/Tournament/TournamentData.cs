@@ -8,7 +8,10 @@ public sealed partial class TournamentData
     public MatchData? MatchData;
 
     /// <summary>By team index.</summary>
-    public TournamentLadderTally[] Ladder = [.. Enumerable.Range(0, MatchData.MaxTeams).Select(_ => new TournamentLadderTally())];
+    public TournamentLadderTally[] Ladder =
+    [
+        .. Enumerable.Range(0, MatchData.MaxTeams).Select(_ => new TournamentLadderTally()),
+    ];
     public List<TournamentMatchResult> Results = [];
 
     /// <summary>From 0 to 1 in tenths, by full name, for the whole of the player's squad.</summary>
@@ -64,7 +67,11 @@ public sealed partial class TournamentData
 
     /// <summary>The ladder's rows, best first.</summary>
     public SortedTournamentLadderTally[] GetLadder() =>
-        [.. Ladder.Select((tally, team) => new SortedTournamentLadderTally(tally, team)).Order(new LadderSort())];
+        [
+            .. Ladder
+                .Select((tally, team) => new SortedTournamentLadderTally(tally, team))
+                .Order(new LadderSort()),
+        ];
 
     /// <summary>Records the player's match, then simulates the games before the player's next.</summary>
     public void AddResult(MatchData matchData, bool final)
@@ -84,7 +91,13 @@ public sealed partial class TournamentData
     }
 
     /// <summary>Team A batted first. The finals leave the ladder alone.</summary>
-    public void AddResult(TournamentMatchResult result, int teamAIndex, int teamBIndex, bool final, int maxOvers)
+    public void AddResult(
+        TournamentMatchResult result,
+        int teamAIndex,
+        int teamBIndex,
+        bool final,
+        int maxOvers
+    )
     {
         Results.Add(result);
         if (final)
@@ -100,7 +113,8 @@ public sealed partial class TournamentData
     public TournamentDatabase.Match? GetFinalsMatch(int finalIndex)
     {
         int games = RoundRobinGames;
-        int home, away;
+        int home,
+            away;
         if (finalIndex is 0 or 1 && CurrentMatch >= games)
             (home, away) = SemiFinalists(finalIndex);
         else if (finalIndex == 2 && CurrentMatch >= games + 2)
@@ -108,7 +122,9 @@ public sealed partial class TournamentData
         else
             return null;
 
-        TournamentDatabase.Match slot = TournamentDatabase.Instance.TournamentBase[(int)gender][games + finalIndex];
+        TournamentDatabase.Match slot = TournamentDatabase.Instance.TournamentBase[(int)gender][
+            games + finalIndex
+        ];
         return new TournamentDatabase.Match
         {
             Name = slot.Name,
@@ -133,7 +149,8 @@ public sealed partial class TournamentData
         };
 
     private TournamentDatabase.Match NextFixture() =>
-        TournamentDatabase.GetCurrentMatch(gender, CurrentMatch) ?? throw new InvalidOperationException("The season has no game left.");
+        TournamentDatabase.GetCurrentMatch(gender, CurrentMatch)
+        ?? throw new InvalidOperationException("The season has no game left.");
 
     // First plays fourth and second plays third.
     private (int Home, int Away) SemiFinalists(int semiFinal)

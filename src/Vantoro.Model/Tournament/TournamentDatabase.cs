@@ -9,7 +9,10 @@ public sealed partial class TournamentDatabase : IDisposable
 
     /// <summary>Ticket pages by full team name.</summary>
     public readonly Dictionary<string, TicketPurchaseTrackingDefs> urlDefs =
-        GlobalDefsManager.LoadDefs<TicketPurchaseTrackingDefs>("DataTables/TicketPurchaseTracking", def => def.teamName);
+        GlobalDefsManager.LoadDefs<TicketPurchaseTrackingDefs>(
+            "DataTables/TicketPurchaseTracking",
+            def => def.teamName
+        );
 
     /// <summary>By league: the round robin in order, the two semi-finals, the final.</summary>
     public readonly Match[][] TournamentBase = [EmptyFixture(Gender.Male), EmptyFixture(Gender.Female)];
@@ -25,7 +28,9 @@ public sealed partial class TournamentDatabase : IDisposable
     public static Match? GetCurrentMatch(Gender gender, int matchIndex) =>
         matchIndex < GetMaxMatches(gender)
             ? Instance.TournamentBase[(int)gender][matchIndex]
-            : ProfileManager.Instance.Profile.TournamentData.GetFinalsMatch(matchIndex - GetMaxMatches(gender));
+            : ProfileManager.Instance.Profile.TournamentData.GetFinalsMatch(
+                matchIndex - GetMaxMatches(gender)
+            );
 
     public static string TournamentName(Gender gender)
     {
@@ -37,13 +42,21 @@ public sealed partial class TournamentDatabase : IDisposable
     public Match? GetNextMatch(DateTime localDate, int teamIndex, Gender gender, out bool doubleHeader)
     {
         doubleHeader = false;
-        List<Match> toCome = [.. TournamentBase[(int)gender].Where(match => match.DateTime >= localDate.Date)];
-        return toCome.Find(match => match.AwayTeamIndex == -1 || match.Involves(teamIndex)) ?? toCome.LastOrDefault();
+        List<Match> toCome =
+        [
+            .. TournamentBase[(int)gender].Where(match => match.DateTime >= localDate.Date),
+        ];
+        return toCome.Find(match => match.AwayTeamIndex == -1 || match.Involves(teamIndex))
+            ?? toCome.LastOrDefault();
     }
 
     /// <summary>Appends the team's round-robin games that have not started.</summary>
     public void GetAllUpcomingMatches(DateTime now, int teamIndex, Gender gender, List<Match> matches) =>
-        matches.AddRange(TournamentBase[(int)gender].Take(GetMaxMatches(gender)).Where(match => match.UtcDateTime >= now && match.Involves(teamIndex)));
+        matches.AddRange(
+            TournamentBase[(int)gender]
+                .Take(GetMaxMatches(gender))
+                .Where(match => match.UtcDateTime >= now && match.Involves(teamIndex))
+        );
 
     public void Dispose()
     {

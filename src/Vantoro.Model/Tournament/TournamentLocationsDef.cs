@@ -21,7 +21,11 @@ public sealed class TournamentLocationsDef
     [OnDeserialized]
     private void ParseOffset(StreamingContext context)
     {
-        if (utcTime?.Split(':') is [var first, var second, ..] && TryParse(first, out int hours) && TryParse(second, out int minutes))
+        if (
+            utcTime?.Split(':') is [var first, var second, ..]
+            && TryParse(first, out int hours)
+            && TryParse(second, out int minutes)
+        )
             offset = new TimeSpan(hours, first.Contains('-') ? -Math.Abs(minutes) : minutes, 0);
         else
             Log.Error($"Failed to de-serialize location Time: \"{utcTime}\" is not hours:minutes");

@@ -3,16 +3,35 @@ namespace Vantoro.Model;
 // Putting a preset's score on a match.
 public static partial class MatchDataBuilder
 {
-    public static void ApplyMatchProgress(MatchData match, MatchDataPresetDef def, bool forceCheckSecondInnings)
+    public static void ApplyMatchProgress(
+        MatchData match,
+        MatchDataPresetDef def,
+        bool forceCheckSecondInnings
+    )
     {
-        if (def is { ballsFaced_team01: <= 0, ballsFaced_team02: <= 0, score_team01: <= 0, score_team02: <= 0 })
+        if (
+            def is
+            { ballsFaced_team01: <= 0, ballsFaced_team02: <= 0, score_team01: <= 0, score_team02: <= 0 }
+        )
         {
             Log.Warning("Match is not in progress, don't call this");
             return;
         }
 
-        Apply(match.TeamBattingFirst, def.ballsFaced_team02, def.ballsFaced_team01, def.wickets_team01, def.score_team01);
-        Apply(match.TeamBattingSecond, def.ballsFaced_team01, def.ballsFaced_team02, def.wickets_team02, def.score_team02);
+        Apply(
+            match.TeamBattingFirst,
+            def.ballsFaced_team02,
+            def.ballsFaced_team01,
+            def.wickets_team01,
+            def.score_team01
+        );
+        Apply(
+            match.TeamBattingSecond,
+            def.ballsFaced_team01,
+            def.ballsFaced_team02,
+            def.wickets_team02,
+            def.score_team02
+        );
 
         if (match.EndOfInnings)
             match.SwapTeams();
@@ -21,7 +40,16 @@ public static partial class MatchDataBuilder
 
         void Apply(TeamData team, int ballsDelivered, int ballsFaced, int wickets, int score)
         {
-            ApplyTeamProgress(team, match.GetMaxOversPerBowler(), ballsDelivered, ballsFaced, wickets, score, def.forceBatters, def.forceBowlers);
+            ApplyTeamProgress(
+                team,
+                match.GetMaxOversPerBowler(),
+                ballsDelivered,
+                ballsFaced,
+                wickets,
+                score,
+                def.forceBatters,
+                def.forceBowlers
+            );
             if (team.ValidBallsDeliveredThisOver > 0 || match.IsEligibleBowler(team, team.BowlerPlayerData))
                 return;
 
@@ -32,7 +60,15 @@ public static partial class MatchDataBuilder
     }
 
     public static void ApplyTeamProgress(
-        TeamData team, int maxOversPerBowler, int ballsDelivered, int ballsFaced, int wickets, int score, string[]? forcedBatters, string[]? forcedBowlers)
+        TeamData team,
+        int maxOversPerBowler,
+        int ballsDelivered,
+        int ballsFaced,
+        int wickets,
+        int score,
+        string[]? forcedBatters,
+        string[]? forcedBowlers
+    )
     {
         team.ValidBallsFaced = ballsFaced;
         team.Score = score;
@@ -91,6 +127,7 @@ public static partial class MatchDataBuilder
 
         bool IsSpared(PlayerData player) => spared.Contains(team.GetPlayerName(player.PlayerIndex));
 
-        bool CanBowl(PlayerData player) => player != previous && !IsSpared(player) && player.GetOversBowled() < maxOversPerBowler;
+        bool CanBowl(PlayerData player) =>
+            player != previous && !IsSpared(player) && player.GetOversBowled() < maxOversPerBowler;
     }
 }

@@ -35,7 +35,9 @@ public static partial class MatchDataBuilder
         match.MaxOversChosen = def.maxOvers;
         match.Difficulty = def.difficulty;
         match.StadiumIndex = 0;
-        match.BattingTeamIndex = match.TeamBattingFirstIndex = def.batFirst ? match.HumanTeamIndex : match.OpponentTeamIndex;
+        match.BattingTeamIndex = match.TeamBattingFirstIndex = def.batFirst
+            ? match.HumanTeamIndex
+            : match.OpponentTeamIndex;
         database.GenerateTeams(match, def.forceBatters, def.forceBowlers);
 
         match.HandChoicesToPlayer();
@@ -75,7 +77,9 @@ public static partial class MatchDataBuilder
         int player = chance.Range(0, MatchData.MaxTeams);
         int opponent = chance.Range(0, MatchData.MaxTeams);
         def.teamName_Player = PlayerDatabase.TeamNames[player];
-        def.teamName_Opponent = PlayerDatabase.TeamNames[opponent == player ? PlayerDatabase.NextTeam(player) : opponent];
+        def.teamName_Opponent = PlayerDatabase.TeamNames[
+            opponent == player ? PlayerDatabase.NextTeam(player) : opponent
+        ];
         def.batFirst = chance.Next() > 0.5f;
         return def;
     }
@@ -86,7 +90,8 @@ public static partial class MatchDataBuilder
         RandomSource chance = Chance.Match;
         int balls = def.maxOvers * MatchData.BallsPerOver;
         def.ballsFaced_team01 = chance.Range(balls / 2, balls + 1);
-        def.wickets_team01 = def.ballsFaced_team01 == balls ? chance.Range(0, Math.Min(9, balls)) : TeamData.MaxWickets;
+        def.wickets_team01 =
+            def.ballsFaced_team01 == balls ? chance.Range(0, Math.Min(9, balls)) : TeamData.MaxWickets;
         def.score_team01 = chance.Range(2 * def.ballsFaced_team01, 4 * def.ballsFaced_team01);
         def.ballsFaced_team02 = chance.Range(balls / 3, balls / 2 + 1);
         def.wickets_team02 = chance.Range(0, Math.Min(9, def.ballsFaced_team02));

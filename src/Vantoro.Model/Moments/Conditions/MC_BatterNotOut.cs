@@ -3,7 +3,8 @@ namespace Vantoro.Model;
 /// <summary>A named player must bat and still be in at the end.</summary>
 internal sealed class MC_BatterNotOut(NamedPlayer batter) : MomentCondition
 {
-    public override bool IsSuccess(MatchDataMoments match) => batter.Batting(match).Batted && !batter.Batting(match).IsOut();
+    public override bool IsSuccess(MatchDataMoments match) =>
+        batter.Batting(match).Batted && !batter.Batting(match).IsOut();
 
     public override bool CanStillComplete(MatchDataMoments match) =>
         match.MatchIsComplete ? IsSuccess(match) : !batter.Batting(match).IsOut();

@@ -3,9 +3,11 @@ namespace Vantoro.Model;
 /// <summary>One batter, named or not, must make so many runs.</summary>
 internal sealed class MC_BatterScore(int runs, NamedPlayer? batter) : TallyCondition(runs)
 {
-    public override string Display_Condition(MatchDataMoments match) => $"Get At least {Required} runs with {batter?.Name ?? "a single player"}";
+    public override string Display_Condition(MatchDataMoments match) =>
+        $"Get At least {Required} runs with {batter?.Name ?? "a single player"}";
 
-    protected override int Tally(MatchDataMoments match) => batter?.Batting(match).Score ?? match.TeamBattingSecond.HighestScore;
+    protected override int Tally(MatchDataMoments match) =>
+        batter?.Batting(match).Score ?? match.TeamBattingSecond.HighestScore;
 
     protected override int MostPossible(MatchDataMoments match)
     {
@@ -14,6 +16,11 @@ internal sealed class MC_BatterScore(int runs, NamedPlayer? batter) : TallyCondi
             return named.IsOut() ? 0 : named.Score + runsLeft;
 
         TeamData side = match.TeamBattingSecond;
-        return runsLeft + (HasBattersIn(side) ? Math.Max(side.StrikerPlayerData.Score, side.NonStrikerPlayerData.Score) : 0);
+        return runsLeft
+            + (
+                HasBattersIn(side)
+                    ? Math.Max(side.StrikerPlayerData.Score, side.NonStrikerPlayerData.Score)
+                    : 0
+            );
     }
 }

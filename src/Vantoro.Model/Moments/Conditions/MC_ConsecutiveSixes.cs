@@ -3,7 +3,8 @@ namespace Vantoro.Model;
 /// <summary>One batter, named or not, must hit so many sixes in a row.</summary>
 internal sealed class MC_ConsecutiveSixes(int sixes, NamedPlayer? batter) : TallyCondition(sixes)
 {
-    public override string Display_Condition(MatchDataMoments match) => $"Get At least {Required} consecutive sixes{With(batter)}";
+    public override string Display_Condition(MatchDataMoments match) =>
+        $"Get At least {Required} consecutive sixes{With(batter)}";
 
     protected override int Tally(MatchDataMoments match) =>
         batter?.Batting(match).MostConsecutiveSixes ?? match.TeamBattingSecond.MostConsecutiveSixes;
@@ -19,6 +20,10 @@ internal sealed class MC_ConsecutiveSixes(int sixes, NamedPlayer? batter) : Tall
 
         // Bringing the other batter on strike costs a ball, unless the end of the over is about to do it.
         int costOfStrike = match.EndOfOver ? 0 : 1;
-        return match.BallsRemaining + Math.Max(side.StrikerPlayerData.CurrentSixStreak, side.NonStrikerPlayerData.CurrentSixStreak - costOfStrike);
+        return match.BallsRemaining
+            + Math.Max(
+                side.StrikerPlayerData.CurrentSixStreak,
+                side.NonStrikerPlayerData.CurrentSixStreak - costOfStrike
+            );
     }
 }

@@ -24,6 +24,8 @@ internal sealed class MC_FinalRuns(int fewest, int most, NamedPlayer? batter) : 
         };
         if (stroke is null)
             return $"{batter?.Name} must hit the winning runs";
-        return batter is null ? $"Must hit the winning runs with a {stroke}" : $"{batter.Name} must hit the winning runs with a {stroke}";
+        return batter is null
+            ? $"Must hit the winning runs with a {stroke}"
+            : $"{batter.Name} must hit the winning runs with a {stroke}";
     }
 }

@@ -6,7 +6,9 @@ public sealed class MC_GenericWin : MomentCondition
     public override bool IsSuccess(MatchDataMoments match) => match.HumanWon && match.MatchIsComplete;
 
     public override bool CanStillComplete(MatchDataMoments match) =>
-        match.MatchIsComplete ? IsSuccess(match) : match.HumanBatFirst || match.BallsRemaining * 6 >= match.RequiredRuns;
+        match.MatchIsComplete
+            ? IsSuccess(match)
+            : match.HumanBatFirst || match.BallsRemaining * 6 >= match.RequiredRuns;
 
     public override string Display_Condition(MatchDataMoments match)
     {

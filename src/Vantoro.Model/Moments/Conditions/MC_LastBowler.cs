@@ -3,7 +3,8 @@ namespace Vantoro.Model;
 /// <summary>A named player must bowl the last over.</summary>
 internal sealed class MC_LastBowler(NamedPlayer bowler) : MomentCondition
 {
-    public override bool IsSuccess(MatchDataMoments match) => match.TeamBattingFirst.BowlerPlayerData == bowler.Bowling(match);
+    public override bool IsSuccess(MatchDataMoments match) =>
+        match.TeamBattingFirst.BowlerPlayerData == bowler.Bowling(match);
 
     public override bool CanStillComplete(MatchDataMoments match) =>
         match.MatchIsComplete || LastOverHasBegun(match)

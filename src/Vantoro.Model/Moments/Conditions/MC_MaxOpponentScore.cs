@@ -7,9 +7,12 @@ internal sealed class MC_MaxOpponentScore(int cap) : MomentCondition
 
     public override bool CanStillComplete(MatchDataMoments match) => IsSuccess(match);
 
-    public override bool CanStillFail(MatchDataMoments match) => match.TeamBattingSecond.Score + BallsLeft(match) * 6 > cap;
+    public override bool CanStillFail(MatchDataMoments match) =>
+        match.TeamBattingSecond.Score + BallsLeft(match) * 6 > cap;
 
-    public override string Display_Condition(MatchDataMoments match) => $"Restrict {match.TeamOpponent.GetTeamName()} to less than {cap} runs total";
+    public override string Display_Condition(MatchDataMoments match) =>
+        $"Restrict {match.TeamOpponent.GetTeamName()} to less than {cap} runs total";
 
-    protected override string Progress(MatchDataMoments match) => RunsInBallsLeft(cap - match.TeamBattingSecond.Score, match);
+    protected override string Progress(MatchDataMoments match) =>
+        RunsInBallsLeft(cap - match.TeamBattingSecond.Score, match);
 }

@@ -7,9 +7,12 @@ internal sealed class MC_WicketsInMoment(int most) : MomentCondition
 
     public override bool CanStillComplete(MatchDataMoments match) => IsSuccess(match);
 
-    public override bool CanStillFail(MatchDataMoments match) => match.WicketsInMoment + BallsLeft(match) > most;
+    public override bool CanStillFail(MatchDataMoments match) =>
+        match.WicketsInMoment + BallsLeft(match) > most;
 
-    public override string Display_Condition(MatchDataMoments match) => most <= 0 ? "Lose no wickets" : $"Lose no more than {most} Wickets";
+    public override string Display_Condition(MatchDataMoments match) =>
+        most <= 0 ? "Lose no wickets" : $"Lose no more than {most} Wickets";
 
-    public override string Display_State(MatchDataMoments match) => Counted(match.WicketsInMoment, "Wicket", "Wickets");
+    public override string Display_State(MatchDataMoments match) =>
+        Counted(match.WicketsInMoment, "Wicket", "Wickets");
 }

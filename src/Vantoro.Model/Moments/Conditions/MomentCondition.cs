@@ -18,7 +18,9 @@ public abstract class MomentCondition
     public abstract string Display_Condition(MatchDataMoments match);
 
     public virtual string Display_State(MatchDataMoments match) =>
-        !CanStillFail(match) ? "Complete" : !CanStillComplete(match) ? "Failed" : Progress(match);
+        !CanStillFail(match) ? "Complete"
+        : !CanStillComplete(match) ? "Failed"
+        : Progress(match);
 
     /// <summary>True exactly once: when the condition becomes decided, one way or the other.</summary>
     public bool CheckIfChanged(MatchDataMoments match, out bool success)
@@ -37,13 +39,15 @@ public abstract class MomentCondition
     /// <summary>The balls still to be bowled: none once the match is decided.</summary>
     protected static int BallsLeft(MatchData match) => match.MatchIsComplete ? 0 : match.BallsRemaining;
 
-    protected static string Counted(int count, string one, string many) => $"{count} {(count == 1 ? one : many)}";
+    protected static string Counted(int count, string one, string many) =>
+        $"{count} {(count == 1 ? one : many)}";
 
     protected static string Runs(int count) => Counted(count, "run", "runs");
 
     protected static string Balls(int count) => Counted(count, "ball", "balls");
 
-    protected static string RunsInBallsLeft(int runs, MatchData match) => $"{Runs(Math.Max(0, runs))} in {Balls(match.BallsRemaining)}";
+    protected static string RunsInBallsLeft(int runs, MatchData match) =>
+        $"{Runs(Math.Max(0, runs))} in {Balls(match.BallsRemaining)}";
 
     /// <summary>Between overs the bowler on record is the one who has just finished, or a choice still open.</summary>
     protected static bool LastOverHasBegun(MatchData match)

@@ -8,10 +8,13 @@ public static class MomentConditionBuilder
         ["winMatch"] = (_, _, _) => new MC_GenericWin(),
         ["lastBowler"] = (bowler, _, _) => new MC_LastBowler(Name(bowler)),
         ["batterNotOut"] = (batter, _, _) => new MC_BatterNotOut(Name(batter)),
-        ["consecutiveSixes"] = (sixes, batter, _) => new MC_ConsecutiveSixes(Whole(sixes), OptionalName(batter)),
+        ["consecutiveSixes"] = (sixes, batter, _) =>
+            new MC_ConsecutiveSixes(Whole(sixes), OptionalName(batter)),
         ["batterScore"] = (runs, batter, _) => new MC_BatterScore(Whole(runs), OptionalName(batter)),
-        ["partnershipScore"] = (runs, first, second) => new MC_PartnerScore(Whole(runs), Name(first), Name(second)),
-        ["finalRuns"] = (fewest, batter, most) => new MC_FinalRuns(Whole(fewest), Whole(most), OptionalName(batter)),
+        ["partnershipScore"] = (runs, first, second) =>
+            new MC_PartnerScore(Whole(runs), Name(first), Name(second)),
+        ["finalRuns"] = (fewest, batter, most) =>
+            new MC_FinalRuns(Whole(fewest), Whole(most), OptionalName(batter)),
         ["spinnerWickets"] = (wickets, _, _) => new MC_SpinnerWickets(Whole(wickets)),
         ["moreSixesThanFours"] = (_, _, _) => new MC_SixesToFours(),
         ["maxWicketsLost"] = (wickets, _, _) => new MC_WicketsInMoment(Whole(wickets)),
@@ -28,10 +31,18 @@ public static class MomentConditionBuilder
     {
         if (conditionObject?.GetValueOrDefault("type") is not string type)
         {
-            Log.Error("given object does not match correct structure: " + JsonExtensions.SerializeObject(conditionObject));
+            Log.Error(
+                "given object does not match correct structure: "
+                    + JsonExtensions.SerializeObject(conditionObject)
+            );
             return null;
         }
-        return BuildCondition(type, conditionObject.GetValueOrDefault("arg1"), conditionObject.GetValueOrDefault("arg2"), conditionObject.GetValueOrDefault("arg3"));
+        return BuildCondition(
+            type,
+            conditionObject.GetValueOrDefault("arg1"),
+            conditionObject.GetValueOrDefault("arg2"),
+            conditionObject.GetValueOrDefault("arg3")
+        );
     }
 
     public static MomentCondition? BuildCondition(string type, object? arg1, object? arg2, object? arg3)
@@ -46,5 +57,6 @@ public static class MomentConditionBuilder
 
     private static NamedPlayer Name(object? argument) => new(argument as string ?? "");
 
-    private static NamedPlayer? OptionalName(object? argument) => argument is string { Length: > 0 } name ? new(name) : null;
+    private static NamedPlayer? OptionalName(object? argument) =>
+        argument is string { Length: > 0 } name ? new(name) : null;
 }

@@ -24,5 +24,6 @@ internal abstract class TallyCondition(int required) : MomentCondition
     /// <summary>The most that the balls left could still bring the count to.</summary>
     protected abstract int MostPossible(MatchDataMoments match);
 
-    protected override string Progress(MatchDataMoments match) => Tally(match).ToString(CultureInfo.InvariantCulture);
+    protected override string Progress(MatchDataMoments match) =>
+        Tally(match).ToString(CultureInfo.InvariantCulture);
 }

@@ -12,13 +12,22 @@ public static partial class AchievementsUtil
     public static List<Achievement> AchievementsGrouped(IEnumerable<Achievement> achievements, string type) =>
         [.. achievements.Where(achievement => achievement.type == type)];
 
-    public static Dictionary<string, List<Achievement>> AchievementsGrouped(IEnumerable<Achievement> achievements) =>
-        achievements.GroupBy(achievement => achievement.type).ToDictionary(group => group.Key, group => group.ToList());
+    public static Dictionary<string, List<Achievement>> AchievementsGrouped(
+        IEnumerable<Achievement> achievements
+    ) =>
+        achievements
+            .GroupBy(achievement => achievement.type)
+            .ToDictionary(group => group.Key, group => group.ToList());
 
-    public static Dictionary<string, Achievement> AchievementsToIdDictionary(IEnumerable<Achievement> achievements) =>
-        achievements.ToDictionary(achievement => achievement.uniqueID);
+    public static Dictionary<string, Achievement> AchievementsToIdDictionary(
+        IEnumerable<Achievement> achievements
+    ) => achievements.ToDictionary(achievement => achievement.uniqueID);
 
-    public static bool CheckPrerequisitesMet(Achievement achievement, Dictionary<string, Achievement> all, Dictionary<string, int>? values)
+    public static bool CheckPrerequisitesMet(
+        Achievement achievement,
+        Dictionary<string, Achievement> all,
+        Dictionary<string, int>? values
+    )
     {
         foreach (string id in achievement.prerequisites ?? [])
         {
@@ -30,7 +39,14 @@ public static partial class AchievementsUtil
         return true;
     }
 
-    public static List<Achievement> GetSubList(IReadOnlyList<Achievement> achievements, Dictionary<string, int>? progress, bool cullComplete, bool cullActive, bool cullHidden, bool cullPrerequIncomplete)
+    public static List<Achievement> GetSubList(
+        IReadOnlyList<Achievement> achievements,
+        Dictionary<string, int>? progress,
+        bool cullComplete,
+        bool cullActive,
+        bool cullHidden,
+        bool cullPrerequIncomplete
+    )
     {
         Dictionary<string, Achievement> all = AchievementsToIdDictionary(achievements);
         return [.. achievements.Where(achievement => !IsCulled(achievement))];
@@ -41,7 +57,12 @@ public static partial class AchievementsUtil
             || (cullPrerequIncomplete && !CheckPrerequisitesMet(achievement, all, progress));
     }
 
-    public static void SplitCompleted(IEnumerable<Achievement> achievements, Dictionary<string, int>? progress, out List<Achievement> completed, out List<Achievement> active)
+    public static void SplitCompleted(
+        IEnumerable<Achievement> achievements,
+        Dictionary<string, int>? progress,
+        out List<Achievement> completed,
+        out List<Achievement> active
+    )
     {
         completed = [];
         active = [];
@@ -49,18 +70,37 @@ public static partial class AchievementsUtil
             (CheckAchievementIsComplete(achievement, progress) ? completed : active).Add(achievement);
     }
 
-    public static List<Achievement> CullPrerequisites(IReadOnlyList<Achievement> achievements, Dictionary<string, int>? values, bool cullIncompleteHidden)
+    public static List<Achievement> CullPrerequisites(
+        IReadOnlyList<Achievement> achievements,
+        Dictionary<string, int>? values,
+        bool cullIncompleteHidden
+    )
     {
-        List<Achievement> offered = GetSubList(achievements, values, cullComplete: false, cullActive: false, cullHidden: false, cullPrerequIncomplete: true);
+        List<Achievement> offered = GetSubList(
+            achievements,
+            values,
+            cullComplete: false,
+            cullActive: false,
+            cullHidden: false,
+            cullPrerequIncomplete: true
+        );
         if (cullIncompleteHidden)
-            offered.RemoveAll(achievement => achievement.hidden && !CheckAchievementIsComplete(achievement, values));
+            offered.RemoveAll(achievement =>
+                achievement.hidden && !CheckAchievementIsComplete(achievement, values)
+            );
         return offered;
     }
 
-    public static void WalkAchievements(IEnumerable<Achievement> achievements, OnWalkAchievement onAchievement) =>
-        WalkAchievements(AchievementsGrouped(achievements), _ => true, onAchievement);
+    public static void WalkAchievements(
+        IEnumerable<Achievement> achievements,
+        OnWalkAchievement onAchievement
+    ) => WalkAchievements(AchievementsGrouped(achievements), _ => true, onAchievement);
 
-    public static void WalkAchievements(Dictionary<string, List<Achievement>> groups, OnWalkNewType onGroup, OnWalkAchievement onAchievement)
+    public static void WalkAchievements(
+        Dictionary<string, List<Achievement>> groups,
+        OnWalkNewType onGroup,
+        OnWalkAchievement onAchievement
+    )
     {
         foreach ((string type, List<Achievement> group) in groups)
         {
@@ -69,13 +109,22 @@ public static partial class AchievementsUtil
         }
     }
 
-    public static int GetScoreMax(IEnumerable<Achievement> achievements) => achievements.Sum(achievement => achievement.score);
+    public static int GetScoreMax(IEnumerable<Achievement> achievements) =>
+        achievements.Sum(achievement => achievement.score);
 
     /// <summary>The required achievements in table order, then others drawn at random to make up the number.</summary>
-    public static List<Achievement> GetAchievements(int maxNumber, IEnumerable<string>? mustInclude, bool allowRandom, IReadOnlyList<Achievement> allAchievements)
+    public static List<Achievement> GetAchievements(
+        int maxNumber,
+        IEnumerable<string>? mustInclude,
+        bool allowRandom,
+        IReadOnlyList<Achievement> allAchievements
+    )
     {
         HashSet<string> required = [.. mustInclude ?? []];
-        List<Achievement> chosen = [.. allAchievements.Where(achievement => required.Contains(achievement.uniqueID)).Take(maxNumber)];
+        List<Achievement> chosen =
+        [
+            .. allAchievements.Where(achievement => required.Contains(achievement.uniqueID)).Take(maxNumber),
+        ];
         if (allowRandom)
             chosen.AddRange(allAchievements.Except(chosen).ToList().GetRandomGroup(maxNumber - chosen.Count));
         return chosen;

@@ -7,15 +7,31 @@ public static partial class AchievementsUtil
 
     public delegate void OnCompletedAchievement(Achievement achievement);
 
-    public static void ApplyAchievements(string type, IEnumerable<Achievement> allAchievements, Dictionary<string, int> curProgress, int amount, IReadOnlyDictionary<string, object> context, OnCompletedAchievement onComplete)
+    public static void ApplyAchievements(
+        string type,
+        IEnumerable<Achievement> allAchievements,
+        Dictionary<string, int> curProgress,
+        int amount,
+        IReadOnlyDictionary<string, object> context,
+        OnCompletedAchievement onComplete
+    )
     {
         foreach (Achievement achievement in AchievementsGrouped(allAchievements, type))
             ApplyAchievementIndividual(achievement, curProgress, amount, context, onComplete);
     }
 
-    public static void ApplyAchievementIndividual(Achievement achievement, Dictionary<string, int> curProgress, int amount, IReadOnlyDictionary<string, object> context, OnCompletedAchievement onComplete)
+    public static void ApplyAchievementIndividual(
+        Achievement achievement,
+        Dictionary<string, int> curProgress,
+        int amount,
+        IReadOnlyDictionary<string, object> context,
+        OnCompletedAchievement onComplete
+    )
     {
-        if (!AchievementRequirementsMet(achievement, context) || CheckAchievementIsComplete(achievement, curProgress))
+        if (
+            !AchievementRequirementsMet(achievement, context)
+            || CheckAchievementIsComplete(achievement, curProgress)
+        )
             return;
         SetAchievementProgress(achievement, amount, curProgress);
         if (!CheckAchievementIsComplete(achievement, curProgress))
@@ -24,13 +40,21 @@ public static partial class AchievementsUtil
         onComplete(achievement);
     }
 
-    public static bool AchievementRequirementsMet(Achievement achievement, IReadOnlyDictionary<string, object> context) =>
-        achievement.requirmeents?.ConditionsMet(context) ?? true;
+    public static bool AchievementRequirementsMet(
+        Achievement achievement,
+        IReadOnlyDictionary<string, object> context
+    ) => achievement.requirmeents?.ConditionsMet(context) ?? true;
 
-    public static void SetAchievementProgress(Achievement achievement, int addition, Dictionary<string, int> values)
+    public static void SetAchievementProgress(
+        Achievement achievement,
+        int addition,
+        Dictionary<string, int> values
+    )
     {
         int progress = GetAchievementProgress(achievement, values);
-        values[achievement.uniqueID] = achievement.incrimental ? progress + addition : Math.Max(progress, addition);
+        values[achievement.uniqueID] = achievement.incrimental
+            ? progress + addition
+            : Math.Max(progress, addition);
     }
 
     public static int GetAchievementProgress(Achievement achievement, Dictionary<string, int>? values) =>
@@ -45,7 +69,11 @@ public static partial class AchievementsUtil
         (string.IsNullOrEmpty(achievement.icon) ? null : load(achievement.icon)) ?? load(DefaultIcon);
 
     /// <summary>A development aid: completes everything that can be completed, with rewards.</summary>
-    public static void CompleteAllAchievements(IEnumerable<Achievement> achievements, Dictionary<string, int> curProgress, OnCompletedAchievement onComplete) =>
+    public static void CompleteAllAchievements(
+        IEnumerable<Achievement> achievements,
+        Dictionary<string, int> curProgress,
+        OnCompletedAchievement onComplete
+    ) =>
         WalkAchievements(
             achievements,
             achievement =>

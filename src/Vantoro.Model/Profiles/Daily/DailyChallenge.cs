@@ -32,12 +32,22 @@ public sealed class DailyChallenge
         GetTodaysChallenge() is { } def ? BuildChallengeFromDef(def) : BuildChallengeRandom();
 
     public static DailyChallengeDef? GetTodaysChallenge() =>
-        GlobalDefsManager.LoadDefs<DailyChallengeDef>(GlobalDefsManager.kFileNameDailyChallengeDefs).Find(IsForToday);
+        GlobalDefsManager
+            .LoadDefs<DailyChallengeDef>(GlobalDefsManager.kFileNameDailyChallengeDefs)
+            .Find(IsForToday);
 
     public static DailyChallenge BuildChallengeFromDef(DailyChallengeDef def) =>
         new()
         {
-            achievements = [.. AchievementsUtil.GetAchievements(def.numAchievements, def.suppliedAchievements, allowRandom: true, Pool)],
+            achievements =
+            [
+                .. AchievementsUtil.GetAchievements(
+                    def.numAchievements,
+                    def.suppliedAchievements,
+                    allowRandom: true,
+                    Pool
+                ),
+            ],
             momentMatches = [MomentsDatabase.LoadMoment(def.momentId)],
             id = def.id,
         };
@@ -52,14 +62,20 @@ public sealed class DailyChallenge
     /// <summary>True once only: at the first check after everything has been done.</summary>
     public bool CheckIfComplete()
     {
-        if (IsComplete || CompletedAchievements() < achievements.Length || CompletedMoments() < momentMatches.Length)
+        if (
+            IsComplete
+            || CompletedAchievements() < achievements.Length
+            || CompletedMoments() < momentMatches.Length
+        )
             return false;
         IsComplete = true;
         return true;
     }
 
     public int CompletedAchievements() =>
-        achievements.Count(achievement => AchievementsUtil.CheckAchievementIsComplete(achievement, achievementValues));
+        achievements.Count(achievement =>
+            AchievementsUtil.CheckAchievementIsComplete(achievement, achievementValues)
+        );
 
     public int CompletedMoments() => momentMatches.Count(moment => moment.isComplete);
 

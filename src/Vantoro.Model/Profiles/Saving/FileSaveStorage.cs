@@ -16,7 +16,12 @@ public sealed class FileSaveStorage(string folder) : ISaveStorage
 
         // A draft left by a crash would keep its old permissions, so start from nothing.
         File.Delete(draft);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            BufferSize = 0,
+        };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var file = new FileStream(draft, options))
@@ -29,7 +34,10 @@ public sealed class FileSaveStorage(string folder) : ISaveStorage
 
     public string SetAside()
     {
-        string free = Enumerable.Range(1, int.MaxValue).Select(number => $"{FilePath}.unreadable-{number}").First(path => !Path.Exists(path));
+        string free = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{FilePath}.unreadable-{number}")
+            .First(path => !Path.Exists(path));
         File.Move(FilePath, free);
         return free;
     }

@@ -51,7 +51,8 @@ public sealed class UserStats
         return Math.Max(index, 0);
     }
 
-    public BestFigures GetBestFigures(Difficulty difficulty, int overs) => BestFigures[(int)difficulty, OversIndex(overs)];
+    public BestFigures GetBestFigures(Difficulty difficulty, int overs) =>
+        BestFigures[(int)difficulty, OversIndex(overs)];
 
     public BestFiguresIndividual GetBestFiguresIndividual(Difficulty difficulty, int overs) =>
         BestFiguresIndividual[(int)difficulty, OversIndex(overs)];
@@ -87,14 +88,27 @@ public sealed class UserStats
         TeamData opponent = match.TeamOpponent;
         int slot = OversIndex(match.MaxOversChosen);
         BestFigures[(int)difficulty, slot]
-            .UpdateBest(human.Score, human.Wickets, batted: human.ValidBallsFaced > 0, opponent.Score, opponent.Wickets, bowled: opponent.ValidBallsFaced > 0);
+            .UpdateBest(
+                human.Score,
+                human.Wickets,
+                batted: human.ValidBallsFaced > 0,
+                opponent.Score,
+                opponent.Wickets,
+                bowled: opponent.ValidBallsFaced > 0
+            );
 
         BestFiguresIndividual best = BestFiguresIndividual[(int)difficulty, slot];
         foreach (PlayerData player in human.Players)
         {
             best.UpdateBatting(player.Score, human.TeamIndex, player.PlayerDatabasePlayerIndex, human.Gender);
             if (HasBowled(player))
-                best.UpdateBowling(player.Wickets, player.RunsScoredOff, human.TeamIndex, player.PlayerDatabasePlayerIndex, human.Gender);
+                best.UpdateBowling(
+                    player.Wickets,
+                    player.RunsScoredOff,
+                    human.TeamIndex,
+                    player.PlayerDatabasePlayerIndex,
+                    human.Gender
+                );
         }
     }
 
@@ -120,7 +134,8 @@ public sealed class UserStats
         {
             for (int column = 0; column < grid.GetLength(1); column++)
             {
-                bool isStored = stored is not null && row < stored.GetLength(0) && column < stored.GetLength(1);
+                bool isStored =
+                    stored is not null && row < stored.GetLength(0) && column < stored.GetLength(1);
                 grid[row, column] = (isStored ? stored![row, column] : null) ?? new T();
             }
         }
