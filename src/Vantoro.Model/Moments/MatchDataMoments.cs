@@ -94,7 +94,6 @@ public sealed partial class MatchDataMoments : MatchData
 
         // Defenders who are ahead when a lost condition cuts the innings short have not won.
         context["Win"] = HumanWon && MatchIsComplete;
-        context["IsMoment"] = true;
         context["WicketsInMoment"] = WicketsInMoment;
         context["ScoreInMoment"] = MomentScoreDifference;
         context["RemainingBallsAtMoment"] = RemainingBallsAtMoment;
