@@ -23,6 +23,7 @@ public sealed class World : IDisposable
     public Input Input { get; } = new();
     public Display Display { get; } = new();
     public UserInterface Ui { get; } = new();
+    public AudioMixer Audio { get; } = new();
     public Resources Resources { get; }
 
     /// <summary>The nodes that have no parent.</summary>
@@ -43,6 +44,7 @@ public sealed class World : IDisposable
         Components.Run(Hook.Animate);
         Components.Run(Hook.LateUpdate);
         RemoveDestroyed();
+        Audio.Advance(realSeconds);
     }
 
     /// <summary>A list that lasts as long as the world, where things of one kind enter themselves.</summary>
