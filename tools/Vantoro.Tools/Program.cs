@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Vantoro.Tools;
 
-var root = new RootCommand("Vantoro's development commands.") { ShotCommand.Create(), SoundsCommand.Create() };
+var root = new RootCommand("Vantoro's development commands.")
+{
+    ShotCommand.Create(),
+    SoundsCommand.Create(),
+};
 return root.Parse(args).Invoke();

@@ -25,8 +25,14 @@ internal static class CrowdSounds
                 buzz.Add(syllable, random.Range(0.1f, 0.5f), random.Range(0, seconds));
             }
 
-            (float, Vowel)[] mouth = [.. Enumerable.Range(0, (int)(seconds * 4)).Select(i => ((i + random.Next() * 0.8f) / 4, random.Pick(Chatter)))];
-            Wave murmur = Vowel.Pronounce(buzz, high ? 1.12f : random.Range(0.82f, 1), mouth)
+            (float, Vowel)[] mouth =
+            [
+                .. Enumerable
+                    .Range(0, (int)(seconds * 4))
+                    .Select(i => ((i + random.Next() * 0.8f) / 4, random.Pick(Chatter))),
+            ];
+            Wave murmur = Vowel
+                .Pronounce(buzz, high ? 1.12f : random.Range(0.82f, 1), mouth)
                 .LowPass(2000)
                 .Shape(Envelope.Wander(seconds, 0.45f, 0.45f, random))
                 .Shape(t => MathF.Sqrt(Math.Clamp(Math.Min(t, seconds - t) / overlap, 0, 1)));
@@ -34,7 +40,12 @@ internal static class CrowdSounds
         }
 
         for (int i = 0; i < 4; i++)
-            mix.Add(Whistle(random), 0.025f, (i + random.Next()) * mix.Seconds / 4, random.Range(-0.9f, 0.9f));
+            mix.Add(
+                Whistle(random),
+                0.025f,
+                (i + random.Next()) * mix.Seconds / 4,
+                random.Range(-0.9f, 0.9f)
+            );
         return mix.Reverberate(2.2f, 0.9f).AtLoudness(-12);
     }
 
@@ -47,7 +58,13 @@ internal static class CrowdSounds
             1 => (Vowel.Ee, Vowel.Cat, 0.22f),
             _ => (Vowel.Oo, Vowel.Ah, 0.8f),
         };
-        Func<float, float> swell = Envelope.Through((0, 0), (rise, 1), (seconds * 0.45f, 0.85f), (seconds * 0.8f, 0.4f), (seconds, 0.1f));
+        Func<float, float> swell = Envelope.Through(
+            (0, 0),
+            (rise, 1),
+            (seconds * 0.45f, 0.85f),
+            (seconds * 0.8f, 0.4f),
+            (seconds, 0.1f)
+        );
 
         for (int stand = 0; stand < Stands; stand++)
         {
@@ -56,11 +73,21 @@ internal static class CrowdSounds
             for (int i = 0; i < 22; i++)
             {
                 float start = i < 10 ? random.Range(0, rise) : random.Range(rise, seconds - 1);
-                buzz.Add(Yell(random.Range(165f, 310) * (high ? 1.75f : 1), random), random.Range(0.15f, 0.5f), start);
+                buzz.Add(
+                    Yell(random.Range(165f, 310) * (high ? 1.75f : 1), random),
+                    random.Range(0.15f, 0.5f),
+                    start
+                );
             }
 
             float smallness = high ? random.Range(1.1f, 1.3f) : random.Range(0.82f, 1.08f);
-            Wave roar = Vowel.Pronounce(buzz, smallness, (0, opening), (rise + random.Range(0.1f, 0.6f), held), (seconds, random.Pick(Chatter)));
+            Wave roar = Vowel.Pronounce(
+                buzz,
+                smallness,
+                (0, opening),
+                (rise + random.Range(0.1f, 0.6f), held),
+                (seconds, random.Pick(Chatter))
+            );
             mix.Add(roar.LowPass(3300).Shape(swell), 1, 0, PanOf(stand));
         }
 
@@ -81,7 +108,12 @@ internal static class CrowdSounds
     {
         for (int person = 0; person < people; person++)
         {
-            Wave clap = Wave.Burst(random.Range(750f, 2500), random.Range(1.5f, 3), random.Range(0.004f, 0.008f), random);
+            Wave clap = Wave.Burst(
+                random.Range(750f, 2500),
+                random.Range(1.5f, 3),
+                random.Range(0.004f, 0.008f),
+                random
+            );
             float nearness = gain * (0.3f + 1.2f * MathF.Pow(random.Next(), 4));
             float pan = random.Range(-1f, 1);
             float gap = random.Range(0.17f, 0.3f);
@@ -94,7 +126,11 @@ internal static class CrowdSounds
     private static Wave Yell(float hertz, RandomSource random)
     {
         float seconds = random.Range(0.9f, 2.4f);
-        Func<float, float> arc = Envelope.Through((0, 0.78f), (seconds * random.Range(0.15f, 0.4f), 1), (seconds, random.Range(0.7f, 0.92f)));
+        Func<float, float> arc = Envelope.Through(
+            (0, 0.78f),
+            (seconds * random.Range(0.15f, 0.4f), 1),
+            (seconds, random.Range(0.7f, 0.92f))
+        );
         Func<float, float> waver = Envelope.Wander(seconds, 14, 0.025f, random);
         return Wave.Saw(seconds, t => hertz * arc(t) * waver(t), random.Next()).Fade(0.12f, seconds * 0.45f);
     }
@@ -103,7 +139,15 @@ internal static class CrowdSounds
     {
         float seconds = random.Range(0.4f, 0.9f);
         float hertz = random.Range(2000f, 2900);
-        return Wave.Sine(seconds, Envelope.Through((0, hertz * 0.7f), (0.12f, hertz), (seconds * 0.7f, hertz * 1.03f), (seconds, hertz * 0.75f)))
+        return Wave.Sine(
+                seconds,
+                Envelope.Through(
+                    (0, hertz * 0.7f),
+                    (0.12f, hertz),
+                    (seconds * 0.7f, hertz * 1.03f),
+                    (seconds, hertz * 0.75f)
+                )
+            )
             .Fade(0.08f, 0.2f);
     }
 

@@ -5,16 +5,34 @@ internal static class ImpactSounds
 {
     public static float[] HeavyHit(Mixdown mix, RandomSource random)
     {
-        Wave crack = Knock(random, (620, 0.014f, 0.6f), (1080, 0.016f, 1), (1530, 0.011f, 0.8f), (2240, 0.008f, 0.6f), (3350, 0.005f, 0.4f))
+        Wave crack = Knock(
+                random,
+                (620, 0.014f, 0.6f),
+                (1080, 0.016f, 1),
+                (1530, 0.011f, 0.8f),
+                (2240, 0.008f, 0.6f),
+                (3350, 0.005f, 0.4f)
+            )
             .Add(Wave.Burst(2600, 0.6f, 0.006f, random), 2.4f)
             .Add(Wave.Thump(300, 170, 0.018f), 0.6f)
             .Drive(1.3f);
         // The far stand sends the crack back a moment later.
-        return mix.Add(crack).Add(crack.Copy().LowPass(1800), 0.07f, 0.19f, 0.5f).Reverberate(0.9f, 0.12f).AtPeak(-1);
+        return mix.Add(crack)
+            .Add(crack.Copy().LowPass(1800), 0.07f, 0.19f, 0.5f)
+            .Reverberate(0.9f, 0.12f)
+            .AtPeak(-1);
     }
 
     public static float[] LightHit(Mixdown mix, RandomSource random) =>
-        mix.Add(Knock(random, (540, 0.012f, 0.8f), (940, 0.012f, 1), (1390, 0.008f, 0.55f), (2100, 0.005f, 0.3f)))
+        mix.Add(
+                Knock(
+                    random,
+                    (540, 0.012f, 0.8f),
+                    (940, 0.012f, 1),
+                    (1390, 0.008f, 0.55f),
+                    (2100, 0.005f, 0.3f)
+                )
+            )
             .Add(Wave.Thump(260, 180, 0.012f), 0.4f)
             .Reverberate(0.6f, 0.08f)
             .AtPeak(-4);
@@ -34,12 +52,22 @@ internal static class ImpactSounds
     public static float[] Stumps(Mixdown mix, int variant, RandomSource random)
     {
         Wave Stick(float hertz, float decay) =>
-            Knock(random, (hertz, decay, 1), (hertz * 2.76f, decay * 0.6f, 0.7f), (hertz * 5.4f, decay * 0.3f, 0.35f));
+            Knock(
+                random,
+                (hertz, decay, 1),
+                (hertz * 2.76f, decay * 0.6f, 0.7f),
+                (hertz * 5.4f, decay * 0.3f, 0.35f)
+            );
 
         mix.Add(Stick(430 + 45 * variant, 0.024f)).Add(Wave.Thump(220, 120, 0.02f), 0.6f);
         float time = 0;
         for (int stump = 0; stump <= variant % 3; stump++)
-            mix.Add(Stick(random.Range(480f, 820), 0.02f), 0.65f, time += random.Range(0.025f, 0.06f), random.Range(-0.3f, 0.3f));
+            mix.Add(
+                Stick(random.Range(480f, 820), 0.02f),
+                0.65f,
+                time += random.Range(0.025f, 0.06f),
+                random.Range(-0.3f, 0.3f)
+            );
 
         foreach (float side in new[] { -0.45f, 0.45f })
         {
@@ -55,7 +83,10 @@ internal static class ImpactSounds
 
     /// <param name="weight">From 0, a jog, to 1, a bowler's front foot.</param>
     public static float[] Footstep(Mixdown mix, float weight, RandomSource random) =>
-        mix.Add(Wave.Thump(random.Range(150f, 210), random.Range(75f, 105), 0.014f + 0.012f * weight), 0.5f + 0.5f * weight)
+        mix.Add(
+                Wave.Thump(random.Range(150f, 210), random.Range(75f, 105), 0.014f + 0.012f * weight),
+                0.5f + 0.5f * weight
+            )
             .Add(Wave.Burst(random.Range(350f, 600), 0.8f, 0.016f, random), 2)
             .Add(Grass(0.16f, random).Decay(0.03f, 0.004f), 0.45f, random.Range(0.008f, 0.035f))
             .AtPeak(-11 + 4 * weight);
@@ -78,7 +109,9 @@ internal static class ImpactSounds
     {
         Wave knock = new Wave(0.25f).Add(Wave.Burst(3000, 0.5f, 0.0018f, random), 2);
         foreach ((float hertz, float decay, float level) in modes)
-            knock.Add(Wave.Ring(hertz, decay), level * 0.6f).Add(Wave.Burst(hertz, 4, decay, random), level * 2);
+            knock
+                .Add(Wave.Ring(hertz, decay), level * 0.6f)
+                .Add(Wave.Burst(hertz, 4, decay, random), level * 2);
         return knock;
     }
 }

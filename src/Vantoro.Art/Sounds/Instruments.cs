@@ -11,7 +11,9 @@ internal static class Instruments
             .Fade(0.004f, 0.04f);
 
     public static Wave Pluck(float hertz, float seconds) =>
-        Unison(hertz, seconds + 0.2f, 0.004f).LowPass(t => hertz * 1.2f + 4200 * MathF.Exp(-t / 0.05f), 1.1f).Decay(0.11f, 0.002f);
+        Unison(hertz, seconds + 0.2f, 0.004f)
+            .LowPass(t => hertz * 1.2f + 4200 * MathF.Exp(-t / 0.05f), 1.1f)
+            .Decay(0.11f, 0.002f);
 
     public static Wave Pad(float hertz, float seconds) =>
         Unison(hertz, seconds + 0.3f, 0.006f).LowPass(1500).HighPass(160).Fade(0.2f, 0.45f);
@@ -24,7 +26,11 @@ internal static class Instruments
             .Fade(0.005f, 0.08f);
 
     public static Wave Brass(float hertz, float seconds) =>
-        Wave.Saw(seconds, t => hertz * (1 - 0.04f * MathF.Exp(-t / 0.025f) + 0.008f * Math.Min(t, 1) * MathF.Sin(36 * t)))
+        Wave.Saw(
+                seconds,
+                t =>
+                    hertz * (1 - 0.04f * MathF.Exp(-t / 0.025f) + 0.008f * Math.Min(t, 1) * MathF.Sin(36 * t))
+            )
             .Add(Wave.Saw(seconds, _ => hertz * 1.004f, 0.2f), 0.5f)
             .LowPass(Envelope.Through((0, hertz), (0.045f, hertz * 7), (0.4f, hertz * 4)), 1.1f)
             .Fade(0.015f, 0.04f);
@@ -32,7 +38,17 @@ internal static class Instruments
     public static Wave Organ(float hertz, float seconds)
     {
         var note = new Wave(seconds);
-        foreach ((float multiple, float level) in new[] { (0.5f, 0.5f), (1, 0.7f), (1.5f, 0.35f), (2, 0.45f), (3, 0.25f), (4, 0.2f) })
+        foreach (
+            (float multiple, float level) in new[]
+            {
+                (0.5f, 0.5f),
+                (1, 0.7f),
+                (1.5f, 0.35f),
+                (2, 0.45f),
+                (3, 0.25f),
+                (4, 0.2f),
+            }
+        )
             note.Add(Wave.Sine(seconds, t => hertz * multiple * (1 + 0.005f * MathF.Sin(42 * t))), level);
         return note.Fade(0.006f, 0.03f);
     }

@@ -28,7 +28,13 @@ internal static class InterfaceSounds
     {
         var band = new Sequencer(mix, 170 - 12 * variant);
         float landing = band.TimeOf(0, 3);
-        band.Play(variant % 2 == 0 ? Instruments.Lead : Instruments.Brass, Flourishes[variant], 0, 0.35f, echo: 0.25f);
+        band.Play(
+            variant % 2 == 0 ? Instruments.Lead : Instruments.Brass,
+            Flourishes[variant],
+            0,
+            0.35f,
+            echo: 0.25f
+        );
         return mix.Add(Whoosh(landing + 0.1f, 500, 5000, random), 0.8f)
             .Add(Instruments.Kick(random), 0.8f, landing)
             .Add(Instruments.Cymbal(0.25f, random), 0.3f, landing)
@@ -50,7 +56,12 @@ internal static class InterfaceSounds
 
     private static Mixdown Chime(Mixdown mix, string notes)
     {
-        new Sequencer(mix, 250).Play((hertz, seconds) => Instruments.Bell(hertz, seconds).Decay(0.09f), notes, 0, 1);
+        new Sequencer(mix, 250).Play(
+            (hertz, seconds) => Instruments.Bell(hertz, seconds).Decay(0.09f),
+            notes,
+            0,
+            1
+        );
         return mix.Reverberate(0.5f, 0.15f);
     }
 }

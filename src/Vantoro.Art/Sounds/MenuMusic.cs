@@ -19,7 +19,8 @@ internal static class MenuMusic
         + "G5:3 G5:3 E5:2 D5:2 C5:4 E5:2  D5:6 B4:2 G4:4 -:4 "
         + HookOpening
         + "G5:3 A5:3 G5:2 E5:2 C5:4 D5:2  B4:3 C5:3 D5:2 B4:4 G4:2 B4:2";
-    private const string Descant = "A5:8 E5:8 F5:8 A5:8 G5:8 C6:8 B5:8 G5:8  A5:8 C6:8 A5:8 F5:8 E5:8 G5:8 G5:8 B5:8";
+    private const string Descant =
+        "A5:8 E5:8 F5:8 A5:8 G5:8 C6:8 B5:8 G5:8  A5:8 C6:8 A5:8 F5:8 E5:8 G5:8 G5:8 B5:8";
     private const string Lull = "A5:6 G5:6 E5:4 F5:12 -:4 E5:6 D5:6 C5:4 B4:12 -:4";
 
     private static readonly Chord[] Verse =
@@ -30,7 +31,13 @@ internal static class MenuMusic
         new("G1", "G2", ["G3", "B3", "D4", "G4"]),
     ];
 
-    private static readonly Chord[] Bridge = [Verse[1], new("D2", "D3", ["A3", "D4", "F4", "A4"]), Verse[0], Verse[3]];
+    private static readonly Chord[] Bridge =
+    [
+        Verse[1],
+        new("D2", "D3", ["A3", "D4", "F4", "A4"]),
+        Verse[0],
+        Verse[3],
+    ];
 
     public static float[] Render(RandomSource random)
     {
@@ -73,10 +80,18 @@ internal static class MenuMusic
                 backing.Play(Instruments.Pluck, arpeggio, bar, 0.26f, 0.3f, echo: 0.3f);
             }
             if (!bridge)
-                backing.Play(Instruments.Pluck, $"{chord}:3 {chord}:3 {chord}:4 {chord}:3 {chord}:3", bar, 0.22f, -0.2f);
+                backing.Play(
+                    Instruments.Pluck,
+                    $"{chord}:3 {chord}:3 {chord}:4 {chord}:3 {chord}:3",
+                    bar,
+                    0.22f,
+                    -0.2f
+                );
 
             bool resting = bar is >= BreakdownBar and < BuildBar;
-            string bassLine = resting ? $"{low}:14" : $"-:2 {low}:1 {high}:1 -:2 {low}:2 -:2 {low}:1 {high}:1 -:1 {low}:1 {high}:2";
+            string bassLine = resting
+                ? $"{low}:14"
+                : $"-:2 {low}:1 {high}:1 -:2 {low}:2 -:2 {low}:1 {high}:1 -:1 {low}:1 {high}:2";
             rhythm.Play(Instruments.Bass, bassLine, bar, resting ? 0.22f : 0.38f);
         }
     }

@@ -19,7 +19,12 @@ internal static class PyrotechnicSounds
         {
             float age = random.Next() * random.Next();
             Wave crackle = Wave.Burst(random.Range(1800f, 6000), 1.2f, 0.002f, random);
-            mix.Add(crackle, random.Range(0.1f, 0.45f) * (1 - age), 0.35f + 1.4f * age, pan + random.Range(-0.5f, 0.5f));
+            mix.Add(
+                crackle,
+                random.Range(0.1f, 0.45f) * (1 - age),
+                0.35f + 1.4f * age,
+                pan + random.Range(-0.5f, 0.5f)
+            );
         }
         return mix.Reverberate(2, 0.45f).AtPeak(-6);
     }
@@ -36,6 +41,8 @@ internal static class PyrotechnicSounds
                 .Fade(0.04f, seconds * 0.7f);
             mix.Add(roar, 1, 0, side);
         }
-        return mix.Add(Wave.Thump(110, 55, 0.07f).Fade(0.02f, 0), 0.25f).Reverberate(1, 0.25f).AtLoudness(-18);
+        return mix.Add(Wave.Thump(110, 55, 0.07f).Fade(0.02f, 0), 0.25f)
+            .Reverberate(1, 0.25f)
+            .AtLoudness(-18);
     }
 }

@@ -31,8 +31,18 @@ internal static class VoiceSounds
     {
         float seconds = random.Range(0.38f, 0.62f);
         float hertz = Pitch(woman, 165, 215, random);
-        Wave buzz = Throat(seconds, Envelope.Through((0, hertz * 0.9f), (seconds * 0.25f, hertz * 1.12f), (seconds, hertz * 0.68f)), 0.7f, random);
-        Wave voice = Vowel.Pronounce(buzz, Smallness(woman), (0.08f, Gasps[variant].From), (seconds * 0.8f, Gasps[variant].To));
+        Wave buzz = Throat(
+            seconds,
+            Envelope.Through((0, hertz * 0.9f), (seconds * 0.25f, hertz * 1.12f), (seconds, hertz * 0.68f)),
+            0.7f,
+            random
+        );
+        Wave voice = Vowel.Pronounce(
+            buzz,
+            Smallness(woman),
+            (0.08f, Gasps[variant].From),
+            (seconds * 0.8f, Gasps[variant].To)
+        );
         return mix.Add(voice.Fade(0.06f, seconds * 0.6f)).Reverberate(0.7f, 0.25f).AtLoudness(-28);
     }
 
@@ -41,8 +51,15 @@ internal static class VoiceSounds
         float seconds = random.Range(0.17f, 0.3f);
         float hertz = Pitch(woman, 150, 200, random);
         Wave buzz = Throat(seconds, t => hertz * (1.1f - 0.45f * t / seconds), 0.9f, random).Drive(1.8f);
-        Wave voice = Vowel.Pronounce(buzz, Smallness(woman), (0.04f, Grunts[variant]), (seconds * 1.2f, Vowel.Hum));
-        Wave breath = Vowel.Pronounce(Wave.Noise(0.2f, random), Smallness(woman), (0, Vowel.Uh)).Fade(0.05f, 0.15f);
+        Wave voice = Vowel.Pronounce(
+            buzz,
+            Smallness(woman),
+            (0.04f, Grunts[variant]),
+            (seconds * 1.2f, Vowel.Hum)
+        );
+        Wave breath = Vowel
+            .Pronounce(Wave.Noise(0.2f, random), Smallness(woman), (0, Vowel.Uh))
+            .Fade(0.05f, 0.15f);
         return mix.Add(voice.Fade(0.012f, seconds * 0.6f), 1, 0.04f)
             .Add(breath, 0.35f, seconds * 0.7f)
             .Reverberate(0.5f, 0.15f)
@@ -56,13 +73,47 @@ internal static class VoiceSounds
         {
             float seconds = 0.95f + 0.15f * variant + random.Range(-0.1f, 0.15f);
             float hertz = Pitch(woman, 200, 275, random);
-            Wave buzz = Throat(seconds, Envelope.Through((0, hertz * 0.85f), (0.15f, hertz), (0.3f, hertz * 0.85f), (0.48f, hertz * 1.2f), (seconds * 0.8f, hertz * 1.16f), (seconds, hertz * 0.9f)), 0.5f, random)
-                .Shape(Envelope.Through((0.03f, 0), (0.08f, 0.8f), (0.22f, 0.7f), (0.29f, 0.15f), (0.34f, 0.15f), (0.4f, 1)))
+            Wave buzz = Throat(
+                    seconds,
+                    Envelope.Through(
+                        (0, hertz * 0.85f),
+                        (0.15f, hertz),
+                        (0.3f, hertz * 0.85f),
+                        (0.48f, hertz * 1.2f),
+                        (seconds * 0.8f, hertz * 1.16f),
+                        (seconds, hertz * 0.9f)
+                    ),
+                    0.5f,
+                    random
+                )
+                .Shape(
+                    Envelope.Through(
+                        (0.03f, 0),
+                        (0.08f, 0.8f),
+                        (0.22f, 0.7f),
+                        (0.29f, 0.15f),
+                        (0.34f, 0.15f),
+                        (0.4f, 1)
+                    )
+                )
                 .Add(Wave.Noise(0.09f, random).Fade(0.03f, 0.04f), 0.6f);
-            Wave voice = Vowel.Pronounce(buzz, Smallness(woman) * random.Range(0.96f, 1.08f), (0.12f, Vowel.Ah), (0.25f, Vowel.Oo), (0.33f, Vowel.Hum), (0.42f, Vowel.Cat))
+            Wave voice = Vowel
+                .Pronounce(
+                    buzz,
+                    Smallness(woman) * random.Range(0.96f, 1.08f),
+                    (0.12f, Vowel.Ah),
+                    (0.25f, Vowel.Oo),
+                    (0.33f, Vowel.Hum),
+                    (0.42f, Vowel.Cat)
+                )
                 .Add(Wave.Noise(0.12f, random).BandPass(5200, 2).Fade(0.04f, 0.04f), 0.1f, 0.26f)
                 .Fade(0, 0.22f);
-            mix.Add(voice, fielder == 0 ? 1 : 0.5f, fielder == 0 ? 0 : random.Range(0.01f, 0.09f), fielder == 0 ? 0 : random.Range(-0.7f, 0.7f));
+            mix.Add(
+                voice,
+                fielder == 0 ? 1 : 0.5f,
+                fielder == 0 ? 0 : random.Range(0.01f, 0.09f),
+                fielder == 0 ? 0 : random.Range(-0.7f, 0.7f)
+            );
         }
         return mix.Reverberate(1.1f, 0.35f).AtLoudness(-20);
     }
@@ -74,9 +125,25 @@ internal static class VoiceSounds
             (Vowel from, Vowel to) = Whoops[fielder < 4 ? variant : random.Range(0, Whoops.Length)];
             float seconds = random.Range(0.55f, 1.05f);
             float hertz = Pitch(woman, 195, 290, random);
-            Wave buzz = Throat(seconds, Envelope.Through((0, hertz * 0.75f), (0.17f, hertz * 1.12f), (seconds, hertz * 0.8f)), 0.6f, random);
-            Wave voice = Vowel.Pronounce(buzz, Smallness(woman) * random.Range(0.95f, 1.08f), (0.03f, from), (0.17f, to), (seconds * 1.4f, Vowel.Uh));
-            mix.Add(voice.Fade(0.07f, seconds * 0.45f), random.Range(0.5f, 1), fielder * random.Range(0.02f, 0.08f), random.Range(-0.7f, 0.7f));
+            Wave buzz = Throat(
+                seconds,
+                Envelope.Through((0, hertz * 0.75f), (0.17f, hertz * 1.12f), (seconds, hertz * 0.8f)),
+                0.6f,
+                random
+            );
+            Wave voice = Vowel.Pronounce(
+                buzz,
+                Smallness(woman) * random.Range(0.95f, 1.08f),
+                (0.03f, from),
+                (0.17f, to),
+                (seconds * 1.4f, Vowel.Uh)
+            );
+            mix.Add(
+                voice.Fade(0.07f, seconds * 0.45f),
+                random.Range(0.5f, 1),
+                fielder * random.Range(0.02f, 0.08f),
+                random.Range(-0.7f, 0.7f)
+            );
         }
         return mix.Reverberate(1.1f, 0.4f).AtLoudness(-23);
     }

@@ -29,7 +29,8 @@ internal sealed class AudioChannel
         gain = loop ? 0 : targetGain;
     }
 
-    public void Follow(AudioSource source) => (targetGain, pitch, loop) = (source.Gain, source.Pitch, source.Loop);
+    public void Follow(AudioSource source) =>
+        (targetGain, pitch, loop) = (source.Gain, source.Pitch, source.Loop);
 
     public void FadeOut() => (targetGain, stopping) = (0, true);
 

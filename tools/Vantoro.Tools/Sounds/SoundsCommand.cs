@@ -8,7 +8,11 @@ public static class SoundsCommand
 {
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
+        var folder = new Option<DirectoryInfo>("--out")
+        {
+            Description = "The folder to write to.",
+            Required = true,
+        };
         var command = new Command("sounds", "Write every sound as a 16-bit WAV file.") { folder };
         command.SetAction(result => Run(result.GetRequiredValue(folder)));
         return command;
@@ -19,7 +23,7 @@ public static class SoundsCommand
         try
         {
             folder.Create();
-            Console.WriteLine($"{"clip",-34}{"seconds",8}{"peak dB",9}{"mean dB",9}{"made in ms",12}");
+            Console.WriteLine($"{"clip", -34}{"seconds", 8}{"peak dB", 9}{"mean dB", 9}{"made in ms", 12}");
             foreach (AudioClip clip in SoundLibrary.Clips)
                 Export(clip, folder);
             return 0;
@@ -39,7 +43,7 @@ public static class SoundsCommand
         double peak = 20 * Math.Log10(samples.Max(Math.Abs));
         double mean = 10 * Math.Log10(samples.Average(sample => sample * sample));
         WriteWav(Path.Combine(folder.FullName, clip.Name + ".wav"), samples);
-        Console.WriteLine($"{clip.Name,-34}{clip.Seconds,8:F2}{peak,9:F1}{mean,9:F1}{milliseconds,12}");
+        Console.WriteLine($"{clip.Name, -34}{clip.Seconds, 8:F2}{peak, 9:F1}{mean, 9:F1}{milliseconds, 12}");
     }
 
     private static void WriteWav(string path, float[] samples)

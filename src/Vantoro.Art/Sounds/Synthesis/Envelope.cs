@@ -22,7 +22,12 @@ internal static class Envelope
         };
 
     /// <summary>Drifts about 1 by up to <paramref name="depth"/>, turning so many times a second.</summary>
-    public static Func<float, float> Wander(float seconds, float turnsPerSecond, float depth, RandomSource random)
+    public static Func<float, float> Wander(
+        float seconds,
+        float turnsPerSecond,
+        float depth,
+        RandomSource random
+    )
     {
         float[] values = new float[(int)(seconds * turnsPerSecond) + 3];
         for (int i = 0; i < values.Length; i++)

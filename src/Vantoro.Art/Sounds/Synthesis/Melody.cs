@@ -24,7 +24,17 @@ internal static class Melody
 
     /// <summary>"X..x" is a hard hit, two rests and a soft hit.</summary>
     public static IEnumerable<(int Step, float Force)> Hits(string pattern) =>
-        pattern.Select((mark, step) => (step, Force: mark == 'X' ? 1f : mark == 'x' ? 0.5f : 0)).Where(hit => hit.Force > 0);
+        pattern
+            .Select(
+                (mark, step) =>
+                    (
+                        step,
+                        Force: mark == 'X' ? 1f
+                        : mark == 'x' ? 0.5f
+                        : 0
+                    )
+            )
+            .Where(hit => hit.Force > 0);
 
     public static float Hertz(string note)
     {

@@ -10,7 +10,8 @@ internal sealed class Reverb
     private readonly float[] outputs = new float[Lengths.Length];
     private readonly float[] losses;
 
-    public Reverb(float decay) => losses = [.. Lengths.Select(n => MathF.Pow(0.001f, n / (decay * Wave.Rate)))];
+    public Reverb(float decay) =>
+        losses = [.. Lengths.Select(n => MathF.Pow(0.001f, n / (decay * Wave.Rate)))];
 
     public (float Left, float Right) Next(float left, float right)
     {

@@ -18,7 +18,10 @@ internal readonly record struct Vowel(float First, float Second, float Third)
     {
         Wave Band(Func<Vowel, float> resonance, float sharpness) =>
             buzz.Copy()
-                .BandPass(Envelope.Through([.. mouth.Select(m => (m.Time, resonance(m.Vowel) * smallness))]), sharpness);
+                .BandPass(
+                    Envelope.Through([.. mouth.Select(m => (m.Time, resonance(m.Vowel) * smallness))]),
+                    sharpness
+                );
 
         // Neighbouring resonances are opposed in sign, as in a real throat, or they would cancel between the peaks.
         return Band(vowel => vowel.First, 5)

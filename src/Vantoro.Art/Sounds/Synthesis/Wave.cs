@@ -89,7 +89,8 @@ internal sealed class Wave(float seconds)
 
     public Wave BandPass(float hertz, float sharpness) => BandPass(_ => hertz, sharpness);
 
-    public Wave BandPass(Func<float, float> hertz, float sharpness) => Filter(Resonator.Output.Band, hertz, sharpness);
+    public Wave BandPass(Func<float, float> hertz, float sharpness) =>
+        Filter(Resonator.Output.Band, hertz, sharpness);
 
     public Wave HighPass(float hertz) => Filter(Resonator.Output.High, _ => hertz, 0.7f);
 
@@ -107,7 +108,12 @@ internal sealed class Wave(float seconds)
         return this;
     }
 
-    private static Wave Oscillate(float seconds, Func<float, float> hertz, float phase, Func<float, float, float> shape)
+    private static Wave Oscillate(
+        float seconds,
+        Func<float, float> hertz,
+        float phase,
+        Func<float, float, float> shape
+    )
     {
         var wave = new Wave(seconds);
         float step = 0;

@@ -5,5 +5,6 @@ public static class AudioEvents
 {
     public static void ButtonPress() => AudioManager.Instance.PlaySound("sfx_frontend_touch_01", "SFX");
 
-    public static void ButtonRelease() => AudioManager.Instance.PlaySound("sfx_frontend_touchrelease_01", "SFX");
+    public static void ButtonRelease() =>
+        AudioManager.Instance.PlaySound("sfx_frontend_touchrelease_01", "SFX");
 }

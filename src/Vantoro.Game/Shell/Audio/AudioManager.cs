@@ -49,6 +49,13 @@ public sealed class AudioManager : Manager<AudioManager>
         audioMixer.Preload(group);
     }
 
+    public void InitVolume()
+    {
+        Profile profile = ProfileManager.Instance.Profile;
+        MusicVolume(profile.MusicEnabled ? kMusicOnVolume : kMusicOffVolume);
+        SFXVolume(profile.SFXEnabled ? kSFXOnVolume : kSFXOffVolume);
+    }
+
     public void MusicVolume(float decibels) => audioMixer.Bus(kMusicGroup).Decibels = decibels;
 
     public void SFXVolume(float decibels) => audioMixer.Bus(kEffectsGroup).Decibels = decibels;
