@@ -1,0 +1,99 @@
+namespace Vantoro.Desktop.Tests;
+
+public sealed class RenderingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+
+    private readonly OffScreen screen = new();
+
+    public void Dispose() => screen.Dispose();
+
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(60, 3)]
+    public void AThingIsDrawnWhereTheCameraSaysItIs(float lens, float distance)
+    {
+        using var studio = new Studio(screen, 320, 180);
+        Camera camera = studio.Look(new Vector3(0.3f, 0.2f, -1) * distance, Vector3.Zero, lens);
+        var place = new Vector3(0.6f, 0.4f, 0);
+        Square(place, Red, size: 0.2f);
+        Square(place + new Vector3(0, 0, 0.01f), Green, size: 0.2f);
+
+        Vector3 pixel = camera.WorldToScreen(place);
+        Assert.Equal(Red, screen.Capture(studio.World)[(int)pixel.X, 179 - (int)pixel.Y]);
+        Vector3 picked = camera.ScreenToRay(pixel.AsVector2()).Hit(Vector3.Zero, Vector3.UnitZ)!.Value;
+        Assert.True(Vector3.Distance(place, picked) < 0.001f);
+
+        camera.CullingMask = 1 << 5;
+        Assert.True(screen.Capture(studio.World).IsBlank);
+    }
+
+    [Fact]
+    public void ACameraViewLiesUprightBetweenTheWidgetsBehindAndInFront()
+    {
+        using var studio = new Studio(screen, 320, 180);
+        Camera camera = studio.Look(new Vector3(0, 0, -5), Vector3.Zero);
+        camera.Background = Color.Clear;
+        Square(new Vector3(0, 1.5f, 0), Red, size: 3);
+        var root = new UiRoot("Page", 0, null);
+        root.With(
+            new Sketch((canvas, bounds) => canvas.DrawRect(bounds, Green)),
+            new CameraView(camera),
+            new Sketch(
+                (canvas, bounds) => canvas.DrawRect(bounds with { Width = bounds.Width / 2 }, Color.White)
+            )
+        );
+        studio.Step(0.1f);
+
+        Screenshot picture = screen.Capture(studio.World);
+        Assert.Equal([Red, Green, Color.White], [picture[180, 40], picture[180, 140], picture[140, 40]]);
+    }
+
+    [Fact]
+    public void SkinnedAndInstancedMeshesFollowTheirBonesAndPlacements()
+    {
+        using var studio = new Studio(screen, 320, 180);
+        studio.Look(new Vector3(0, 0, -5), Vector3.Zero).OrthographicSize = 1.8f;
+        var body = new Node("Body");
+        var bone = new Node("Bone", body) { Position = Vector3.UnitY };
+        body.Add(
+            new SkinnedMeshRenderer(
+                Mesh.Square,
+                new Material(Shading.Unlit) { Color = Red },
+                new Skin(body, [bone])
+            )
+        );
+        bone.Position -= Vector3.UnitX * 2;
+        new Node("Copies").Add(
+            new InstancedRenderer(Mesh.Square, new Material(Shading.Unlit) { Color = Green })
+            {
+                Placements =
+                [
+                    .. Enumerable.Range(0, 40).Select(i => Matrix4x4.CreateTranslation(2, 39 - i, 0)),
+                ],
+            }
+        );
+
+        Screenshot picture = screen.Capture(studio.World);
+        Assert.Equal([Red, Green, Green], [picture[60, 90], picture[260, 90], picture[260, 40]]);
+        Assert.Equal(picture[160, 170], picture[160, 90]);
+    }
+
+    [Fact]
+    public void TheGalleryFailsABlankPictureAndALoggedError()
+    {
+        Shot good = Gallery.Shots().Single(shot => shot.Name == "engine.scene");
+        Assert.Empty(Errors(good.Stage));
+        Assert.Equal(["The picture is blank."], Errors(_ => { }));
+        Assert.Equal(["Broken"], Errors(good.Stage + (_ => Log.Error("Broken"))));
+
+        IReadOnlyList<string> Errors(Action<Studio> stage) =>
+            Gallery.Take(new Shot("test", stage), screen, 320, 180).Errors;
+    }
+
+    private static void Square(Vector3 position, Color color, float size) =>
+        new Node("Square") { Position = position, Scale = new Vector3(size) }.Add(
+            new MeshRenderer(Mesh.Square, new Material(Shading.Unlit) { Color = color })
+        );
+}
