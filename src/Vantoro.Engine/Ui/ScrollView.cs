@@ -55,6 +55,9 @@ public class ScrollView : Widget
         set => ScrollOffset = (1 - value) * Range;
     }
 
+    /// <summary>The width that the bar took from the content in the last layout.</summary>
+    public float Gutter => range > 0 ? BarGutter : 0;
+
     private float ThumbHeight => MathF.Max(48, Bounds.Height * Bounds.Height / (Bounds.Height + range));
 
     /// <summary>Scrolls the view that holds a widget, if any, just enough to show it.</summary>

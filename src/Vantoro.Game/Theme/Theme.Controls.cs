@@ -1,0 +1,127 @@
+namespace Vantoro.Game;
+
+public static partial class Theme
+{
+    public const float ButtonHeight = 100;
+    public const float ControlHeight = 84;
+
+    /// <summary>The one main action of a screen.</summary>
+    public static TextButton Primary(string text, Action? onClick) =>
+        new TextButton(text, onClick, 50) { Selected = true }.Size(460, ButtonHeight);
+
+    public static TextButton Secondary(string text, Action? onClick, Picture? icon = null) =>
+        new TextButton(text, onClick, 40, icon).Size(380, ButtonHeight);
+
+    /// <summary>An icon and a word, as wide as its row or column makes it.</summary>
+    public static TextButton MenuButton(Picture icon, string text, Action? onClick) =>
+        new TextButton(text, onClick, 34, icon).Height(ButtonHeight);
+
+    /// <summary>The name is never shown: it is how tutorials and the automatic player find the button.</summary>
+    public static Button IconButton(Picture icon, string name, Action? onClick) =>
+        Pressable(Charcoal, onClick, Icon(icon, 48)).Size(104, ControlHeight).Named(name);
+
+    /// <summary>A slab with any content that answers like a button.</summary>
+    public static Button Pressable(Paint fill, Action? onClick, params IEnumerable<Widget?> children) =>
+        new Button(onClick, children) { Fill = fill, Slant = SlantDegrees }.Clicking();
+
+    /// <summary>A large picture to press, which takes a lime frame under the pointer.</summary>
+    public static TileButton Tile(Paint fill, Action? onClick, params IEnumerable<Widget?> children) =>
+        new TileButton { Fill = fill, OnClick = onClick }.With(children);
+
+    /// <summary>Gives a button the sounds of being pressed and let go.</summary>
+    public static T Clicking<T>(this T button)
+        where T : Button
+    {
+        button.Pressed += AudioEvents.ButtonPress;
+        button.Sound = AudioEvents.ButtonRelease;
+        return button;
+    }
+
+    /// <summary>A caption and a row of values of which one is chosen. Values read as their text by default.</summary>
+    public static Choice<T> OptionRow<T>(string caption, IReadOnlyList<T> values, Action<T> onChoose, Func<T, string>? text = null)
+    {
+        var row = new Choice<T>(values, onChoose, text);
+        Overline(caption, 30).Width(264).Set(label => label.SetParent(row)).SiblingIndex = 0;
+        return row;
+    }
+
+    /// <summary>Tabs of one width; the first starts chosen.</summary>
+    public static Choice<int> Tabs(IReadOnlyList<string> names, Action<int> onChoose, float tabWidth = 300) =>
+        new Choice<int>([.. Enumerable.Range(0, names.Count)], onChoose, index => names[index]) { Value = 0 }.Width(
+            names.Count * (tabWidth + UsualGap) - UsualGap
+        );
+
+    /// <summary>A slab with a name on the left and a switch on the right; all of it can be pressed.</summary>
+    public static Toggle SwitchRow(string text, Action<bool> onChange)
+    {
+        var toggle = new Toggle { Fill = Charcoal, Slant = SlantDegrees, BorderColor = Hairline }.Clicking();
+        var slide = new Glide(0.15f);
+        toggle.Changed += onChange;
+        var track = new Sketch((canvas, bounds) => DrawSwitch(canvas, bounds, slide.Towards(toggle.IsOn)));
+        return toggle.With(Row(Heading(text, 36).Grow(), track.Size(168, 52))).Pad(40, 0).Height(ControlHeight);
+    }
+
+    /// <summary>A box to tick, with a sentence beside it.</summary>
+    public static Toggle CheckBox(string text, Action<bool>? onChange = null)
+    {
+        var toggle = new Toggle().Clicking();
+        toggle.Changed += onChange;
+        var box = new Sketch((canvas, bounds) => DrawTickBox(canvas, bounds, toggle.IsOn));
+        return toggle.With(Row(box.Size(44), Body(text, 28).Grow())).Pad(6, 6);
+    }
+
+    public static TextField Field(string placeholder, bool isPassword = false) =>
+        new TextField(BodyStyle with { Size = 34, Color = Snow }, isPassword)
+        {
+            Name = placeholder,
+            Placeholder = placeholder,
+            Fill = Ink,
+            BorderColor = Snow.WithAlpha(0.22f),
+            Accent = Lime,
+        }
+            .Pad(24, 0)
+            .Height(76);
+
+    public static Dropdown Picker(IReadOnlyList<string> options, Action<int>? onChange = null)
+    {
+        static Label Line(string text) => new Label(text, BodyStyle.Sized(34)).Colored(Snow).Plain();
+        static Button Option(string text, bool chosen) =>
+            new Button(null, Line(text).Colored(chosen ? Lime : Snow)).Clicking().Pad(24, 0).Height(64);
+
+        Label label = Line("");
+        var dropdown = new Dropdown(label, Option) { Options = options, Fill = Ink, BorderColor = Snow.WithAlpha(0.22f) };
+        dropdown.Changed += onChange;
+        Image arrow = Icon(Icons.Back, 32).Tinted(Lime).Set(icon => icon.Angle = -90);
+        return dropdown.Clicking().With(Row(label.Grow(), arrow)).Pad(24, 0).Height(76);
+    }
+
+    /// <summary>A control under the words that say what it is for.</summary>
+    public static Flow Captioned(string caption, Widget control) => Column(Overline(caption, 24), control).Spaced(8);
+
+    /// <summary>A value between two arrows, to be driven by a <see cref="GlobalUI.ButtonFlipGroup{T}"/>.</summary>
+    public static ButtonFlipGroupContainer Stepper() => new();
+
+    public static CustomSlider ProgressBar(float min = 0, float max = 1) => new CustomSlider(min, max).Height(16);
+
+    private static void DrawSwitch(Canvas canvas, Rect bounds, float on)
+    {
+        float lean = MathF.Tan(SlantDegrees * Maths.DegToRad);
+        var knob = new Rect(on * bounds.Width / 2, 0, bounds.Width / 2, bounds.Height);
+        using (canvas.Save())
+        {
+            canvas.Transform(new Matrix3x2(1, 0, -lean, 1, lean * bounds.Height / 2, 0));
+            canvas.DrawRect(bounds, Ink);
+            canvas.DrawRect(knob, Color.Lerp(Color.Hex(0x454B59), Lime, on));
+        }
+        TextStyle style = TextStyle.Display(30, on > 0.5f ? Color.Black : Snow);
+        canvas.DrawText(on > 0.5f ? "ON" : "OFF", knob.Center, style, Align.Center);
+    }
+
+    private static void DrawTickBox(Canvas canvas, Rect bounds, bool ticked)
+    {
+        canvas.DrawRect(bounds, ticked ? Lime : Ink);
+        canvas.DrawRect(bounds, Paint.Stroke(ticked ? Lime : Quiet, 2));
+        if (ticked)
+            canvas.DrawShape("M10 23L19 32L35 13", Paint.Stroke(Color.Black, 6));
+    }
+}
