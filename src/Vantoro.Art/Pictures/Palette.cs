@@ -1,7 +1,7 @@
 namespace Vantoro.Art;
 
 /// <summary>The colours that the pictures share.</summary>
-internal static class Palette
+public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x0A0D14);
     public static readonly Color Paper = Color.Hex(0xF4F4F4);

@@ -12,7 +12,10 @@ public sealed class Choice<T> : Flow
     {
         this.values = values;
         text ??= value => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-        Buttons = [.. values.Select(value => new TextButton(text(value), () => onChoose(Value = value)).Grow())];
+        Buttons =
+        [
+            .. values.Select(value => new TextButton(text(value), () => onChoose(Value = value)).Grow()),
+        ];
         this.Spaced(16).With(Buttons).Height(Theme.ControlHeight);
     }
 

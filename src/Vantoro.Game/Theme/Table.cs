@@ -51,12 +51,21 @@ public sealed class Table : Flow
     }
 
     private static Label Title(TableColumn column) =>
-        new Label(column.Title, OverlineStyle with { Size = 23, Capitals = false }).Colored(BodyStyle.Color).Aligned(column.Align);
+        new Label(column.Title, OverlineStyle with { Size = 23, Capitals = false })
+            .Colored(BodyStyle.Color)
+            .Aligned(column.Align);
 
     private static Widget CellOf(TableColumn column, object? cell) =>
-        cell as Widget ?? new Label(FormattableString.Invariant($"{cell}"), column.Style).Aligned(column.Align);
+        cell as Widget
+        ?? new Label(FormattableString.Invariant($"{cell}"), column.Style).Aligned(column.Align);
 
     private Flow Line(Widget[] cells) =>
-        Row(cells.Zip(columns, (cell, column) => column.Width is { } width ? Stack(cell).Width(width) : Stack(cell).Grow()))
+        Row(
+                cells.Zip(
+                    columns,
+                    (cell, column) =>
+                        column.Width is { } width ? Stack(cell).Width(width) : Stack(cell).Grow()
+                )
+            )
             .Pad(left: 36, right: 44);
 }

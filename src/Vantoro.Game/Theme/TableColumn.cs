@@ -4,7 +4,8 @@ namespace Vantoro.Game;
 public sealed record TableColumn(string Title, float? Width, Align Align, TextStyle Style)
 {
     /// <summary>Bold and white, on the left.</summary>
-    public static TableColumn Names(string title = "", float? width = null) => new(title, width, Align.Start, Theme.CellStyle);
+    public static TableColumn Names(string title = "", float? width = null) =>
+        new(title, width, Align.Start, Theme.CellStyle);
 
     /// <summary>Quiet words, on the left.</summary>
     public static TableColumn Notes(string title = "", float? width = null) =>

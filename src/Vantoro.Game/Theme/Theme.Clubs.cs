@@ -16,16 +16,20 @@ public static partial class Theme
     public static Gradient ClubFill(int team) => team < 0 ? NightFill : ClubFills[team];
 
     /// <summary>None for a side not yet known.</summary>
-    public static Picture? CrestOf(int team) => team < 0 ? null : Crests.Badge(team);
+    public static Picture? CrestOf(int team) => team < 0 ? null : ClubPictures.Of(team).Badge;
 
     public static Image Crest(int team, float size) => Illustration(CrestOf(team), size);
 
     /// <summary>The nickname in capitals, or "TBD".</summary>
     public static string NicknameOf(int team) => team < 0 ? "TBD" : PlayerDatabase.TeamNamesNoLocCaps[team];
 
-    public static string CityOf(int team) => team < 0 ? "" : PlayerDatabase.TeamNames2Lines[team].Split('\n')[0];
+    public static string CityOf(int team) =>
+        team < 0 ? "" : PlayerDatabase.TeamNames2Lines[team].Split('\n')[0];
 
     public static string LeagueName(Gender league) => league == Gender.Male ? "VNX" : "ZVNX";
+
+    public static Picture LeagueLogo(Gender league) =>
+        league == Gender.Male ? Brand.MensLeague : Brand.WomensLeague;
 
     /// <summary>A club to choose: its crest over its name, on its colour.</summary>
     public static TileButton ClubTile(int team, Action? onClick) =>

@@ -38,7 +38,12 @@ public static partial class Theme
     }
 
     /// <summary>A caption and a row of values of which one is chosen. Values read as their text by default.</summary>
-    public static Choice<T> OptionRow<T>(string caption, IReadOnlyList<T> values, Action<T> onChoose, Func<T, string>? text = null)
+    public static Choice<T> OptionRow<T>(
+        string caption,
+        IReadOnlyList<T> values,
+        Action<T> onChoose,
+        Func<T, string>? text = null
+    )
     {
         var row = new Choice<T>(values, onChoose, text);
         Overline(caption, 30).Width(264).Set(label => label.SetParent(row)).SiblingIndex = 0;
@@ -47,18 +52,27 @@ public static partial class Theme
 
     /// <summary>Tabs of one width; the first starts chosen.</summary>
     public static Choice<int> Tabs(IReadOnlyList<string> names, Action<int> onChoose, float tabWidth = 300) =>
-        new Choice<int>([.. Enumerable.Range(0, names.Count)], onChoose, index => names[index]) { Value = 0 }.Width(
-            names.Count * (tabWidth + UsualGap) - UsualGap
-        );
+        new Choice<int>([.. Enumerable.Range(0, names.Count)], onChoose, index => names[index])
+        {
+            Value = 0,
+        }.Width(names.Count * (tabWidth + UsualGap) - UsualGap);
 
     /// <summary>A slab with a name on the left and a switch on the right; all of it can be pressed.</summary>
     public static Toggle SwitchRow(string text, Action<bool> onChange)
     {
-        var toggle = new Toggle { Fill = Charcoal, Slant = SlantDegrees, BorderColor = Hairline }.Clicking();
+        var toggle = new Toggle
+        {
+            Fill = Charcoal,
+            Slant = SlantDegrees,
+            BorderColor = Hairline,
+        }.Clicking();
         var slide = new Glide(0.15f);
         toggle.Changed += onChange;
         var track = new Sketch((canvas, bounds) => DrawSwitch(canvas, bounds, slide.Towards(toggle.IsOn)));
-        return toggle.With(Row(Heading(text, 36).Grow(), track.Size(168, 52))).Pad(40, 0).Height(ControlHeight);
+        return toggle
+            .With(Row(Heading(text, 36).Grow(), track.Size(168, 52)))
+            .Pad(40, 0)
+            .Height(ControlHeight);
     }
 
     /// <summary>A box to tick, with a sentence beside it.</summary>
@@ -89,19 +103,26 @@ public static partial class Theme
             new Button(null, Line(text).Colored(chosen ? Lime : Snow)).Clicking().Pad(24, 0).Height(64);
 
         Label label = Line("");
-        var dropdown = new Dropdown(label, Option) { Options = options, Fill = Ink, BorderColor = Snow.WithAlpha(0.22f) };
+        var dropdown = new Dropdown(label, Option)
+        {
+            Options = options,
+            Fill = Ink,
+            BorderColor = Snow.WithAlpha(0.22f),
+        };
         dropdown.Changed += onChange;
-        Image arrow = Icon(Icons.Back, 32).Tinted(Lime).Set(icon => icon.Angle = -90);
+        Image arrow = Icon(Icons.Down, 36).Tinted(Lime);
         return dropdown.Clicking().With(Row(label.Grow(), arrow)).Pad(24, 0).Height(76);
     }
 
     /// <summary>A control under the words that say what it is for.</summary>
-    public static Flow Captioned(string caption, Widget control) => Column(Overline(caption, 24), control).Spaced(8);
+    public static Flow Captioned(string caption, Widget control) =>
+        Column(Overline(caption, 24), control).Spaced(8);
 
     /// <summary>A value between two arrows, to be driven by a <see cref="GlobalUI.ButtonFlipGroup{T}"/>.</summary>
     public static ButtonFlipGroupContainer Stepper() => new();
 
-    public static CustomSlider ProgressBar(float min = 0, float max = 1) => new CustomSlider(min, max).Height(16);
+    public static CustomSlider ProgressBar(float min = 0, float max = 1) =>
+        new CustomSlider(min, max).Height(16);
 
     private static void DrawSwitch(Canvas canvas, Rect bounds, float on)
     {

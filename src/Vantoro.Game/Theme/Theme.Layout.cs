@@ -7,14 +7,18 @@ public static partial class Theme
 
     public static Widget Stack(params IEnumerable<Widget?> children) => new(children);
 
-    public static Flow Row(params IEnumerable<Widget?> children) => new(vertical: false, children) { Gap = UsualGap };
+    public static Flow Row(params IEnumerable<Widget?> children) =>
+        new(vertical: false, children) { Gap = UsualGap };
 
-    public static Flow Column(params IEnumerable<Widget?> children) => new(vertical: true, children) { Gap = UsualGap };
+    public static Flow Column(params IEnumerable<Widget?> children) =>
+        new(vertical: true, children) { Gap = UsualGap };
 
     /// <summary>Lines of text that belong together, in the middle of their height.</summary>
-    public static Flow Lines(params IEnumerable<Widget?> children) => Column(children).Spaced(0).Packed(Align.Center);
+    public static Flow Lines(params IEnumerable<Widget?> children) =>
+        Column(children).Spaced(0).Packed(Align.Center);
 
-    public static GridLayout Grid(int columns, params IEnumerable<Widget?> children) => new(columns, PageGap, children);
+    public static GridLayout Grid(int columns, params IEnumerable<Widget?> children) =>
+        new(columns, PageGap, children);
 
     /// <summary>Takes up what is left of a row or a column.</summary>
     public static Widget Spacer() => new Widget().Grow();
@@ -38,11 +42,23 @@ public static partial class Theme
     public static ScrollView ScrollList(params IEnumerable<Widget?> rows) => new(Column(rows).Spaced(8));
 
     /// <summary>A leaning panel of one colour or gradient.</summary>
-    public static Panel Slab(Paint fill, params IEnumerable<Widget?> children) => new(fill, children) { Slant = SlantDegrees };
+    public static Panel Slab(Paint fill, params IEnumerable<Widget?> children) =>
+        new(fill, children) { Slant = SlantDegrees };
 
     /// <summary>An upright dark panel with room around its content, for sentences, forms and lists.</summary>
     public static Panel Card(params IEnumerable<Widget?> children) =>
         new Panel(Navy.WithAlpha(0.94f), children) { BorderColor = Hairline }.Pad(40, 32);
+
+    /// <summary>A panel in the middle of the window, as large as its content, with a row of buttons under it.</summary>
+    public static Panel Dialog(Widget content, Flow buttons) =>
+        new Panel(
+            NightFill,
+            ClubRule(8).Top(),
+            Column(content, buttons.Spaced(24).Packed(Align.Center)).Spaced(36).Pad(64, 52)
+        )
+        {
+            BorderColor = Hairline,
+        }.Centered();
 
     /// <summary>Darkens what is behind it and keeps the pointer from it.</summary>
     public static Panel Scrim(float darkness = 0.8f) => new Panel(Ink.WithAlpha(darkness)).Solid();
@@ -62,11 +78,14 @@ public static partial class Theme
     public static Panel Chip(string text, Color? fill = null) => Chip(Heading(text, 28), fill);
 
     /// <summary>A big figure over its caption.</summary>
-    public static Flow Stat(Label figure, string caption) => Lines(figure.AlignCenter(), Overline(caption, 24).AlignCenter());
+    public static Flow Stat(Label figure, string caption) =>
+        Lines(figure.AlignCenter(), Overline(caption, 24).AlignCenter());
 
     /// <summary>What a list shows in place of rows that it does not have yet.</summary>
     public static Flow EmptyState(Picture icon, string heading, string text) =>
-        Column(Icon(icon, 120).Tinted(Dim), Heading(heading, 48).AlignCenter(), Body(text).AlignCenter()).Width(900).CenterY();
+        Column(Icon(icon, 120).Tinted(Dim), Heading(heading, 48).AlignCenter(), Body(text).AlignCenter())
+            .Width(900)
+            .CenterY();
 
     public static Image Icon(Picture? icon, float size = 56) => new Image(icon).Tinted(Snow).Size(size);
 
@@ -75,7 +94,15 @@ public static partial class Theme
 
     /// <summary>The red dot that says something is new.</summary>
     public static Panel NewMarker() =>
-        new Panel(Alert) { CornerRadius = 14, BorderColor = Snow, BorderWidth = 3 }.Size(28).Right(-10).Top(-12);
+        new Panel(Alert)
+        {
+            CornerRadius = 14,
+            BorderColor = Snow,
+            BorderWidth = 3,
+        }
+            .Size(28)
+            .Right(-10)
+            .Top(-12);
 
     /// <summary>A ring that turns on real time while the game waits.</summary>
     public static Sketch Spinner(float size = 72) =>

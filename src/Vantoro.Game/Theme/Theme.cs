@@ -8,15 +8,15 @@ public static partial class Theme
     public const float PageWidth = 1680;
     public const float PageHeight = 880;
 
-    public static readonly Color Ink = Color.Hex(0x0A0D14);
+    public static readonly Color Ink = Palette.Ink;
     public static readonly Color Charcoal = Color.Hex(0x1F1F1F);
     public static readonly Color Navy = Color.Hex(0x171C2A);
-    public static readonly Color Snow = Color.Hex(0xF4F4F4);
+    public static readonly Color Snow = Palette.Paper;
     public static readonly Color Quiet = Color.Hex(0x9AA3B2);
     public static readonly Color Dim = Color.Hex(0x6B7385);
-    public static readonly Color Lime = Color.Hex(0xD8E11E);
+    public static readonly Color Lime = Palette.Lime;
     public static readonly Color Alert = Color.Hex(0xF0324B);
-    public static readonly Color Gold = Color.Hex(0xF6C343);
+    public static readonly Color Gold = Palette.Gold;
     public static readonly Color Hairline = Color.White.WithAlpha(0.11f);
 
     public static readonly Gradient NightFill = Gradient.Vertical(Color.Hex(0x1C2540), Color.Hex(0x0D111C));
@@ -28,12 +28,20 @@ public static partial class Theme
     public static readonly TextStyle SubheadingStyle = HeadingStyle with { Size = 36, Weight = 700 };
     public static readonly TextStyle CellStyle = new(34, Snow, Weight: 700, Condensed: true);
     public static readonly TextStyle BodyStyle = new(30, Color.Hex(0xCDD3DD));
-    public static readonly TextStyle OverlineStyle = new(26, Quiet, 600, Condensed: true, Tracking: 0.07f, Capitals: true);
+    public static readonly TextStyle OverlineStyle = new(
+        26,
+        Quiet,
+        600,
+        Condensed: true,
+        Tracking: 0.07f,
+        Capitals: true
+    );
 
     /// <summary>Slanted black capitals: titles, buttons and scores.</summary>
     public static Label Heading(string text = "", float size = 56) => new(text, HeadingStyle.Sized(size));
 
-    public static Label Subheading(string text = "", float size = 36) => new(text, SubheadingStyle.Sized(size));
+    public static Label Subheading(string text = "", float size = 36) =>
+        new(text, SubheadingStyle.Sized(size));
 
     /// <summary>Small, quiet, spaced capitals that say what stands next to them.</summary>
     public static Label Overline(string text = "", float size = 26) => new(text, OverlineStyle.Sized(size));
@@ -42,5 +50,6 @@ public static partial class Theme
     public static Label Cell(string text = "", float size = 34) => new(text, CellStyle.Sized(size));
 
     /// <summary>Sentences, which wrap.</summary>
-    public static Label Body(string text = "", float size = 30) => new Label(text, BodyStyle.Sized(size)).Wrapped();
+    public static Label Body(string text = "", float size = 30) =>
+        new Label(text, BodyStyle.Sized(size)).Wrapped();
 }

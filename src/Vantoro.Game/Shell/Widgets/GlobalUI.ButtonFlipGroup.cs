@@ -51,7 +51,16 @@ public static partial class GlobalUI
             T[]? flipOptions,
             Action<T>? onValueChanged,
             bool doStandardDraw = true
-        ) => Create(contents.back, contents.forward, contents.buttonText, contents.backdrop, flipOptions, onValueChanged, doStandardDraw);
+        ) =>
+            Create(
+                contents.back,
+                contents.forward,
+                contents.buttonText,
+                contents.backdrop,
+                flipOptions,
+                onValueChanged,
+                doStandardDraw
+            );
 
         public static ButtonFlipGroup<T> Create(
             Button? backButton,
@@ -64,7 +73,14 @@ public static partial class GlobalUI
             Drawer? customDraw
         )
         {
-            ButtonFlipGroup<T> group = Create(backButton, forwardButton, label, backdrop, flipOptions, onValueChanged);
+            ButtonFlipGroup<T> group = Create(
+                backButton,
+                forwardButton,
+                label,
+                backdrop,
+                flipOptions,
+                onValueChanged
+            );
             group.SetCustomDrawer(customDraw).SetValue(startValue, doCallback: false);
             return group;
         }
@@ -75,7 +91,17 @@ public static partial class GlobalUI
             Action<T>? onValueChanged,
             T startValue,
             Drawer? customDraw
-        ) => Create(contents.back, contents.forward, contents.buttonText, contents.backdrop, flipOptions, onValueChanged, startValue, customDraw);
+        ) =>
+            Create(
+                contents.back,
+                contents.forward,
+                contents.buttonText,
+                contents.backdrop,
+                flipOptions,
+                onValueChanged,
+                startValue,
+                customDraw
+            );
 
         public ButtonFlipGroup<T> SetCustomDrawer(Drawer? drawer)
         {
@@ -103,6 +129,13 @@ public static partial class GlobalUI
         }
 
         public void Destroy() =>
-            (customDraw, valueChanged, buttons, label, backdrop, flipOptions) = (null, null, [], null, null, []);
+            (customDraw, valueChanged, buttons, label, backdrop, flipOptions) = (
+                null,
+                null,
+                [],
+                null,
+                null,
+                []
+            );
     }
 }

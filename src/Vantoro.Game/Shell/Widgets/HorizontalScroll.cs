@@ -100,7 +100,10 @@ public sealed partial class HorizontalScroll : Widget
         if (Wrap)
         {
             float length = count * pageWidth;
-            float shift = ScrollPosition >= length ? -length : ScrollPosition < -length ? length : 0;
+            float shift =
+                ScrollPosition >= length ? -length
+                : ScrollPosition < -length ? length
+                : 0;
             LayOutAround(nearest, slot * pageWidth + shift);
             ScrollPosition += shift;
             glideStart += shift;
