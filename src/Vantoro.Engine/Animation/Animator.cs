@@ -27,11 +27,9 @@ public sealed partial class Animator(AnimationGraph graph) : Component
 
     public bool IsInState(string name) => CurrentState?.Name == name;
 
-    public void Play(string state, float normalizedTime = 0) =>
-        Enter(Find(state), CurrentState?.SoftExit ?? 0, normalizedTime);
+    public void Play(string state, float normalizedTime = 0) => Play(Find(state), normalizedTime);
 
-    public void Play(int stateHash, float normalizedTime = 0) =>
-        Enter(Find(stateHash), CurrentState?.SoftExit ?? 0, normalizedTime);
+    public void Play(int stateHash, float normalizedTime = 0) => Play(Find(stateHash), normalizedTime);
 
     /// <summary>Fades to a state over seconds of game time, whatever the playback speed.</summary>
     public void CrossFade(string state, float seconds, float normalizedTime = 0) =>
@@ -62,6 +60,10 @@ public sealed partial class Animator(AnimationGraph graph) : Component
     public void ResetTrigger(string name) => triggers.Remove(name);
 
     protected override void OnAnimate() => Update(Time.Delta);
+
+    // A clip that is joined part-way is in a hurry, and cannot wait for a soft exit.
+    private void Play(AnimationState? state, float normalizedTime) =>
+        Enter(state, normalizedTime == 0 ? CurrentState?.SoftExit ?? 0 : 0, normalizedTime);
 
     private AnimationState? Find(string name) => graph.Find(name) ?? Missing(name);
 

@@ -1,0 +1,99 @@
+namespace Vantoro.Art;
+
+/// <summary>The striker at the crease: side-on, knees soft, eyes level. The bowler is along +z, the off side +x.</summary>
+internal static class Stance
+{
+    private const float RecoveryTime = 1.1f;
+
+    /// <summary>Bat raised, waiting for the ball. Every stroke starts here.</summary>
+    public static Posture Ready { get; } =
+        Posture.Standing.Towards(
+            new()
+            {
+                Pelvis = new(-0.15f, 0.91f, -0.02f),
+                Hips = new(80, 22),
+                Chest = new(72, 31, -6),
+                Head = new(8, 7, 3),
+                LeftFoot = FootControl.Flat(0.02f, 0.24f, 70),
+                RightFoot = FootControl.Flat(0.05f, -0.25f, 94),
+                LeftArm = { Grip = 1, Elbow = Elbow.Out },
+                RightArm = { Grip = 1, Elbow = Elbow.Back },
+                Bat = new(new(0.1f, -0.38f, 0.14f), -24, 0, -112, 30),
+            }
+        );
+
+    /// <summary>Bat resting behind the back toe.</summary>
+    public static Posture Grounded { get; } =
+        WithToeAt(
+            Ready.Towards(
+                new()
+                {
+                    Pelvis = new(-0.18f, 0.885f, -0.02f),
+                    Hips = new(82, 28),
+                    Chest = new(74, 42, -6),
+                    Head = new(8, 10, 5),
+                    Bat = new(default, -10, -2, -27),
+                }
+            ),
+            new(0.21f, 0.005f, -0.33f)
+        );
+
+    /// <summary>Two taps of the bat, then up it comes, and it is never quite still.</summary>
+    public static PostureClip Idle()
+    {
+        const float length = 7;
+        Posture tap = Grounded;
+        tap.Bat.Swing -= 17;
+        tap.Bat.Hands.Y += 0.025f;
+        tap.Pelvis.Y += 0.008f;
+        Posture waggle = Ready;
+        waggle.Bat.Swing += 16;
+        waggle.Bat.Hands.Y -= 0.02f;
+        waggle.Pelvis += new Vector3(0.005f, -0.014f, 0.012f);
+
+        Timeline keys = new Timeline(Grounded)
+            .Key(0.3f, tap)
+            .Key(0.5f, Grounded)
+            .Key(0.8f, tap)
+            .Key(1, Grounded);
+        for (float time = 1.6f; time < 6; time += 1.1f)
+            keys.Key(time, Ready).Key(time + 0.55f, waggle);
+        keys.Key(6.1f, Ready).Key(6.8f, Grounded);
+
+        var clip = new PostureClip("Idle", length, keys.At, loops: true);
+        clip.AddEvent(0, "IdleEnter");
+        return clip;
+    }
+
+    /// <summary>From the end of a stroke back into the stance, one foot at a time.</summary>
+    public static PostureClip Recovery(Stroke stroke) =>
+        new(
+            stroke.Name + "_Recover",
+            RecoveryTime,
+            (time, blend) =>
+            {
+                Posture held = stroke.PostureAt(stroke.Length, blend);
+                float t = time / RecoveryTime;
+                Posture posture = held.Towards(Grounded, Maths.Smooth((t - 0.1f) / 0.9f));
+                posture.Bat.Hands.Z += 0.16f * MathF.Sin(MathF.PI * Maths.Smooth(t));
+                posture.LeftFoot = StepBack(held, (t - 0.25f) / 0.4f).LeftFoot;
+                posture.RightFoot = StepBack(held, (t - 0.62f) / 0.33f).RightFoot;
+                return posture;
+            }
+        );
+
+    public static Posture WithToeAt(Posture posture, Vector3 ground)
+    {
+        posture.Bat.Hands = PostureSolver.HandsFor(posture, new(0, BatShape.Toe, 0), ground);
+        return posture;
+    }
+
+    private static Posture StepBack(Posture held, float t)
+    {
+        Posture posture = held.Towards(Grounded, Maths.Smooth(t));
+        float lift = 0.24f * Maths.Clamp01(t) * (1 - Maths.Clamp01(t));
+        posture.LeftFoot.Position.Y += lift;
+        posture.RightFoot.Position.Y += lift;
+        return posture;
+    }
+}
