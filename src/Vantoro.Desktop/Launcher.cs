@@ -3,13 +3,16 @@ namespace Vantoro.Desktop;
 /// <summary>Opens the data folder, the log, the window and the sound, and runs the game in them.</summary>
 internal static class Launcher
 {
+    private const string WebServiceSetting = "VANTORO_WEB_SERVICE";
+
     public static int Play(LaunchOptions options)
     {
         string dataFolder = DataFolder.Prepare(options.DataFolder);
+        using IDisposable claim = DataFolder.Claim(dataFolder);
         using var log = new LogFile(dataFolder, TimeProvider.System);
         try
         {
-            Run(options);
+            Run(options, dataFolder, log);
             return 0;
         }
         catch (Exception error) when (error is not PlatformException)
@@ -20,11 +23,28 @@ internal static class Launcher
         }
     }
 
-    private static void Run(LaunchOptions options)
+    private static void Run(LaunchOptions options, string dataFolder, LogFile log)
     {
         using var window = new GameWindow("Vantoro", options.Size) { FullScreen = options.FullScreen };
+        window.SetIcon(Brand.WindowIcon);
         using var world = new World();
+        using var audio = AudioDevice.Open(world.Audio);
+        var desktop = new WindowDesktop(window);
+        GameManager.Boot(
+            new DesktopHost(dataFolder, TimeProvider.System, desktop)
+            {
+                WebServiceAddress = Environment.GetEnvironmentVariable(WebServiceSetting) ?? "",
+            }
+        );
+
         while (!window.CloseRequested)
+        {
             window.RunFrame(world);
+            desktop.FinishFrame(world);
+            if (GameManager.Instance.Failure is { } failure)
+                throw new PlatformException(
+                    $"{failure} Install the game again; the details are in {log.FilePath}"
+                );
+        }
     }
 }

@@ -22,6 +22,26 @@ public static class DataFolder
         }
     }
 
+    /// <summary>Keeps a second copy of the game out of the folder. The system lets go even if the process is killed.</summary>
+    public static IDisposable Claim(string folder)
+    {
+        try
+        {
+            return File.Open(
+                Path.Combine(folder, "running.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new PlatformException(
+                $"Vantoro is already running on \"{folder}\": close it, or choose another folder with --data-dir."
+            );
+        }
+    }
+
     private static string SystemFolder() =>
         Environment.GetFolderPath(
             OperatingSystem.IsWindows()

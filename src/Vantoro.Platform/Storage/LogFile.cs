@@ -1,16 +1,14 @@
 namespace Vantoro.Platform;
 
-/// <summary>Writes the log to a file until disposed. A full file becomes the one older file, so two bound its size.</summary>
+/// <summary>Writes the log to a file of bounded size until disposed.</summary>
 public sealed class LogFile : IDisposable
 {
-    private readonly TimeProvider clock;
-    private readonly long limit;
-    private readonly Lock writing = new();
+    private readonly RollingFile file;
 
-    public LogFile(string folder, TimeProvider clock, long limit = 512 * 1024)
+    public LogFile(string folder, TimeProvider clock, long limit = RollingFile.UsualLimit)
     {
-        (this.clock, this.limit) = (clock, limit);
         FilePath = Path.Combine(folder, "vantoro.log");
+        file = new RollingFile(FilePath, clock, limit);
         Log.Written += Write;
     }
 
@@ -18,24 +16,5 @@ public sealed class LogFile : IDisposable
 
     public void Dispose() => Log.Written -= Write;
 
-    private void Write(LogLevel level, string text)
-    {
-        string line = FormattableString.Invariant(
-            $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}: {text}"
-        );
-        try
-        {
-            lock (writing)
-            {
-                if (new FileInfo(FilePath) is { Exists: true } file && file.Length >= limit)
-                    file.MoveTo(Path.ChangeExtension(FilePath, ".old.log"), overwrite: true);
-                File.AppendAllLines(FilePath, [line]);
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A full disk must not end the game.
-            Console.Error.WriteLine(line);
-        }
-    }
+    private void Write(LogLevel level, string text) => file.Write($"{level}: {text}");
 }

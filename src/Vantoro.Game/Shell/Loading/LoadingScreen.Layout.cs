@@ -21,16 +21,23 @@ public sealed partial class LoadingScreen
         Stage(
             wordmark.Size(1040, 300),
             nextMatch = Column(
-                    Row(leagueIcon.Size(220, 110), Heading("YOUR CLUB'S NEXT MATCH", 60)).Spaced(28).Packed(Align.Center),
+                    Row(leagueIcon.Size(220, 110), Heading("YOUR CLUB'S NEXT MATCH", 60))
+                        .Spaced(28)
+                        .Packed(Align.Center),
                     Row(Side(0), Fixture().Grow(), Side(1)).Height(480),
                     freeEntry,
-                    buyTickets = Secondary("BUY TICKETS", ButtonSelectBuyTickets_OnClick, Icons.Ticket).Width(420)
+                    buyTickets = Secondary("BUY TICKETS", ButtonSelectBuyTickets_OnClick, Icons.Ticket)
+                        .Width(420)
                 )
                 .Spaced(44)
                 .Width(PageWidth - 60)
                 .Top(110),
             loadingIcon.Right(120).Bottom(108),
-            continueButton = Pressable(PlayButtonColor, ButtonSelectContinue_OnClick, Heading("CONTINUE", 50).AlignCenter())
+            continueButton = Pressable(
+                    PlayButtonColor,
+                    ButtonSelectContinue_OnClick,
+                    Heading("CONTINUE", 50).AlignCenter()
+                )
                 .Size(460, ButtonHeight)
                 .Right(120)
                 .Bottom(90)
@@ -39,7 +46,11 @@ public sealed partial class LoadingScreen
     private Panel Side(int side) => sides[side].With(crests[side]).Width(400);
 
     private Panel Fixture() =>
-        Slab(NightFill, Lines(matchTitle.AlignCenter(), location.AlignCenter(), date.AlignCenter()).Spaced(12)).Pad(72, 0);
+        Slab(
+                NightFill,
+                Lines(matchTitle.AlignCenter(), location.AlignCenter(), date.AlignCenter()).Spaced(12)
+            )
+            .Pad(72, 0);
 
     private void ShowSides(params int[] teams)
     {

@@ -28,7 +28,9 @@ public sealed partial class LoadingScreen : Widget
 
     private static string? TicketAddress =>
         Profile.FavouriteTeamIndex >= 0
-            ? TournamentDatabase.Instance.urlDefs.GetValueOrDefault(PlayerDatabase.TeamNames[Profile.FavouriteTeamIndex])?.trackedUrl
+            ? TournamentDatabase
+                .Instance.urlDefs.GetValueOrDefault(PlayerDatabase.TeamNames[Profile.FavouriteTeamIndex])
+                ?.trackedUrl
             : null;
 
     public void Show(Type look)
@@ -87,7 +89,12 @@ public sealed partial class LoadingScreen : Widget
 
     private static TournamentDatabase.Match? NextFixture() =>
         Profile.GetCurrentMatchData() is { } match
-            ? TournamentDatabase.Instance.GetNextMatch(GameModel.Services.Now, Profile.FavouriteTeamIndex, match.Gender, out _)
+            ? TournamentDatabase.Instance.GetNextMatch(
+                GameModel.Services.Now,
+                Profile.FavouriteTeamIndex,
+                match.Gender,
+                out _
+            )
             : null;
 
     private void ShowFixture(TournamentDatabase.Match fixture)

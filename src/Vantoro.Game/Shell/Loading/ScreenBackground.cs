@@ -46,5 +46,6 @@ public sealed class ScreenBackground() : Image(fit: ImageFit.Cover)
 
     public void Disable() => Alpha = 0;
 
-    private static Picture? Load(string name) => World.Instance.Resources.Load<Picture>("Backgrounds/" + name);
+    private static Picture? Load(string name) =>
+        World.Instance.Resources.Load<Picture>("Backgrounds/" + name);
 }

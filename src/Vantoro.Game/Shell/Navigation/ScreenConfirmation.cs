@@ -15,7 +15,12 @@ public sealed class ScreenConfirmation : Screen
     public void Initialise(string messageText, string[] buttonText, Action<int>? selectedCallback) =>
         InitialiseHeaderBody(messageText, "", buttonText, selectedCallback);
 
-    public void InitialiseHeaderBody(string headerText, string bodyText, string[] buttonText, Action<int>? selectedCallback)
+    public void InitialiseHeaderBody(
+        string headerText,
+        string bodyText,
+        string[] buttonText,
+        Action<int>? selectedCallback
+    )
     {
         (header.Text, body.Text, body.Active) = (headerText, bodyText, bodyText != "");
         (buttons[0].Text, buttons[1].Text) = (buttonText[0], buttonText[1]);
@@ -27,6 +32,7 @@ public sealed class ScreenConfirmation : Screen
     protected override Widget Build()
     {
         buttons = [Primary("", () => Button_Click(0)), Secondary("", () => Button_Click(1))];
-        return Scrim().With(Dialog(Lines(header, body).Spaced(20).Width(1080).Pad(0, 50), Row(buttons[1], buttons[0])));
+        return Scrim()
+            .With(Dialog(Lines(header, body).Spaced(20).Width(1080).Pad(0, 50), Row(buttons[1], buttons[0])));
     }
 }

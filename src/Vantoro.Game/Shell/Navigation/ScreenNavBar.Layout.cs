@@ -8,11 +8,17 @@ public sealed partial class ScreenNavBar
     private const float Overhang = 30;
 
     public Label Title { get; } = Heading(size: 62);
-    public Button ButtonBack { get; } = Corner(Icons.Back, "Back", Charcoal).Margin(left: -Overhang).Pad(left: 20);
-    public Button ButtonHome { get; } = Corner(Icons.Home, "Home", Color.Clear).Margin(right: -Overhang).Pad(right: 20);
+    public Button ButtonBack { get; } =
+        Corner(Icons.Back, "Back", Charcoal).Margin(left: -Overhang).Pad(left: 20);
+    public Button ButtonHome { get; } =
+        Corner(Icons.Home, "Home", Color.Clear).Margin(right: -Overhang).Pad(right: 20);
 
     protected override Widget Build() =>
-        new Panel(Ink.WithAlpha(0.82f), Row(ButtonBack, Title.Grow().Margin(left: 44), ButtonHome).Spaced(0), ClubRule().Bottom(-4))
+        new Panel(
+            Ink.WithAlpha(0.82f),
+            Row(ButtonBack, Title.Grow().Margin(left: 44), ButtonHome).Spaced(0),
+            ClubRule().Bottom(-4)
+        )
             .Height(NavBarHeight)
             .Top();
 

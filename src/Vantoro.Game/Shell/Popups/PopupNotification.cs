@@ -20,7 +20,12 @@ public sealed class PopupNotification : Widget
             Slab(Lime).Width(12).Left(),
             Row(
                     info.Icon is null ? null : Illustration(info.Icon, 92),
-                    Column(Heading(info.Title, 36).Colored(Lime), Body(info.Description, 26).Colored(Snow).Plain().Grow()).Spaced(0).Grow()
+                    Column(
+                            Heading(info.Title, 36).Colored(Lime),
+                            Body(info.Description, 26).Colored(Snow).Plain().Grow()
+                        )
+                        .Spaced(0)
+                        .Grow()
                 )
                 .Spaced(22)
                 .Pad(44, 8, 32, 8)

@@ -33,7 +33,10 @@ public sealed class PopupWindow : Widget
         buttonOk = Primary("", BUTTON_Ok).Width(380);
         buttonYes = Primary("", BUTTON_Yes).Width(380);
         buttonNo = Secondary("", BUTTON_No);
-        panel = Dialog(contentAnchor.With(contentStandard, contentCustom), Row(buttonNo, buttonYes, buttonOk));
+        panel = Dialog(
+            contentAnchor.With(contentStandard, contentCustom),
+            Row(buttonNo, buttonYes, buttonOk)
+        );
         this.With(Scrim(), panel).SetShown(false);
     }
 
@@ -95,7 +98,11 @@ public sealed class PopupWindow : Widget
         info.Populate?.Invoke(this, contentCustom);
 
         (header.Text, message.Text, image.Picture) = (info.Title ?? "", info.Description ?? "", info.Icon);
-        (header.Active, message.Active, image.Active) = (header.Text != "", message.Text != "", info.Icon is not null);
+        (header.Active, message.Active, image.Active) = (
+            header.Text != "",
+            message.Text != "",
+            info.Icon is not null
+        );
         header.Align = message.Align = image.Active ? Align.Start : Align.Center;
     }
 

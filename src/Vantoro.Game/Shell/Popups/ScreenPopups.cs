@@ -50,7 +50,13 @@ public sealed partial class ScreenPopups : Screen
     }
 
     protected override Widget Build() =>
-        new(Window, notificationsAnchor.Size(PopupNotification.BarSize.X, PopupNotification.BarSize.Y).Right(72).Bottom(170));
+        new(
+            Window,
+            notificationsAnchor
+                .Size(PopupNotification.BarSize.X, PopupNotification.BarSize.Y)
+                .Right(72)
+                .Bottom(170)
+        );
 
     protected override void OnDestroyed()
     {
@@ -66,13 +72,20 @@ public sealed partial class ScreenPopups : Screen
 
     private void ShowQueuedPopups()
     {
-        if (!Window.IsShown && ScreenManager.Instance.LoadingScreen.CanHide && pendingPopups.TryDequeue(out PopUpInfo? info))
+        if (
+            !Window.IsShown
+            && ScreenManager.Instance.LoadingScreen.CanHide
+            && pendingPopups.TryDequeue(out PopUpInfo? info)
+        )
             Window.ShowPopup(info);
     }
 
     private void ShowQueuedNotifications()
     {
-        if (Time.RealNow - lastNotificationViewedTime < kShowDelay_PerNotification || !pendingNotifications.TryDequeue(out NotificationInfo? info))
+        if (
+            Time.RealNow - lastNotificationViewedTime < kShowDelay_PerNotification
+            || !pendingNotifications.TryDequeue(out NotificationInfo? info)
+        )
             return;
         lastNotificationViewedTime = Time.RealNow;
         var bar = new PopupNotification(info);

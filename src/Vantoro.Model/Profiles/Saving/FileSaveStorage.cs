@@ -2,10 +2,10 @@ using System.Text;
 
 namespace Vantoro.Model;
 
-/// <summary>The save file in the player's data folder.</summary>
-public sealed class FileSaveStorage(string folder) : ISaveStorage
+/// <summary>A file in the data folder that only its owner can read, replaced in one rename.</summary>
+public sealed class FileSaveStorage(string folder, string name = "Profile0.save") : ISaveStorage
 {
-    public string FilePath { get; } = Path.Combine(folder, "Profile0.save");
+    public string FilePath { get; } = Path.Combine(folder, name);
 
     public string? Read() => File.Exists(FilePath) ? File.ReadAllText(FilePath, Encoding.UTF8) : null;
 

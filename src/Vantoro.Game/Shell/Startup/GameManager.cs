@@ -1,0 +1,152 @@
+namespace Vantoro.Game;
+
+/// <summary>Starts the game: it makes the long-lived managers, opens the first scene and holds the menu music.</summary>
+public sealed class GameManager : Manager<GameManager>
+{
+    public const string BootScene = "SceneBoot";
+
+    private const int FrameRate = 30;
+    private const int SoundSources = 30;
+
+    private readonly IHost host;
+    private readonly string? firstScene;
+    private readonly List<Node> managerObjects = [];
+    private GameModel? model;
+
+    private GameManager(IHost host, string? firstScene) => (this.host, this.firstScene) = (host, firstScene);
+
+    public static IHost Host => Instance.host;
+
+    /// <summary>The looping menu music, or null while none plays.</summary>
+    public AudioSource? musicTrack { get; set; }
+
+    public bool IsStarted { get; private set; }
+
+    /// <summary>Why the game cannot go on, or null while it can.</summary>
+    public string? Failure { get; internal set; }
+
+    /// <summary>Starts the game in the running world. With no first scene, only the managers come up.</summary>
+    public static void Boot(IHost host, string? firstScene = SceneManager.FrontEnd)
+    {
+        World world = World.Instance;
+        Templates.Register(world.Resources);
+        world.Resources.Register(
+            "Scenes/" + BootScene,
+            () => new Node(BootScene).Add(new GameManager(host, firstScene)).Node
+        );
+        world.LoadScene(BootScene);
+    }
+
+    /// <summary>Starts the menu music unless it is playing.</summary>
+    public void PlayMusicTrack(string name) =>
+        musicTrack ??= AudioManager.Instance.PlaySoundLooping(name, "Music");
+
+    public void FadeDownMusicTrack()
+    {
+        if (musicTrack == null || !TransitionManager.Exists || !AudioManager.Exists)
+            return;
+        TransitionManager.StartTransition(
+            volume => musicTrack?.Volume = volume,
+            [musicTrack.Volume, 0],
+            duration: 1,
+            TransitionManager.TransitionLinear,
+            finished: ReleaseMusicTrack
+        );
+    }
+
+    public void ReleaseMusicTrack()
+    {
+        if (AudioManager.Exists)
+            AudioManager.Instance.ReleaseSound(musicTrack);
+        musicTrack = null;
+    }
+
+    public void ReBoot() => StartRoutine(Reboot());
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        StartRoutine(Watch(StartRoutine(StartUp())));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (managerObjects.Count > 0)
+            host.Update();
+    }
+
+    protected override void OnDestroyed()
+    {
+        DestroyManagers();
+        model?.Dispose();
+        base.OnDestroyed();
+    }
+
+    private IEnumerator<Wait> Watch(Routine startUp)
+    {
+        yield return Wait.For(startUp);
+        if (!IsStarted)
+            Failure = "The game could not start.";
+    }
+
+    private IEnumerator<Wait> StartUp()
+    {
+        Time.TargetFrameRate = FrameRate;
+        CreateManagers();
+        ScreenManager.Instance.LoadScreen<ScreenPopups>(popups => popups.Enable());
+        ProfileManager.Instance.Profile.TrySendMessages();
+        ModelBridge.ReportUnreadableSave();
+        AudioManager.Instance.Initialise(SoundSources);
+        AudioManager.Instance.LoadClipGroup("Global");
+        yield return Wait.For(AtlasManager.Instance.LoadAtlas("AtlasTeamLogos"));
+        yield return Wait.For(AtlasManager.Instance.LoadAtlas("AtlasLeagueLogos"));
+
+        ScreenManager.Instance.ScreenBackground.Initialise();
+        ScreenManager.Instance.ScreenBackground.Enable();
+        yield return Wait.Frames(3);
+
+        Analytics.SetCustomDimension(2, AdUtil.CanShowInterstitial() ? "Outside Varnia" : "Varnia");
+        AudioManager.Instance.InitVolume();
+        IsStarted = true;
+        if (firstScene != null)
+            SceneManager.Instance.LoadScene(firstScene);
+    }
+
+    // A manager may use, while it is being made, those before it.
+    private void CreateManagers()
+    {
+        Create<TransitionManager>();
+        Create<SceneManager>();
+        Create<ScreenManager>();
+        model = new GameModel(ModelBridge.Services(host));
+        Create<AtlasManager>();
+        Create<AudioManager>();
+        Create<NetworkManager>();
+        Create<NotificationManager>();
+        Create<SocialManager>();
+        Create<TutorialManager>();
+    }
+
+    private void Create<T>()
+        where T : Manager<T>, new() => managerObjects.Add(new Node(typeof(T).Name).Add(new T()).Node);
+
+    private void DestroyManagers()
+    {
+        foreach (Node manager in Enumerable.Reverse(managerObjects))
+            manager.Destroy();
+        managerObjects.Clear();
+    }
+
+    private IEnumerator<Wait> Reboot()
+    {
+        ReleaseMusicTrack();
+        SceneManager.Instance.CurrentScene?.Node.Destroy();
+        DestroyManagers();
+        yield return Wait.Frames(3);
+        model?.Dispose();
+        model = null;
+        Time.Scale = 1;
+        Node.Destroy();
+        World.Instance.LoadScene(BootScene);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vantoro.Game;
+
+public static class TutorialEvent
+{
+    public const string kOnClick = "onClick";
+    public const string kOnRelease = "onRelease";
+}

@@ -1,0 +1,124 @@
+using static Vantoro.Game.Theme;
+
+namespace Vantoro.Game;
+
+/// <summary>What a tip shows: a spotlight on one widget, a bouncing arrow, a message and a prompt to go on.</summary>
+public sealed class TutorialOverlay : Widget
+{
+    private const float ArrowBounce = 26;
+    private const float SpotlightMargin = 14;
+    private const float PromptPulse = 0.7f;
+
+    // The tip is at the origin, pointing right.
+    private const string ArrowOutline = "M-12 0L-72 -50V-20H-132V20H-72V50Z";
+
+    private readonly Label messageText = Body(size: 36).Colored(Snow).AlignCenter();
+    private readonly Label prompt = Overline("CLICK TO CONTINUE").Colored(Lime).AlignCenter().Faded(0);
+    private readonly Widget messageBox;
+
+    private Widget? focus;
+    private float focusExtents;
+    private Widget? arrowTarget;
+    private Vector2 arrowAt;
+    private float arrowAngle;
+    private float arrowSince;
+    private float? promptSince;
+
+    public TutorialOverlay()
+    {
+        messageBox = Stack(
+                Card(Column(messageText, prompt).Spaced(24)).Pad(56, 44, 56, 28),
+                Chip("COACH'S TIP").Top().Shifted(0, -22)
+            )
+            .Width(940)
+            .CenterY()
+            .Shifted(0, -120)
+            .Inactive();
+        this.With(messageBox).EveryFrame(_ => PulsePrompt());
+    }
+
+    /// <summary>Darkens all but one widget, or nothing when there is none.</summary>
+    public void Focus(Widget? target, float extents = 1) => (focus, focusExtents) = (target, extents);
+
+    /// <param name="fraction">Where the arrow's tip rests, from the target's bottom left.</param>
+    /// <param name="degrees">Anticlockwise from pointing right.</param>
+    public void PointAt(Widget? target, Vector2 fraction = default, float degrees = 0) =>
+        (arrowTarget, arrowAt, arrowAngle, arrowSince) = (target, fraction, degrees, Time.RealNow);
+
+    public void ShowMessage(string? text) =>
+        (messageBox.Active, messageText.Text) = (text != null, text ?? "");
+
+    public void ShowPrompt(bool shown) => promptSince = shown ? promptSince ?? Time.RealNow : null;
+
+    public void Clear()
+    {
+        Focus(null);
+        PointAt(null);
+        ShowMessage(null);
+        ShowPrompt(false);
+    }
+
+    // The marks are placed as they are drawn, so they follow a widget that slides and a window that is resized.
+    protected override void Draw(Canvas canvas)
+    {
+        if (focus is { IsDestroyed: false })
+            DrawSpotlight(canvas, AreaOf(focus));
+        if (arrowTarget is { IsDestroyed: false })
+            DrawArrow(canvas, AreaOf(arrowTarget));
+    }
+
+    /// <summary>From 1 down to 0 and back, every two seconds.</summary>
+    private static float Swing(float seconds) => (1 + MathF.Cos(MathF.PI * seconds)) / 2;
+
+    private void PulsePrompt() =>
+        prompt.Alpha = promptSince is { } since ? Swing(PromptPulse * (Time.RealNow - since)) : 0;
+
+    private Rect AreaOf(Widget target)
+    {
+        Rect pixels = target.GetWorldRect();
+        Vector2 topLeft = ToLocal(new Vector2(pixels.X, pixels.Max.Y));
+        return new Rect(topLeft, pixels.Size / UiRoot.PixelsPerUnit);
+    }
+
+    private void DrawSpotlight(Canvas canvas, Rect area)
+    {
+        Vector2 grow = area.Size * (focusExtents - 1) / 2 + new Vector2(SpotlightMargin);
+        Rect hole = area.Inset(-grow.X, -grow.Y);
+        Vector2 far = Bounds.Max;
+        // The screen's outline, and the hole's wound the other way.
+        canvas.DrawPolygon(
+            [
+                default,
+                far with
+                {
+                    Y = 0,
+                },
+                far,
+                far with
+                {
+                    X = 0,
+                },
+                default,
+                hole.Min,
+                new(hole.X, hole.Max.Y),
+                hole.Max,
+                new(hole.Max.X, hole.Y),
+                hole.Min,
+            ],
+            Ink.WithAlpha(0.7f)
+        );
+        canvas.DrawRect(hole, Paint.Stroke(Lime, 4), cornerRadius: 4);
+    }
+
+    private void DrawArrow(Canvas canvas, Rect area)
+    {
+        using (canvas.Save())
+        {
+            canvas.Translate(area.X + area.Width * arrowAt.X, area.Max.Y - area.Height * arrowAt.Y);
+            canvas.Rotate(-arrowAngle);
+            canvas.Translate(-SpotlightMargin - ArrowBounce * Swing(Time.RealNow - arrowSince), 0);
+            canvas.DrawShape(ArrowOutline, Paint.Stroke(Ink, 10, round: true));
+            canvas.DrawShape(ArrowOutline, Lime);
+        }
+    }
+}

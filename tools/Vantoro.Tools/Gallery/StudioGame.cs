@@ -1,0 +1,19 @@
+namespace Vantoro.Tools;
+
+/// <summary>Stages shots that need the running game.</summary>
+public static class StudioGame
+{
+    /// <summary>Starts the managers, with a favourite club chosen, and the first scene if one is named.</summary>
+    public static HeadlessGame Game(this Studio studio, int favouriteTeam = 1, string? firstScene = null)
+    {
+        HeadlessGame game = studio.Own(
+            new HeadlessGame(new HeadlessOptions { FirstScene = null }, studio.World)
+        );
+        game.Profile.FavouriteTeamIndex = favouriteTeam;
+        ScreenManager.Instance.ScreenBackground.Initialise();
+        if (firstScene != null)
+            SceneManager.Instance.LoadScene(firstScene);
+        game.RunUntil(() => game.IsSettled);
+        return game;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Vantoro.Tools;
+
+public sealed record HeadlessOptions
+{
+    /// <summary>A day in mid-season, at noon.</summary>
+    public static readonly DateTimeOffset UsualStart = new(2027, 1, 5, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Where the stepped clock starts. Matches take their seed from it.</summary>
+    public DateTimeOffset Start { get; init; } = UsualStart;
+    public int FramesPerSecond { get; init; } = 30;
+
+    /// <summary>Null brings up the managers alone, for opening one screen or scene by hand.</summary>
+    public string? FirstScene { get; init; } = SceneManager.FrontEnd;
+    public IDesktop Desktop { get; init; } = new NoDesktop();
+    public string WebServiceAddress { get; init; } = "";
+}
