@@ -29,7 +29,16 @@ public sealed class CsvTests
 
         Assert.Equal("Name,Rate\n\"Lusk, Jemma\",7.5\n", table);
         Assert.Equal(new Row { Name = "Lusk, Jemma", Rate = 7.5f }, CsvUtil.Deserialize<Row>(table)[0]);
-        Assert.Equal("[1,{,2}]", CsvUtil.ToCsvElement(new object[] { 1, new Row { Rate = 2 } }));
+        Assert.Equal(
+            "[1,{,2}]",
+            CsvUtil.ToCsvElement(
+                new object[]
+                {
+                    1,
+                    new Row { Rate = 2 },
+                }
+            )
+        );
     }
 
     private sealed record Row

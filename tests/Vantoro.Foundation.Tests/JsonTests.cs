@@ -39,7 +39,9 @@ public sealed class JsonTests : IDisposable
     [Fact]
     public void ADocumentBecomesPlainCollections()
     {
-        var map = (Dictionary<string, object?>)JsonHelper.Deserialize("""{"a": [1, 2.5, "x"], "b": {"c": null}}""")!;
+        var map =
+            (Dictionary<string, object?>)
+                JsonHelper.Deserialize("""{"a": [1, 2.5, "x"], "b": {"c": null}}""")!;
 
         Assert.Equal([1L, 2.5, "x"], (List<object?>)map["a"]!);
         Assert.Null(((Dictionary<string, object?>)map["b"]!)["c"]);
@@ -81,7 +83,10 @@ public sealed class JsonTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder.CreateSubdirectory("Tables").FullName, "Sample.json"), text);
 
-        Assert.Equal(loads, SaveHelper.TryLoadAsResourceFile(out Sample? _, new ContentFolder(folder.FullName), path));
+        Assert.Equal(
+            loads,
+            SaveHelper.TryLoadAsResourceFile(out Sample? _, new ContentFolder(folder.FullName), path)
+        );
     }
 
     private sealed class Sample

@@ -27,7 +27,12 @@ public sealed class SequencingTests
     public void EachJobReportsOnceAndLateJobsAreDropped(bool inOrder, string expected)
     {
         bool slowIsDone = false;
-        List<Job?> jobs = [new(() => slowIsDone, () => calls.Add("slow")), null, new(() => true, () => calls.Add("quick"))];
+        List<Job?> jobs =
+        [
+            new(() => slowIsDone, () => calls.Add("slow")),
+            null,
+            new(() => true, () => calls.Add("quick")),
+        ];
         Func<bool> step = inOrder ? Job.WaitForJobsInOrder(jobs) : Job.WaitForJobs(jobs);
 
         Assert.False(step());
@@ -40,5 +45,6 @@ public sealed class SequencingTests
         Assert.Empty(jobs);
     }
 
-    private State Traced(string name) => new(_ => calls.Add("+" + name), _ => calls.Add(name), _ => calls.Add("-" + name));
+    private State Traced(string name) =>
+        new(_ => calls.Add("+" + name), _ => calls.Add(name), _ => calls.Add("-" + name));
 }

@@ -23,7 +23,8 @@ public sealed class ValueTests
     [InlineData(4, 0, 4, 0)]
     [InlineData(-5, 5, 10, 5)]
     [InlineData(12, 5, 10, 7)]
-    public void NumbersWrapIntoTheirRange(float value, float min, float max, float expected) => Assert.Equal(expected, value.Wrap(min, max));
+    public void NumbersWrapIntoTheirRange(float value, float min, float max, float expected) =>
+        Assert.Equal(expected, value.Wrap(min, max));
 
     [Theory]
     [InlineData(0, 0)]

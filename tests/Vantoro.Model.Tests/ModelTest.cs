@@ -6,7 +6,7 @@ namespace Vantoro.Model.Tests;
 public abstract class ModelTest : ITextResources, IDisposable
 {
     private static readonly ContentFolder Shipped = ContentFolder.Shipped();
-    private readonly Dictionary<string, string?> replacedTables = [];
+    private readonly Dictionary<string, string?> replacedTables = new(StringComparer.OrdinalIgnoreCase);
 
     protected ModelTest()
     {

@@ -3,6 +3,7 @@ using Vantoro.Tools;
 
 var root = new RootCommand("Vantoro's development commands.")
 {
+    ScoreCommand.Create(),
     ShotCommand.Create(),
     SoundsCommand.Create(),
 };

@@ -10,7 +10,10 @@ internal sealed record MatchNotation(int Overs, (DeliveryType Type, int Runs)[] 
     {
         if (line.Split(':', 2, StringSplitOptions.TrimEntries) is not [var length, var deliveries])
             throw new FormatException("expected OVERS : deliveries");
-        if (!int.TryParse(length, NumberStyles.None, CultureInfo.InvariantCulture, out int overs) || overs is < 1 or > MatchData.MaxOvers)
+        if (
+            !int.TryParse(length, NumberStyles.None, CultureInfo.InvariantCulture, out int overs)
+            || overs is < 1 or > MatchData.MaxOvers
+        )
             throw new FormatException($"overs must be 1 to {MatchData.MaxOvers}, not '{length}'");
 
         string[] tokens = deliveries.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);

@@ -7,7 +7,12 @@ internal static class MatchReplay
     public static string Summarise(MatchNotation notation)
     {
         MatchData match = MatchDataBuilder.BuildMatchData<MatchData>(
-            new MatchDataDef { maxOvers = notation.Overs, isHomeTeam = true, batFirst = true }
+            new MatchDataDef
+            {
+                maxOvers = notation.Overs,
+                isHomeTeam = true,
+                batFirst = true,
+            }
         );
 
         List<string> innings = [];
@@ -47,7 +52,9 @@ internal static class MatchReplay
         {
             InningsChange.SuperOver => "tie",
             not InningsChange.MatchComplete => "unfinished",
-            _ when match.SuperOver => first.SuperOver.Score > second.SuperOver.Score ? "tie first" : "tie second",
+            _ when match.SuperOver => first.SuperOver.Score > second.SuperOver.Score
+                ? "tie first"
+                : "tie second",
             _ when first.Score > second.Score => $"first {first.Score - second.Score} runs",
             _ => $"second {second.RemainingWickets} wickets",
         };
