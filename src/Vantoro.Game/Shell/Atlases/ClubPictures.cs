@@ -13,6 +13,7 @@ public sealed class ClubPictures
         Wide = Crests.Wide(Club, $"{prefix}-WideLogo");
         Stencil = Crests.Stencil(Club, $"ui-SmallLogo-{Club.Nickname}");
         Background = Backgrounds.Of(Club);
+        Kit = new ClubKit(Club);
     }
 
     public static IReadOnlyList<ClubPictures> All { get; } =
@@ -24,6 +25,7 @@ public sealed class ClubPictures
     public Picture Wide { get; }
     public Picture Stencil { get; }
     public Picture Background { get; }
+    public ClubKit Kit { get; }
 
     public static ClubPictures Of(int team) => All[team];
 }

@@ -17,6 +17,7 @@ internal static class Templates
         }
         AudioManager.RegisterClips(resources);
         PictureCatalogue.Register(resources);
+        Wardrobe.Register(resources);
     }
 
     private static Node Carry(Node node, Type component)
