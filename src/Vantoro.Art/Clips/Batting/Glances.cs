@@ -5,7 +5,7 @@ internal static class Glances
 {
     /// <summary>A short stride down the line, and the face closes at the last moment.</summary>
     public static Stroke Front() =>
-        new Stroke(StrokeNames.GlanceFront, frames: 110, contactFrame: 15.8f)
+        new Stroke(StrokeNames.LegGlanceFront, frames: 110, contactFrame: 15.8f)
         {
             Plane = 0.934f,
             Line = (-0.55f, 0.6f),
@@ -42,7 +42,7 @@ internal static class Glances
 
     /// <summary>Back and across, up on the toes, tucking it off the hip.</summary>
     public static Stroke Back() =>
-        new Stroke(StrokeNames.GlanceBack, frames: 110, contactFrame: 16.2f)
+        new Stroke(StrokeNames.LegGlanceBack, frames: 110, contactFrame: 16.2f)
         {
             Plane = 0.112f,
             Line = (-0.5f, 0.6f),

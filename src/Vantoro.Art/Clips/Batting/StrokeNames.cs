@@ -16,6 +16,6 @@ public static class StrokeNames
     public const string LateCutBack = "AnimU_Cutlate_Normal_Back";
     public const string ReverseSweep = "AnimU_Sweep_Reverse_Normal_Front";
     public const string Scoop = "AnimU_Scoop_Normal_Back";
-    public const string GlanceFront = "AnimU_Leg_Glance_Normal_Front";
-    public const string GlanceBack = "AnimU_Leg_Glance_Normal_Back";
+    public const string LegGlanceFront = "AnimU_Leg_Glance_Normal_Front";
+    public const string LegGlanceBack = "AnimU_Leg_Glance_Normal_Back";
 }
