@@ -23,25 +23,15 @@ public static class Backgrounds
             Gradient.Linear(new(250, 1000), new(1750, -60), Dusk(0.04f), Dusk(0.2f), Dusk(0.66f))
         );
         DrawStands(canvas, color, new RandomSource(club?.Index ?? -1));
-        DrawFloodlight(canvas, new(1560, 150), 1, color);
+        DrawFloodlight(canvas, new(1290, 190), 1, color);
         DrawFloodlight(canvas, new(330, 330), 0.55f, color);
 
-        foreach (
-            (float x, float width, float alpha) in new[]
-            {
-                (1130f, 210f, 0.03f),
-                (1372, 44, 0.045f),
-                (1440, 10, 0.06f),
-                (150, 110, 0.018f),
-            }
-        )
-            canvas.DrawShape(Drawings.Slanted(x, 0, width, Height), color.Lighter(0.6f).WithAlpha(alpha));
         if (club != null)
         {
             using var saved = canvas.Save();
-            canvas.Translate(940, 50);
-            canvas.Scale(4.6f, 4.6f);
-            Emblems.All[club.Index].DrawStencil(canvas, color.Lighter(0.45f).WithAlpha(0.075f));
+            canvas.Translate(1070, 130);
+            canvas.Scale(4, 4);
+            Emblems.All[club.Index].DrawStencil(canvas, color.Lighter(0.45f).WithAlpha(0.085f));
         }
         canvas.DrawRect(
             new Rect(0, 640, Width, 440),
@@ -105,7 +95,7 @@ public static class Backgrounds
                     new(foot + 170, 1000),
                     new(foot - 170, 1000),
                 ],
-                Gradient.Vertical(light.WithAlpha(0.06f * size * size), light.WithAlpha(0))
+                Paint.Soft(Gradient.Vertical(light.WithAlpha(0.075f * size * size), light.WithAlpha(0)), 16)
             );
         }
 

@@ -7,7 +7,7 @@ public static class Brand
 
     public static Picture Wordmark { get; } = new(760, 150, DrawWordmark) { Name = "Wordmark" };
 
-    /// <summary>A V whose second stroke is the flight of a ball off the pitch.</summary>
+    /// <summary>A ball over a V: also an umpire's arms raised for a six.</summary>
     public static Picture Mark { get; } =
         new(256, 256, canvas => DrawMark(canvas, Palette.Lime)) { Name = "Mark" };
 
@@ -73,10 +73,9 @@ public static class Brand
 
     private static void DrawMark(Canvas canvas, Color accent)
     {
-        canvas.DrawShape("M26 52H88L116 170L88 230H76Z", Palette.Paper);
-        canvas.DrawShape("M100 230L156 72Q172 108 214 104L126 230Z", accent);
-        canvas.DrawCircle(new(202, 58), 38, Palette.Paper);
-        canvas.DrawLines("M180 30Q206 52 214 92M192 23Q218 45 226 85", Palette.Ink, 4);
+        canvas.DrawShape("M16 62H68L128 176V238H108Z", Palette.Paper);
+        canvas.DrawShape("M240 62H188L128 176V238H148Z", accent);
+        canvas.Place(Illustrations.Ball, new Rect(84, 14, 88, 88));
     }
 
     private static void DrawWindowIcon(Canvas canvas)
@@ -87,10 +86,20 @@ public static class Brand
 
     private static void DrawWordmark(Canvas canvas)
     {
-        canvas.Place(Mark, new Rect(-8, 0, 146, 146));
-        TextStyle name = canvas.Fit("VANTORO", TextStyle.Display(124, Palette.Paper), 476);
-        canvas.DrawText("VANTORO", new(134, 88), name);
-        canvas.DrawShape(Drawings.Slanted(626, 47, 122, 82), Palette.Lime);
-        canvas.DrawText("T20", new(686, 88), TextStyle.Display(68, Palette.Ink), Align.Center);
+        TextStyle name = canvas.Fit("VANTORO", TextStyle.Display(150, Palette.Paper), 580);
+        canvas.DrawText(
+            "VANTORO",
+            new(0, 62),
+            name,
+            Align.Start,
+            Gradient.Vertical(Color.White, Color.White, Color.Hex(0xC3CCDC))
+        );
+        canvas.DrawShape(Drawings.Slanted(604, 10, 142, 104), Palette.Lime);
+        canvas.DrawText("T20", new(674, 62), TextStyle.Display(80, Palette.Ink), Align.Center);
+        canvas.DrawShape(
+            "M14 134L706 126V142Z",
+            Gradient.Horizontal(Palette.Lime.WithAlpha(0.4f), Palette.Lime)
+        );
+        canvas.Place(Illustrations.Ball, new Rect(702, 119, 30, 30));
     }
 }

@@ -29,14 +29,14 @@ public static class Medallions
         Medallion("Flame", Heat, Icons.Flame),
         Medallion("Moment", Daily, Icons.Bolt),
         Medallion("Calendar", Daily, Icons.Calendar),
-        Medallion("TrophiesIconGold", Palette.Navy.Lighter(0.1f), Illustrations.Cup),
+        Medallion("TrophiesIconGold", Palette.Navy.Lighter(0.1f), Illustrations.Cup, bleed: 10),
     ];
 
     public static IReadOnlyList<Picture> Notices { get; } =
     [
         Medallion("AchievementGlobal", Winning, Icons.Medal),
         Medallion("AchievementDaily", Daily, Icons.Calendar),
-        Medallion("TrophyUnlock", Palette.Navy.Lighter(0.1f), Illustrations.Cup),
+        Medallion("TrophyUnlock", Palette.Navy.Lighter(0.1f), Illustrations.Cup, bleed: 10),
         Medallion("CosmeticUnlock", Batting, Icons.Gift),
         Medallion("ChallengeComplete", Heat, Icons.Flag),
     ];
@@ -54,7 +54,7 @@ public static class Medallions
                 )
         );
 
-    private static Picture Medallion(string name, Color color, Picture device) =>
+    private static Picture Medallion(string name, Color color, Picture device, float bleed = 0) =>
         new(
             128,
             128,
@@ -68,7 +68,7 @@ public static class Medallions
                 canvas.DrawShape(Hexagon, Gradient.Vertical(color.Lighter(0.08f), color.Darker(0.45f)));
                 canvas.DrawShape("M64 7L77 14L55 116L15 93V35Z", Color.White.WithAlpha(0.09f));
                 canvas.DrawLines(Hexagon, Palette.Ink, 2.5f);
-                canvas.Place(device, new Rect(32, 32, 64, 64));
+                canvas.Place(device, new Rect(32, 32, 64, 64).Inset(-bleed, -bleed));
             }
         )
         {

@@ -40,12 +40,7 @@ internal static class CrowdSounds
         }
 
         for (int i = 0; i < 4; i++)
-            mix.Add(
-                Whistle(random),
-                0.025f,
-                (i + random.Next()) * mix.Seconds / 4,
-                random.Range(-0.9f, 0.9f)
-            );
+            mix.Add(Whistle(random), 0.06f, (i + random.Next()) * mix.Seconds / 4, random.Range(-0.9f, 0.9f));
         return mix.Reverberate(2.2f, 0.9f).AtLoudness(-12);
     }
 
@@ -93,8 +88,15 @@ internal static class CrowdSounds
 
         mix.Add(Wave.Noise(seconds, random).LowPass(320).HighPass(90).Shape(swell), 2.2f);
         for (int i = 0; i < 2 + 2 * variant; i++)
-            mix.Add(Whistle(random), 0.1f, random.Range(0.5f, seconds * 0.6f), random.Range(-0.9f, 0.9f));
-        AddClapping(mix, 25, 0.9f, random);
+            mix.Add(Whistle(random), 0.3f, random.Range(0.5f, seconds * 0.6f), random.Range(-0.9f, 0.9f));
+        foreach (float side in (float[])[-1, 1])
+            mix.Add(
+                Wave.Noise(seconds, random).BandPass(4500, 0.6f).LowPass(8000).Shape(swell),
+                0.22f,
+                0,
+                side
+            );
+        AddClapping(mix, 50, 2.2f, random);
         return mix.Reverberate(2, 0.7f).AtLoudness(-18);
     }
 

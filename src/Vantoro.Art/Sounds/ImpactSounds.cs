@@ -26,19 +26,24 @@ internal static class ImpactSounds
     public static float[] LightHit(Mixdown mix, RandomSource random) =>
         mix.Add(
                 Knock(
-                    random,
-                    (540, 0.012f, 0.8f),
-                    (940, 0.012f, 1),
-                    (1390, 0.008f, 0.55f),
-                    (2100, 0.005f, 0.3f)
-                )
+                        random,
+                        (540, 0.012f, 0.8f),
+                        (940, 0.012f, 1),
+                        (1390, 0.008f, 0.55f),
+                        (2100, 0.005f, 0.3f)
+                    )
+                    .Drive(1.2f)
             )
             .Add(Wave.Thump(260, 180, 0.012f), 0.4f)
             .Reverberate(0.6f, 0.08f)
             .AtPeak(-4);
 
     public static float[] Edge(Mixdown mix, RandomSource random) =>
-        mix.Add(Knock(random, (390, 0.009f, 0.7f), (770, 0.005f, 0.6f), (1850, 0.004f, 0.6f)).LowPass(3000))
+        mix.Add(
+                Knock(random, (390, 0.009f, 0.7f), (770, 0.005f, 0.6f), (1850, 0.004f, 0.6f))
+                    .Drive(1.2f)
+                    .LowPass(3000)
+            )
             .Add(Wave.Burst(1500, 1.2f, 0.009f, random), 1.1f, 0.005f)
             .Reverberate(0.4f, 0.06f)
             .AtPeak(-7);

@@ -111,7 +111,7 @@ internal static class MenuMusic
         {
             bool resting = bar is >= BreakdownBar and < BuildBar;
             bool hook = bar is (>= HookBar and < BreakdownBar) or >= FinaleBar;
-            drums.Beat(closedHat, "xxXxxxXxxxXxxxXx", bar, 0.2f, 0.35f);
+            drums.Beat(closedHat, "xxXxxxXxxxXxxxXx", bar, 0.28f, 0.35f);
             drums.Beat(kick, resting ? "X..............." : "X...X...X...X...", bar, 0.7f);
             if (!resting)
                 drums.Beat(clap, "....X.......X...", bar, 0.55f);

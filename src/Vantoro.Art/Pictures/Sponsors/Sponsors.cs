@@ -107,7 +107,7 @@ public static class Sponsors
             Color.Hex(0x0747A6),
             Color.Hex(0x7FE3FF),
             Stately,
-            "M50 2L72 26L50 50L28 26ZM24 30L46 54L24 78L2 54ZM76 30L98 54L76 78L54 54ZM50 58L68 78L50 98L32 78Z"
+            "M50 4L96 30V38H4V30ZM12 44H28V78H12ZM42 44H58V78H42ZM72 44H88V78H72ZM4 84H96V96H4Z"
         );
 
     public static Sponsor Quorrel { get; } =

@@ -74,7 +74,8 @@ public static class PictureCatalogue
                 player.Gender == Gender.Female,
                 player.SkinColour,
                 player.HairColour,
-                club
+                club,
+                player.PlayerIndex
             )
         );
 }

@@ -88,7 +88,7 @@ public sealed class PictureShots : IGallerySection
         studio.Own(new PlayerDatabase()).LoadPlayerDefs(resources);
         return Grid(
             [.. resources.Load<Atlas>(AtlasManager.kFolder + atlas)!.Sprites, silhouette],
-            columns: 7,
+            columns: 6,
             margin: 4
         );
     }

@@ -1,0 +1,11 @@
+namespace Vantoro.Art;
+
+internal enum Beard
+{
+    None,
+    Stubble,
+    Moustache,
+    Goatee,
+    Short,
+    Full,
+}
