@@ -15,6 +15,11 @@ public static class Crypt
             }
         );
 
+    /// <summary>No cipher is applied, here or in its pair: the text comes back as it was given.</summary>
+    public static string SimpleTripleDes(string text) => text;
+
+    public static string SimpleTripleDesDecrypt(string text) => text;
+
     public static string ByteArrayToString(byte[] bytes) => Convert.ToHexString(bytes);
 
     public static byte[] StringToByteArray(string hex) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -57,6 +58,34 @@ public static partial class StringFormatUtil
     {
         foreach ((string name, TValue value) in context)
             Log.Message(string.Create(CultureInfo.InvariantCulture, $"{name}:{value}"));
+    }
+
+    /// <summary>Logs how long a text takes to fill.</summary>
+    public static void TestFormat<TValue>(string format, IReadOnlyDictionary<string, TValue> context) =>
+        LogTiming(() => Format(format, context));
+
+    /// <summary>Logs how long a record takes to become a context.</summary>
+    public static void TestToDictionary<T>(T record) => LogTiming(() => ClassToContext(record));
+
+    private static void LogTiming(Action work)
+    {
+        const int kRepeats = 100;
+        double single = Milliseconds(1);
+        double total = Milliseconds(kRepeats);
+        Log.Message(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"Single: {single}ms speed-{total}ms AVERAGE TIME: {total / kRepeats}ms"
+            )
+        );
+
+        double Milliseconds(int times)
+        {
+            long start = Stopwatch.GetTimestamp();
+            for (int i = 0; i < times; i++)
+                work();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
     }
 
     [GeneratedRegex("(?<={)[^}]+(?=})")]

@@ -142,6 +142,20 @@ public sealed class ScoringTests : MatchTest
     }
 
     [Fact]
+    public void ACopyKeepsTheScoreAndSharesNothing()
+    {
+        MatchData match = NewMatch(2);
+        Bowl(match, "41b");
+        string before = Json(match);
+
+        var copy = new MatchData(match);
+        Bowl(copy, "6b0");
+
+        Assert.Equal((11, 2, 1), (copy.BattingTeam.Score, copy.BattingTeam.Wickets, copy.GetOverIndex()));
+        Assert.Equal(before, Json(match));
+    }
+
+    [Fact]
     public void AChallengeIsLostOnceSixesCannotSaveIt()
     {
         ChallengeData challenge = ChallengeData.MakeChallengeData(10);

@@ -3,7 +3,7 @@ namespace Vantoro.Model;
 /// <summary>Turns a definition into a match that is ready to play.</summary>
 public static partial class MatchDataBuilder
 {
-    private static readonly int[] RandomOvers = [5, 10, 15];
+    internal static readonly int[] RandomOvers = [5, 10, 15];
 
     public static T BuildMatchData<T>(MatchDataDef def)
         where T : MatchData, new() => PopulateMatchData(new T(), def, skipReset: true);
