@@ -1,0 +1,175 @@
+using Newtonsoft.Json.Linq;
+
+namespace Vantoro.Model.Tests;
+
+public class SaveTests : ModelTest
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vantoro-");
+
+    public override void Dispose()
+    {
+        folder.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AWellUsedProfileComesBackTheSameWithoutItsSessionState()
+    {
+        UseFile();
+        FillProfile();
+        Profile.CurrentMatchType = MatchType.Quickplay;
+        string before = JsonExtensions.SerializeObject(Profile);
+        Clock.Advance(TimeSpan.FromDays(3));
+
+        SaveAndRestart();
+
+        Assert.Equal(before, JsonExtensions.SerializeObject(Profile));
+        Assert.Null(Profile.GetCurrentMatchData());
+        Assert.False(Profile.sessionCookies.HasCookie(CookiesKeys.matchesCompleted));
+        FileInfo file = Assert.Single(folder.GetFiles());
+        Assert.Equal("Profile0.save", file.Name);
+        Assert.DoesNotContain("Zoë", File.ReadAllText(file.FullName));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode);
+        AssertNothingLogged();
+    }
+
+    [Fact]
+    public void ADamagedFileNeverStopsTheGameAndIsNeverLost()
+    {
+        string path = UseFile();
+        FillProfile();
+        Model.Profiles.Save();
+        byte[] good = File.ReadAllBytes(path);
+        byte[][] damaged = [[], good[..1], good[..(good.Length / 2)], good[..^1], new byte[500], [.. good.Select(part => (byte)(part ^ 0xA0))]];
+
+        foreach (byte[] bytes in damaged)
+        {
+            File.WriteAllBytes(path, bytes);
+            Restart();
+            Assert.True(Model.Profiles.SaveWasUnreadable);
+            Assert.Equal(0, Profile.Stats.MatchesPlayed);
+            Assert.True(Model.Profiles.Save());
+        }
+
+        Assert.Equal(damaged, folder.GetFiles("*unreadable*").OrderBy(file => file.Name).Select(file => File.ReadAllBytes(file.FullName)));
+    }
+
+    [Fact]
+    public void AnyOneMemberStoredAsNullFallsBackAndLeavesAProfileThatPlays()
+    {
+        FillProfile();
+        JObject whole = JObject.Parse(JsonExtensions.SerializeObject(Profile));
+
+        // One member of each kind is enough: rows and cells differ only in their index.
+        IEnumerable<string> paths = whole.Descendants().OfType<JContainer>().Where(token => token is not JProperty)
+            .Select(token => token.Path)
+            .DistinctBy(path => string.Concat(path.Where(letter => !char.IsDigit(letter))));
+        foreach (string path in paths)
+        {
+            JToken copy = whole.DeepClone();
+            copy.SelectToken(path)!.Replace(JValue.CreateNull());
+            Store(copy.ToString());
+
+            Assert.True(Profile.FavouriteTeamIndex == 3, $"A null {path} lost the profile.");
+            Profile.CheckDailyChallengeReset();
+            Profile.CurrentMatchType = MatchType.Quickplay;
+            MatchData match = Profile.MatchData ??= TestMatches.Start();
+            TestMatches.PlayToEnd(match, "4", "b");
+            Profile.CompletedMatch(match);
+            Assert.Equal(MatchData.MaxTeams, Profile.TournamentData.GetLadder().Length);
+        }
+    }
+
+    [Fact]
+    public void ALineupOutsideTheSquadIsForgotten()
+    {
+        Profile.Lineups.SetCustomLineup(0, Gender.Male, [.. Enumerable.Range(4, 11)]);
+        Profile.Lineups.SetCustomLineup(1, Gender.Male, [.. Enumerable.Range(5, 11)]);
+
+        SaveAndRestart();
+
+        Assert.True(Profile.Lineups.HasValidLineup(0, Gender.Male));
+        Assert.False(Profile.Lineups.HasValidLineup(1, Gender.Male));
+    }
+
+    [Fact]
+    public void AnUnversionedSaveLosesOnlyItsMatches()
+    {
+        FillProfile();
+        Profile.ProfileVersion = 0;
+
+        SaveAndRestart();
+
+        Assert.Null(Profile.MatchData);
+        Assert.False(Profile.TournamentData.InProgress);
+        Assert.Equal((1, 1), (Profile.ProfileVersion, Profile.Stats.MatchesPlayed));
+    }
+
+    [Fact]
+    public void AFailedSaveIsReportedAndLeavesTheLastOneReadable()
+    {
+        string path = UseFile();
+        Profile.FavouriteTeamIndex = 2;
+        Model.Profiles.Save();
+        Directory.CreateDirectory(path + ".new");
+        Profile.FavouriteTeamIndex = 5;
+
+        Assert.False(Model.Profiles.Save());
+
+        Assert.Single(SaveFailures);
+        Restart();
+        Assert.Equal(2, Profile.FavouriteTeamIndex);
+    }
+
+    [Fact]
+    public void AnUnreadableSaveThatCannotBeMovedIsNotWrittenOver()
+    {
+        Storage = new StuckStorage();
+        Restart();
+
+        Assert.False(Model.Profiles.Save());
+    }
+
+    private string UseFile()
+    {
+        var file = new FileSaveStorage(folder.FullName);
+        Storage = file;
+        Restart();
+        return file.FilePath;
+    }
+
+    private void Store(string json)
+    {
+        Storage.Write(Crypt.SimpleXOREncryptionDecryption(json, ProfileManager.EncryptionKey));
+        Restart();
+    }
+
+    private void FillProfile()
+    {
+        Profile.FavouriteTeamIndex = 3;
+        Profile.MusicEnabled = false;
+        Profile.UnsentRegisterMessage = new RegisterMessage { FirstName = "Zoë 🏏" };
+        Profile.Lineups.SetCustomLineup(3, Gender.Male, [.. Enumerable.Range(1, 11)]);
+        Profile.CheckDailyChallengeReset();
+        Profile.ShouldShowConsecutiveDays();
+        Profile.TournamentData.SelectedTeamIndex = 3;
+        Profile.TournamentData.SimulateMatches(false);
+
+        MatchData won = TestMatches.Start();
+        TestMatches.PlayToEnd(won, "6", "1");
+        Profile.CurrentMatchType = MatchType.Quickplay;
+        Profile.CompletedMatch(won);
+        Profile.MatchData = TestMatches.Start();
+        TestMatches.Play(Profile.MatchData, "4 b w 1");
+    }
+
+    private sealed class StuckStorage : ISaveStorage
+    {
+        public string Read() => throw new IOException("The disk is busy.");
+
+        public string SetAside() => throw new IOException("The disk is busy.");
+
+        public void Write(string text) => Assert.Fail("The unreadable save was written over.");
+    }
+}
