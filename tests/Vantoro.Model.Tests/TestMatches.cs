@@ -3,7 +3,14 @@ namespace Vantoro.Model.Tests;
 /// <summary>Plays matches from short scripts, making the first choice on offer wherever the player is asked.</summary>
 internal static class TestMatches
 {
-    public static MatchData Start(int overs = 2, bool batFirst = true, Difficulty difficulty = Difficulty.Normal, int human = 0, int opponent = 1, Gender gender = Gender.Male)
+    public static MatchData Start(
+        int overs = 2,
+        bool batFirst = true,
+        Difficulty difficulty = Difficulty.Normal,
+        int human = 0,
+        int opponent = 1,
+        Gender gender = Gender.Male
+    )
     {
         MatchData match = MatchDataBuilder.BuildMatchData<MatchData>(
             new MatchDataDef

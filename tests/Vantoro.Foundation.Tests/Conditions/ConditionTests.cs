@@ -12,10 +12,18 @@ public class ConditionTests
     [InlineData(IsGreaterOrEqualTo, false, true, true)]
     [InlineData(IsLessOrEqualTo, true, true, false)]
     [InlineData(HasValue, true, true, true)]
-    public void EachComparerJudgesValuesAroundItsTarget(ConditionComparer comparer, bool below, bool at, bool above)
+    public void EachComparerJudgesValuesAroundItsTarget(
+        ConditionComparer comparer,
+        bool below,
+        bool at,
+        bool above
+    )
     {
         var condition = new Condition<object>(3, comparer, "");
-        Assert.Equal((below, at, above), (condition.ConditionMet(2), condition.ConditionMet(3), condition.ConditionMet(4)));
+        Assert.Equal(
+            (below, at, above),
+            (condition.ConditionMet(2), condition.ConditionMet(3), condition.ConditionMet(4))
+        );
         Assert.False(condition.ConditionMet(null));
     }
 
@@ -36,7 +44,9 @@ public class ConditionTests
               "Wickets": { "comparer": "IsGreaterOrEqualTo", "target": 3, "explenation": "Take {0}" }
             }
             """;
-        string saved = JsonExtensions.SerializeObject(JsonExtensions.DeserializeObject<ConditionMap<string, object>>(Table));
+        string saved = JsonExtensions.SerializeObject(
+            JsonExtensions.DeserializeObject<ConditionMap<string, object>>(Table)
+        );
         var map = JsonExtensions.DeserializeObject<ConditionMap<string, object>>(saved)!;
         Dictionary<string, object> onlyWon = new() { ["Win"] = true };
 
@@ -52,9 +62,18 @@ public class ConditionTests
     [Fact]
     public void QuantitiesArePutIntoWords()
     {
-        Assert.Equal("At least 1 six", ConditionFormatter.GetNumberedExplanation(IsGreaterOrEqualTo, 1, "six", "sixes"));
-        Assert.Equal("1.5 runs Or Less", ConditionFormatter.GetNumberedExplanation(IsLessOrEqualTo, 1.5f, "run", "runs"));
+        Assert.Equal(
+            "At least 1 six",
+            ConditionFormatter.GetNumberedExplanation(IsGreaterOrEqualTo, 1, "six", "sixes")
+        );
+        Assert.Equal(
+            "1.5 runs Or Less",
+            ConditionFormatter.GetNumberedExplanation(IsLessOrEqualTo, 1.5f, "run", "runs")
+        );
         Assert.Equal("", ConditionFormatter.GetNumberedExplanation(HasValue, 2, "run", "runs"));
-        Assert.Equal("Sixes <color=green>5</color>/3", ConditionFormatter.GetResult(IsGreaterThan, 3, 5, "Sixes"));
+        Assert.Equal(
+            "Sixes <color=green>5</color>/3",
+            ConditionFormatter.GetResult(IsGreaterThan, 3, 5, "Sixes")
+        );
     }
 }

@@ -7,10 +7,16 @@ public class GlobalDefsManagerTests : ModelTest
     [Fact]
     public void BadRowsAreSkippedAndTheFirstOfAKeyWins()
     {
-        ReplaceTable("TrophyDefs", """[{ "id": "cup", "name": "First" }, null, { "id": "cup", "name": "Second" }]""");
+        ReplaceTable(
+            "TrophyDefs",
+            """[{ "id": "cup", "name": "First" }, null, { "id": "cup", "name": "Second" }]"""
+        );
 
         Assert.Equal("First", Assert.Single(Defs.trophyDefs).Value.name);
-        Assert.Equal(["Empty def item returned", "This key cup is duplicated in def maps for TrophyDef"], Logged.Errors);
+        Assert.Equal(
+            ["Empty def item returned", "This key cup is duplicated in def maps for TrophyDef"],
+            Logged.Errors
+        );
     }
 
     [Theory]
@@ -30,11 +36,20 @@ public class GlobalDefsManagerTests : ModelTest
         ReplaceTable("IncrimentalRewardChallenegs", """["a", "b", "a"]""");
         Profile.dailyChallengesCompleted = 1;
 
-        Assert.Equal([2, 1, 2, -1], new[] { Soonest("a"), Soonest("a", "b"), Soonest("a", "c"), Soonest("c") });
+        Assert.Equal(
+            [2, 1, 2, -1],
+            new[] { Soonest("a"), Soonest("a", "b"), Soonest("a", "c"), Soonest("c") }
+        );
 
         int Soonest(params string[] ids)
         {
-            Defs.FindRewardSources([.. ids.Select(id => new RewardDef { id = id })], out _, out int daily, out _, out _);
+            Defs.FindRewardSources(
+                [.. ids.Select(id => new RewardDef { id = id })],
+                out _,
+                out int daily,
+                out _,
+                out _
+            );
             return daily;
         }
     }

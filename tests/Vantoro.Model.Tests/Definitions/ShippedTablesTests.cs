@@ -19,13 +19,27 @@ public class ShippedTablesTests : ModelTest
             .. Defs.incrRewardsTournament,
         ];
 
-        Assert.All(rewardIds.Where(id => !string.IsNullOrEmpty(id)), id => Assert.True(Defs.GetReward(id).Count > 0));
-        Assert.All(achievements.SelectMany(achievement => achievement.prerequisites ?? []), id => Assert.Contains(id, byId));
+        Assert.All(
+            rewardIds.Where(id => !string.IsNullOrEmpty(id)),
+            id => Assert.True(Defs.GetReward(id).Count > 0)
+        );
+        Assert.All(
+            achievements.SelectMany(achievement => achievement.prerequisites ?? []),
+            id => Assert.Contains(id, byId)
+        );
         Assert.Equal(PlayerDatabase.TeamNames, Model.Tournaments.urlDefs.Keys);
-        foreach (DailyChallengeDef day in GlobalDefsManager.LoadDefs<DailyChallengeDef>(GlobalDefsManager.kFileNameDailyChallengeDefs))
+        foreach (
+            DailyChallengeDef day in GlobalDefsManager.LoadDefs<DailyChallengeDef>(
+                GlobalDefsManager.kFileNameDailyChallengeDefs
+            )
+        )
         {
             DailyChallenge challenge = DailyChallenge.BuildChallengeFromDef(day);
-            Assert.Empty(day.suppliedAchievements!.Except(challenge.achievements.Select(achievement => achievement.uniqueID)));
+            Assert.Empty(
+                day.suppliedAchievements!.Except(
+                    challenge.achievements.Select(achievement => achievement.uniqueID)
+                )
+            );
         }
         Assert.Null(DailyChallenge.GetTodaysChallenge());
         AssertNothingLogged();
@@ -43,7 +57,13 @@ public class ShippedTablesTests : ModelTest
             rewardsOfEach,
             rewards =>
             {
-                Defs.FindRewardSources(rewards, out List<Achievement> achievements, out int daily, out int streak, out int season);
+                Defs.FindRewardSources(
+                    rewards,
+                    out List<Achievement> achievements,
+                    out int daily,
+                    out int streak,
+                    out int season
+                );
                 Assert.True(achievements.Count > 0 || daily >= 0 || streak >= 0 || season >= 0);
             }
         );
@@ -53,7 +73,12 @@ public class ShippedTablesTests : ModelTest
     public void EverySlotStartsWithAnItemThatThePlayerOwns() =>
         Assert.All(
             GlobalDefsManager.PlayerCosmeticOptions,
-            slot => Assert.Contains(Defs.cosmeticDefs.Values, item => item.type == slot && item.autoUnlocked && item.modelId == Defs.GetCosmetic(slot, true))
+            slot =>
+                Assert.Contains(
+                    Defs.cosmeticDefs.Values,
+                    item =>
+                        item.type == slot && item.autoUnlocked && item.modelId == Defs.GetCosmetic(slot, true)
+                )
         );
 
     // A misspelt fact, or a target of the wrong type, would leave an achievement that never moves.
@@ -63,19 +88,29 @@ public class ShippedTablesTests : ModelTest
         Defs.achievementDefsGlobal.AddRange(Defs.achievementDefsDaily);
         for (int day = 0; day < 60; day++)
         {
-            Profile.dailyChallanges = new DailyChallenge { momentMatches = [MomentsDatabase.LoadMoment("last_over_hero")] };
+            Profile.dailyChallanges = new DailyChallenge
+            {
+                momentMatches = [MomentsDatabase.LoadMoment("last_over_hero")],
+            };
             MatchDataMoments moment = Profile.dailyChallanges.momentMatches[0];
             moment.PlayMatch();
             TestMatches.Play(moment, "6 6");
             Finish(moment, MatchType.DailyEvent);
 
             MatchData match = TestMatches.Start(overs: 20, difficulty: (Difficulty)(day % 3));
-            TestMatches.PlayToEnd(match, day % 2 == 0 ? "6" : "b 4 1 6 6 6 6 6 6", "b c 0", carry: 95);
+            TestMatches.PlayToEnd(
+                match,
+                day % 2 == 0 ? "6" : "b 4 1 6 6 6 6 6 6",
+                day % 5 == 0 ? "0" : "b c 0",
+                carry: 95
+            );
             Finish(match, day % 4 == 0 ? MatchType.Quickplay : MatchType.Tournament);
         }
 
         Assert.Empty(
-            Defs.achievementDefsGlobal.Where(achievement => !AchievementsUtil.CheckAchievementIsComplete(achievement, Profile.AchievementsProgress))
+            Defs.achievementDefsGlobal.Where(achievement =>
+                    !AchievementsUtil.CheckAchievementIsComplete(achievement, Profile.AchievementsProgress)
+                )
                 .Select(achievement => achievement.uniqueID)
         );
         AssertNothingLogged();

@@ -5,19 +5,8 @@ public abstract class MatchTest : ModelTest
 {
     protected MatchTest() => Profile.AutoSelectBatterEnabled = Profile.AutoSelectBowlerEnabled = true;
 
-    protected static MatchData NewMatch(int overs, bool batFirst = true)
-    {
-        MatchData match = MatchDataBuilder.BuildMatchData<MatchData>(
-            new MatchDataDef
-            {
-                maxOvers = overs,
-                isHomeTeam = true,
-                batFirst = batFirst,
-            }
-        );
-        match.InProgress = true;
-        return match;
-    }
+    protected static MatchData NewMatch(int overs, bool batFirst = true) =>
+        TestMatches.Start(overs, batFirst);
 
     /// <summary>Plays a character a ball: digits for runs, b, c and l for wickets, w for a wide, n for a no-ball.</summary>
     protected static void Bowl(MatchData match, string balls)

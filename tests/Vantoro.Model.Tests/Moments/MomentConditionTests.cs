@@ -32,8 +32,15 @@ public class MomentConditionTests : ModelTest
     [InlineData("finalRuns", 4, null, 4, "4 6", false, 8)]
     [InlineData("finalRuns", 4, null, null, "4 6", true, 8)]
     [InlineData("finalRuns", null, Striker, null, "1 6 1", false, 8)]
-    public void BattingConditions(string type, object? arg1, object? arg2, object? arg3, string balls, bool met, int needed = 90) =>
-        AssertDecided(new MomentConditionDef(type, arg1, arg2, arg3), batting: true, needed, balls, met);
+    public void BattingConditions(
+        string type,
+        object? arg1,
+        object? arg2,
+        object? arg3,
+        string balls,
+        bool met,
+        int needed = 90
+    ) => AssertDecided(new MomentConditionDef(type, arg1, arg2, arg3), batting: true, needed, balls, met);
 
     [Theory]
     [InlineData("wicketsTaken", 2, null, DotOver + "0 0 0 0 b b", true)]
@@ -56,8 +63,19 @@ public class MomentConditionTests : ModelTest
     [InlineData("finalRuns", 4, "A", null, "A must hit the winning runs with a Boundary")]
     [InlineData("finalRuns", 2, null, null, "Must hit the winning runs with a 2")]
     [InlineData("finalRuns", 2, "A", null, "A must hit the winning runs")]
-    public void ConditionsArePutIntoWords(string type, object? arg1, object? arg2, object? arg3, string text) =>
-        Assert.Equal(text, MomentConditionBuilder.BuildCondition(type, arg1, arg2, arg3)!.Display_Condition(Start(null, batting: true, 90)));
+    public void ConditionsArePutIntoWords(
+        string type,
+        object? arg1,
+        object? arg2,
+        object? arg3,
+        string text
+    ) =>
+        Assert.Equal(
+            text,
+            MomentConditionBuilder
+                .BuildCondition(type, arg1, arg2, arg3)!
+                .Display_Condition(Start(null, batting: true, 90))
+        );
 
     [Fact]
     public void AnUnknownConditionIsLoggedAndAsksNothing()
@@ -99,7 +117,10 @@ public class MomentConditionTests : ModelTest
         MomentCondition condition = def.AsCondition!;
         foreach (string ball in balls.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            Assert.False(condition.isFinalised || condition.CheckIfChanged(moment, out _), $"Decided with {moment.BallsRemaining} balls left.");
+            Assert.False(
+                condition.isFinalised || condition.CheckIfChanged(moment, out _),
+                $"Decided with {moment.BallsRemaining} balls left."
+            );
             TestMatches.Play(moment, ball);
         }
 

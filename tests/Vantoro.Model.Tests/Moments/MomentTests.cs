@@ -16,9 +16,15 @@ public class MomentTests : ModelTest
             {
                 moment.PlayMatch();
                 TestMatches.MakeChoices(moment);
-                Assert.Equal((0, 0, false), (moment.ScoreSinceMoment, moment.WicketsInMoment, moment.MatchStarted));
+                Assert.Equal(
+                    (0, 0, false),
+                    (moment.ScoreSinceMoment, moment.WicketsInMoment, moment.MatchStarted)
+                );
                 Assert.DoesNotContain(moment.myDefinition.Conditions, condition => condition.isFinalised);
-                Assert.DoesNotContain(moment.BattingTeam.BatsmanAtCrease, slot => moment.BattingTeam.Players[slot].IsOut());
+                Assert.DoesNotContain(
+                    moment.BattingTeam.BatsmanAtCrease,
+                    slot => moment.BattingTeam.Players[slot].IsOut()
+                );
                 while (!moment.EndOfInnings)
                     TestMatches.Play(moment, Chance.Match.Pick(balls));
                 moment.AttemptComplete();
@@ -30,7 +36,10 @@ public class MomentTests : ModelTest
 
     [Fact]
     public void TheShippedMomentsUseEveryCondition() =>
-        Assert.All(MomentConditionBuilder.Keys, key => Assert.Contains(Model.Definitions.MomentsMatchDefs().Values, def => def.HasCondition(key)));
+        Assert.All(
+            MomentConditionBuilder.Keys,
+            key => Assert.Contains(Model.Definitions.MomentsMatchDefs().Values, def => def.HasCondition(key))
+        );
 
     [Fact]
     public void AWicketSendsInExactlyOneBatterForcedOnesFirst()
@@ -52,7 +61,10 @@ public class MomentTests : ModelTest
     [Fact]
     public void ADefenceCutShortByALostConditionIsNoWinAndCanBeReplayedAfterARestart()
     {
-        Profile.dailyChallanges = new DailyChallenge { momentMatches = [MomentsDatabase.LoadMoment("the_squeeze")] };
+        Profile.dailyChallanges = new DailyChallenge
+        {
+            momentMatches = [MomentsDatabase.LoadMoment("the_squeeze")],
+        };
         Profile.CurrentMatchType = MatchType.DailyEvent;
         MatchDataMoments moment = Profile.GetCurrentMomentMatch()!;
         moment.PlayMatch();
@@ -77,7 +89,10 @@ public class MomentTests : ModelTest
         {
             MatchDataMoments moment = MomentsDatabase.LoadMoment("withdrawn");
             moment.PlayMatch();
-            Assert.Equal(("random", false, true), (moment.myDefinition.id, moment.EndOfInnings, moment.IsCurrentTeamChasing()));
+            Assert.Equal(
+                ("random", false, true),
+                (moment.myDefinition.id, moment.EndOfInnings, moment.IsCurrentTeamChasing())
+            );
         }
         Assert.Empty(Logged.Errors);
     }

@@ -7,9 +7,15 @@ public class MatchResultTests : ModelTest
     {
         MatchData match = Finish(TestMatches.Start(difficulty: Difficulty.Pro), "1", "0");
 
-        Assert.Equal(["EndMatch:QuickMatch:VNX", "Result:Pro:Won"], Events.Where(name => name.StartsWith("End") || name.StartsWith("Result")));
+        Assert.Equal(
+            ["EndMatch:QuickMatch:VNX", "Result:Pro:Won"],
+            Events.Where(name => name.StartsWith("End") || name.StartsWith("Result"))
+        );
         Assert.True(Profile.sessionCookies.GetCookie<bool>(CookiesKeys.matchWonLast));
-        Assert.Equal((false, MatchType.None, false), (match.InProgress, Profile.CurrentMatchType, Profile.CanRate()));
+        Assert.Equal(
+            (false, MatchType.None, false),
+            (match.InProgress, Profile.CurrentMatchType, Profile.CanRate())
+        );
         Assert.Equal(["trophy_first_win"], Profile.newTrophies);
         Assert.True(Profile.IsCosmeticUnlocked(Model.Definitions.cosmeticDefs["ball_red"]));
         Assert.Equal(
@@ -31,9 +37,21 @@ public class MatchResultTests : ModelTest
         Finish(TestMatches.Start(batFirst: false), "4 b 6 4 6", "2 2 b 1 0 4");
 
         UserStats stats = Profile.Stats;
-        Assert.Equal((20, 5, 2, 2, 1, 16), (stats.RunsScored, stats.BallsFaced, stats.Fours, stats.Sixes, stats.Outs, stats.HighestScore));
+        Assert.Equal(
+            (20, 5, 2, 2, 1, 16),
+            (stats.RunsScored, stats.BallsFaced, stats.Fours, stats.Sixes, stats.Outs, stats.HighestScore)
+        );
         Assert.Equal((18, 12, 2), (stats.RunsConceded, stats.BallsDelivered, stats.WicketsTaken));
-        Assert.Equal((9f, 400f, 6f, 9f, 20f), (stats.Economy, stats.BattingStrikeRate, stats.BowlingStrikeRate, stats.BowlingAverage, stats.BattingAverage));
+        Assert.Equal(
+            (9f, 400f, 6f, 9f, 20f),
+            (
+                stats.Economy,
+                stats.BattingStrikeRate,
+                stats.BowlingStrikeRate,
+                stats.BowlingAverage,
+                stats.BattingAverage
+            )
+        );
     }
 
     [Fact]
@@ -61,7 +79,10 @@ public class MatchResultTests : ModelTest
         foreach ((int runs, int wickets) in new[] { (150, 2), (80, 1), (160, 2), (70, 1), (140, 2) })
             best.UpdateBest(runs, wickets, true, runs, wickets, true);
 
-        Assert.Equal((80, 1, 140, 2), (best.BattingScore, best.BattingWickets, best.BowlingScore, best.BowlingWickets));
+        Assert.Equal(
+            (80, 1, 140, 2),
+            (best.BattingScore, best.BattingWickets, best.BowlingScore, best.BowlingWickets)
+        );
     }
 
     [Theory]
@@ -69,7 +90,21 @@ public class MatchResultTests : ModelTest
     [InlineData(false, 90, 4)]
     public void AnAchievementAddsUpOrKeepsItsBestAndThenStops(bool incremental, int progress, int completedAt)
     {
-        ReplaceTable("Achievements", JsonExtensions.SerializeObject(new[] { new Achievement { uniqueID = "far", type = "Hit", target = 90, incrimental = incremental } }));
+        ReplaceTable(
+            "Achievements",
+            JsonExtensions.SerializeObject(
+                new[]
+                {
+                    new Achievement
+                    {
+                        uniqueID = "far",
+                        type = "Hit",
+                        target = 90,
+                        incrimental = incremental,
+                    },
+                }
+            )
+        );
         int[] hits = [60, 85, 70, 90, 99];
 
         for (int hit = 1; hit <= hits.Length; hit++)
@@ -93,7 +128,17 @@ public class MatchResultTests : ModelTest
         Dictionary<string, int> progress = new() { ["done"] = 100 };
 
         Assert.Equal(all[..2], AchievementsUtil.CullPrerequisites(all, progress, cullIncompleteHidden: true));
-        Assert.Equal([all[1], all[3]], AchievementsUtil.GetSubList(all, progress, cullComplete: true, cullActive: false, cullHidden: false, cullPrerequIncomplete: true));
+        Assert.Equal(
+            [all[1], all[3]],
+            AchievementsUtil.GetSubList(
+                all,
+                progress,
+                cullComplete: true,
+                cullActive: false,
+                cullHidden: false,
+                cullPrerequIncomplete: true
+            )
+        );
     }
 
     private MatchData Finish(MatchData match, string human, string opponent)

@@ -41,7 +41,15 @@ public class SaveTests : ModelTest
         FillProfile();
         Model.Profiles.Save();
         byte[] good = File.ReadAllBytes(path);
-        byte[][] damaged = [[], good[..1], good[..(good.Length / 2)], good[..^1], new byte[500], [.. good.Select(part => (byte)(part ^ 0xA0))]];
+        byte[][] damaged =
+        [
+            [],
+            good[..1],
+            good[..(good.Length / 2)],
+            good[..^1],
+            new byte[500],
+            [.. good.Select(part => (byte)(part ^ 0xA0))],
+        ];
 
         foreach (byte[] bytes in damaged)
         {
@@ -52,7 +60,33 @@ public class SaveTests : ModelTest
             Assert.True(Model.Profiles.Save());
         }
 
-        Assert.Equal(damaged, folder.GetFiles("*unreadable*").OrderBy(file => file.Name).Select(file => File.ReadAllBytes(file.FullName)));
+        Assert.Equal(
+            damaged,
+            folder
+                .GetFiles("*unreadable*")
+                .OrderBy(file => file.Name)
+                .Select(file => File.ReadAllBytes(file.FullName))
+        );
+    }
+
+    [Fact]
+    public void AStrayCharacterAnywhereEitherLoadsOrIsSetAside()
+    {
+        FillProfile();
+        Model.Profiles.Save();
+        string good = Storage.Read()!;
+
+        for (int draw = 0; draw < 80; draw++)
+        {
+            char[] letters = good.ToCharArray();
+            letters[Chance.Match.Range(0, letters.Length)] = (char)Chance.Match.Range(0, 128);
+            var memory = new MemorySaveStorage();
+            memory.Write(new string(letters));
+            Storage = memory;
+            Restart();
+
+            Assert.Equal(Model.Profiles.SaveWasUnreadable ? [new string(letters)] : [], memory.SetAsideSaves);
+        }
     }
 
     [Fact]
@@ -61,8 +95,11 @@ public class SaveTests : ModelTest
         FillProfile();
         JObject whole = JObject.Parse(JsonExtensions.SerializeObject(Profile));
 
-        // One member of each kind is enough: rows and cells differ only in their index.
-        IEnumerable<string> paths = whole.Descendants().OfType<JContainer>().Where(token => token is not JProperty)
+        // One member of each kind is enough. A grid without one of its rows is malformed, and is set aside.
+        IEnumerable<string> paths = whole
+            .Descendants()
+            .OfType<JContainer>()
+            .Where(token => token is not (JProperty or JArray { Parent: JArray }))
             .Select(token => token.Path)
             .DistinctBy(path => string.Concat(path.Where(letter => !char.IsDigit(letter))));
         foreach (string path in paths)

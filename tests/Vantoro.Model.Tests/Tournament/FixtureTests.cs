@@ -12,9 +12,20 @@ public class FixtureTests : ModelTest
         TournamentDatabase.Match[] games = Fixture(league)[..^3];
         for (int team = 0; team < MatchData.MaxTeams; team++)
         {
-            Assert.Equal(homeGames, games.Count(game => game.HomeTeamIndex == team && game.Venue == PlayerDatabase.StadiumNames[team]));
+            Assert.Equal(
+                homeGames,
+                games.Count(game =>
+                    game.HomeTeamIndex == team && game.Venue == PlayerDatabase.StadiumNames[team]
+                )
+            );
             Assert.Equal(homeGames, games.Count(game => game.AwayTeamIndex == team));
-            Assert.Equal(7, games.Where(game => game.Involves(team)).DistinctBy(game => game.HomeTeamIndex + game.AwayTeamIndex).Count());
+            Assert.Equal(
+                7,
+                games
+                    .Where(game => game.Involves(team))
+                    .DistinctBy(game => game.HomeTeamIndex + game.AwayTeamIndex)
+                    .Count()
+            );
         }
         Assert.Equal(Fixture(league).OrderBy(game => game.DateTime), Fixture(league));
     }
@@ -30,7 +41,10 @@ public class FixtureTests : ModelTest
             {
                 TournamentDatabase.Match final = Fixture(league)[^1];
                 Assert.InRange((final.DateTime.Date - GameModel.Services.Today).Days, 0, 371);
-                Assert.Equal(final.DateTime.ToString("'Sat, 'd MMM yyyy", CultureInfo.InvariantCulture), final.Date);
+                Assert.Equal(
+                    final.DateTime.ToString("'Sat, 'd MMM yyyy", CultureInfo.InvariantCulture),
+                    final.Date
+                );
             }
         }
         AssertNothingLogged();
@@ -50,7 +64,9 @@ public class FixtureTests : ModelTest
             TimeZoneInfo.TransitionTime.CreateFixedDateRule(default, 10, 1),
             TimeZoneInfo.TransitionTime.CreateFixedDateRule(default, 4, 1)
         );
-        Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Isle", TimeSpan.FromHours(2), null, null, null, [since2000]));
+        Clock.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("Isle", TimeSpan.FromHours(2), null, null, null, [since2000])
+        );
         ReplaceTable("TournamentLocations", $$"""[{ "venue": "Oval", "utcTime": "{{groundOffset}}" }]""");
         ReplaceTable(
             "TournamentMatchDefs",
@@ -76,8 +92,10 @@ public class FixtureTests : ModelTest
         Assert.Equal("Semi Final 1", Next(upcoming[^1].DateTime.AddDays(1))?.Name);
         Assert.Null(Next(games[^1].DateTime.AddDays(1)));
 
-        TournamentDatabase.Match? Next(DateTime day) => Model.Tournaments.GetNextMatch(day, team, Gender.Female, out _);
+        TournamentDatabase.Match? Next(DateTime day) =>
+            Model.Tournaments.GetNextMatch(day, team, Gender.Female, out _);
     }
 
-    private TournamentDatabase.Match[] Fixture(Gender league) => Model.Tournaments.TournamentBase[(int)league];
+    private TournamentDatabase.Match[] Fixture(Gender league) =>
+        Model.Tournaments.TournamentBase[(int)league];
 }

@@ -16,7 +16,10 @@ public class SeasonTests : ModelTest
         TournamentMatchResult final = PlaySeason(league, winning, SaveAndRestart);
 
         Assert.Equal(winning, final.WinnerTeamIndex == 5);
-        Assert.Equal((matches, 1, false), (Profile.Stats.MatchesPlayed, Profile.tournamentsComplete, Season.InProgress));
+        Assert.Equal(
+            (matches, 1, false),
+            (Profile.Stats.MatchesPlayed, Profile.tournamentsComplete, Season.InProgress)
+        );
         Assert.Contains("trophy_season_one", Profile.newTrophies);
         AssertNothingLogged();
     }
@@ -64,7 +67,10 @@ public class SeasonTests : ModelTest
         Assert.InRange(Season.Results.Average(result => result.TeamScores[0].Score) / overs, 8, 11);
         foreach (TournamentMatchResult result in Season.Results)
         {
-            (TournamentMatchScore first, TournamentMatchScore second) = (result.TeamScores[0], result.TeamScores[1]);
+            (TournamentMatchScore first, TournamentMatchScore second) = (
+                result.TeamScores[0],
+                result.TeamScores[1]
+            );
             Assert.NotEqual(first.Score, second.Score);
             Assert.InRange(first.Wickets, 0, 10);
             Assert.InRange(second.Wickets, 0, second.Score > first.Score ? 9 : 10);
@@ -74,9 +80,15 @@ public class SeasonTests : ModelTest
 
         int[] top = [.. Season.GetLadder().Select(row => row.TeamIndex)];
         Assert.Equal(2 * 56, Season.Ladder.Sum(row => row.Points));
-        Assert.Equal([(top[0], top[3]), (top[1], top[2])], Season.Results[56..].Select(semi => (semi.HomeTeamIndex, semi.AwayTeamIndex)));
+        Assert.Equal(
+            [(top[0], top[3]), (top[1], top[2])],
+            Season.Results[56..].Select(semi => (semi.HomeTeamIndex, semi.AwayTeamIndex))
+        );
         TournamentDatabase.Match final = Season.GetFinalsMatch(2)!;
-        Assert.Equal(Season.Results[56..].Select(semi => semi.WinnerTeamIndex), [final.HomeTeamIndex, final.AwayTeamIndex]);
+        Assert.Equal(
+            Season.Results[56..].Select(semi => semi.WinnerTeamIndex),
+            [final.HomeTeamIndex, final.AwayTeamIndex]
+        );
     }
 
     [Theory]
@@ -86,9 +98,20 @@ public class SeasonTests : ModelTest
     [InlineData("120/3/120/9", "120/9/120/8", 0, 0f, "by 1 run (SO)")]
     [InlineData("120/3/120/9", "120/9/120/14", 1, 0f, "by 5 runs")]
     [InlineData("0/10/10", "1/0/0", 1, -6f, "by 10 wickets")]
-    public void AResultGivesPointsARunRateAndAMargin(string first, string second, int winner, float firstsRate, string margin)
+    public void AResultGivesPointsARunRateAndAMargin(
+        string first,
+        string second,
+        int winner,
+        float firstsRate,
+        string margin
+    )
     {
-        var result = new TournamentMatchResult { TeamScores = [Innings(first), Innings(second)], HomeTeamIndex = 1, AwayTeamIndex = 0 };
+        var result = new TournamentMatchResult
+        {
+            TeamScores = [Innings(first), Innings(second)],
+            HomeTeamIndex = 1,
+            AwayTeamIndex = 0,
+        };
 
         Season.AddResult(result, 0, 1, final: false, maxOvers: 20);
 
@@ -100,7 +123,13 @@ public class SeasonTests : ModelTest
         static TournamentMatchScore Innings(string text)
         {
             int[] figures = [.. text.Split('/').Select(int.Parse)];
-            return new() { Score = figures[0], Wickets = figures[1], Balls = figures[2], SuperOver = new() { Score = figures.ElementAtOrDefault(3) } };
+            return new()
+            {
+                Score = figures[0],
+                Wickets = figures[1],
+                Balls = figures[2],
+                SuperOver = new() { Score = figures.ElementAtOrDefault(3) },
+            };
         }
     }
 
@@ -112,7 +141,11 @@ public class SeasonTests : ModelTest
             Season.BattersFatigue[name] = Season.BowlersFatigue[name] = 0.6f;
         TeamData side = (Season.MatchData = TestMatches.Start(overs: 20)).TeamHuman;
         (side.Wickets, side.ValidBallsDelivered) = (6, 120);
-        (side.Players[0].BallsFaced, side.Players[1].BallsFaced, side.Players[10].BallsDelivered) = (24, 72, 24);
+        (side.Players[0].BallsFaced, side.Players[1].BallsFaced, side.Players[10].BallsDelivered) = (
+            24,
+            72,
+            24
+        );
 
         Season.ApplyMatchFatigue(out var before, out _, out var batting, out var bowling);
 
@@ -133,7 +166,12 @@ public class SeasonTests : ModelTest
             TournamentDatabase.Match game = TournamentDatabase.GetCurrentMatch(league, Season.CurrentMatch)!;
             Assert.True(game.Involves(5));
             int opponent = game.HomeTeamIndex + game.AwayTeamIndex - 5;
-            Season.MatchData = TestMatches.Start(batFirst: opponent % 2 == 0, human: 5, opponent: opponent, gender: league);
+            Season.MatchData = TestMatches.Start(
+                batFirst: opponent % 2 == 0,
+                human: 5,
+                opponent: opponent,
+                gender: league
+            );
             betweenSteps();
 
             MatchData match = Season.MatchData!;
