@@ -61,6 +61,13 @@ public sealed partial class HeadlessGame : IDisposable
         where T : Screen =>
         ScreenManager.Instance.Screens.OfType<T>().FirstOrDefault(screen => screen.Enabled);
 
+    /// <summary>Whether a label on show contains that text.</summary>
+    public bool Shows(string text) =>
+        World
+            .Ui.VisibleWidgets()
+            .OfType<Label>()
+            .Any(label => label.Caption.Contains(text, StringComparison.OrdinalIgnoreCase));
+
     public T WaitFor<T>(float maxSeconds = 30)
         where T : Screen
     {

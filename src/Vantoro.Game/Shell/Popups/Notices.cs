@@ -12,7 +12,8 @@ public static class Notices
             yield return Wait.Until(() =>
                 GameManager.Instance.IsStarted && !SceneManager.Instance.IsSwitching
             );
-            ScreenPopups.Instance.QueueNotification(title, text, icon);
+            if (ScreenPopups.Exists)
+                ScreenPopups.Instance.QueueNotification(title, text, icon);
         }
     }
 }

@@ -10,7 +10,10 @@ public sealed class NetworkManager : Manager<NetworkManager>
 
     private const int MaxReplyBytes = 1 << 20;
 
+    private readonly List<Routine> requests = [];
     private HttpClient? client;
+
+    public bool IsSending => requests.Exists(request => request.IsRunning);
 
     // A redirect could carry personal data on to an address that was never checked.
     private HttpClient Client =>
@@ -19,8 +22,12 @@ public sealed class NetworkManager : Manager<NetworkManager>
             MaxResponseContentBufferSize = MaxReplyBytes,
         };
 
-    public Routine SendMessage(string url, string data, Action<string>? callback) =>
-        StartRoutine(SendMessageRoutine(url, data, callback));
+    public Routine SendMessage(string url, string data, Action<string>? callback)
+    {
+        requests.RemoveAll(request => !request.IsRunning);
+        requests.Add(StartRoutine(SendMessageRoutine(url, data, callback)));
+        return requests[^1];
+    }
 
     public IEnumerator<Wait> SendMessageRoutine(string url, string data, Action<string>? callback)
     {
