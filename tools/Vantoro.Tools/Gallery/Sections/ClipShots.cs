@@ -1,0 +1,123 @@
+namespace Vantoro.Tools;
+
+/// <summary>A contact sheet of every clip from two sides, and of every stroke over its reach.</summary>
+public sealed class ClipShots : IGallerySection
+{
+    private const int Columns = 8;
+
+    // A stroke is over in a moment: its frames are taken at these seconds from contact.
+    private static readonly float[] AroundContact = [-0.33f, -0.17f, -0.06f, 0, 0.06f, 0.14f, 0.3f, 1.2f];
+
+    /// <summary>Every graph, and how to dress the figure for one of its states.</summary>
+    private static readonly (AnimationGraph Graph, Action<Player, string> Dress)[] Casts =
+    [
+        (BatsmanAnimations.Graph, (player, _) => player.SetBatsman()),
+    ];
+
+    public IEnumerable<Shot> Shots
+    {
+        get
+        {
+            foreach ((AnimationGraph graph, Action<Player, string> dress) in Casts)
+            foreach (AnimationState state in graph.States.Where(state => !state.Mirrored))
+            {
+                yield return new(
+                    $"clip.{state.Name}",
+                    studio => Frames(studio, Stage(studio, graph, dress, state), state)
+                );
+                if (ContactTime(state) is { } contact)
+                    yield return new(
+                        $"reach.{state.Name}",
+                        studio => Reach(studio, Stage(studio, graph, dress, state), state, contact)
+                    );
+            }
+        }
+    }
+
+    private static float? ContactTime(AnimationState state) =>
+        BatsmanStrokeTriangulationData
+            .TriangulationData[0]
+            .FirstOrDefault(timings => timings[1].StrokeName == state.Name)
+            ?[1].AnimFrame / AnimationClip.FrameRate;
+
+    private static void Frames(Studio studio, Player player, AnimationState state)
+    {
+        float length = state.Clip.Length;
+        float[] times = ContactTime(state) is { } contact
+            ? [.. AroundContact.Select(offset => MathF.Min(contact + offset, length))]
+            :
+            [
+                .. Enumerable
+                    .Range(0, Columns)
+                    .Select(i => length * i / (state.Clip.Loops ? Columns : Columns - 1)),
+            ];
+        studio.Sheet(Columns, 250, 340);
+        foreach (float yaw in (float[])[0, 90])
+        foreach (float time in times)
+        {
+            Show(player, state, time, new(0, 0.3f));
+            Look(studio, player, yaw);
+            studio.Snap($"{time:0.00}");
+        }
+    }
+
+    private static void Reach(Studio studio, Player player, AnimationState state, float contact)
+    {
+        new Node("Ball", player.EndOfBat) { Position = new(0, 0, 0.055f) }.Add(
+            new MeshRenderer(new Mesh(mesh => mesh.Sphere(Vector3.Zero, 0.035f)), new Material())
+        );
+        studio.Sheet(6, 300, 320);
+        foreach (float y in (float[])[1, 0.5f, 0])
+        foreach (float yaw in (float[])[0, 90])
+        foreach (float x in (float[])[1, 0, -1])
+        {
+            Show(player, state, contact, new(x, y));
+            Look(studio, player, yaw);
+            studio.Snap($"X {x}  Y {y}");
+        }
+    }
+
+    private static void Show(Player player, AnimationState state, float time, Vector2 blend)
+    {
+        player.Animator.SetFloat("X", blend.X);
+        player.Animator.SetFloat("Y", blend.Y);
+        player.Animator.CrossFade(state.Name, 0, time / state.Clip.Length);
+        (player.Node.Position, player.Node.Rotation) = state.Clip.RootAt(time);
+    }
+
+    /// <summary>A long lens from a little above, like the match camera's.</summary>
+    private static void Look(Studio studio, Player player, float yaw)
+    {
+        Vector3 at = player.RootBone.WorldPosition + new Vector3(0.15f, 1.1f, 0.15f);
+        studio.Look(at + Rotations.Yaw(yaw).Rotate(new(0, 3.2f, 20)), at, 7.6f).Lighting = Lighting.Floodlit;
+    }
+
+    private static Player Stage(
+        Studio studio,
+        AnimationGraph graph,
+        Action<Player, string> dress,
+        AnimationState state
+    )
+    {
+        Wardrobe.Register(studio.World.Resources);
+        new Node("Ground").Add(new MeshRenderer(new Mesh(Chequers), new Material { Rim = 0 }));
+        Player player = Player.Create(null, graph);
+        player.SetCosmeticPrefab(GlobalDefsManager.kCosmeticKey_Bat, "Cosmetics/Bats/Willow");
+        player.SetUniformColour(teamIndex: 1, playerIndex: 0);
+        player.SetSkinColour(Color.Hex(0xD9A878));
+        player.SetHairColour(Color.Hex(0x2A1E18));
+        dress(player, state.Name);
+        return player;
+    }
+
+    /// <summary>Metre squares, against which a sliding foot shows.</summary>
+    private static void Chequers(MeshBuilder mesh)
+    {
+        for (int x = -8; x < 8; x++)
+        for (int z = -20; z < 24; z++)
+        {
+            mesh.Color = Color.Hex((x + z) % 2 == 0 ? 0x55705Au : 0x4B6450u);
+            mesh.Polygon(new(x, 0, z), new(x, 0, z + 1), new(x + 1, 0, z + 1), new(x + 1, 0, z));
+        }
+    }
+}
