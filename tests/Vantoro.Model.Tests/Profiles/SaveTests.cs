@@ -47,6 +47,7 @@ public class SaveTests : ModelTest
             good[..1],
             good[..(good.Length / 2)],
             good[..^1],
+            [.. good, .. good],
             new byte[500],
             [.. good.Select(part => (byte)(part ^ 0xA0))],
         ];
@@ -67,6 +68,20 @@ public class SaveTests : ModelTest
                 .OrderBy(file => file.Name)
                 .Select(file => File.ReadAllBytes(file.FullName))
         );
+    }
+
+    [Fact]
+    public void ASaveCutOffAnywhereIsSetAside()
+    {
+        Model.Profiles.Save();
+        string good = Storage.Read()!;
+
+        for (int length = 1; length < good.Length; length += 401)
+        {
+            Storage.Write(good[..length]);
+            Restart();
+            Assert.True(Model.Profiles.SaveWasUnreadable, $"{length} characters passed for a whole save.");
+        }
     }
 
     [Fact]

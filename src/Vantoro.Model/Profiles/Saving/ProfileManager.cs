@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Vantoro.Model;
 
@@ -55,11 +56,21 @@ public sealed class ProfileManager : IDisposable
 
     private static Profile Parse(string json)
     {
+        using var reader = new JsonTextReader(new StringReader(json))
+        {
+            DateParseHandling = DateParseHandling.None,
+        };
+        JObject stored = JObject.Load(reader);
+        if (reader.Read())
+            throw new InvalidDataException("The save goes on after the profile's end.");
+
         // A member stored as null keeps its default, like one that is missing.
-        JsonSerializerSettings settings = JsonExtensions.IntFloatSettings();
-        settings.NullValueHandling = NullValueHandling.Ignore;
-        return JsonConvert.DeserializeObject<Profile>(json, settings)
-            ?? throw new InvalidDataException("The save holds no profile.");
+        foreach (JProperty member in stored.Descendants().OfType<JProperty>().ToList())
+        {
+            if (member.Value.Type == JTokenType.Null)
+                member.Remove();
+        }
+        return JsonExtensions.DeserializeObject<Profile>(stored.ToString(Formatting.None))!;
     }
 
     private static Exception? TryStorage(Action operation)
