@@ -8,7 +8,7 @@ public sealed class AudioManager : Manager<AudioManager>
     public const float kSFXOnVolume = 0;
     public const float kSFXOffVolume = -80;
 
-    private const string kEffectsGroup = "SFX";
+    public const string kEffectsGroup = "SFX";
     private const string kMusicGroup = "Music";
     private const string kClipGroupFolder = "Audio/ClipGroups/";
     private const float kOneShotVolume = 0.8f;

@@ -1,0 +1,80 @@
+namespace Vantoro.Game;
+
+// The computer's batting: it reads the delivery, waits for it with an error of timing, and swings.
+public sealed partial class Batsman
+{
+    /// <summary>A well-timed stroke starts this many seconds before the ball arrives.</summary>
+    private const float StrokeLead = 0.4f;
+    private const float WorstTimingOffset = 0.35f;
+    private const float WorstMissTiming = 0.02f;
+    private const int DirectionAttempts = 8;
+
+    private readonly AIMemory memoryAI = new();
+    private Routine? aiStrokeCoroutine;
+    private float normalizedRisk;
+
+    public void ResetDeliveryMemory() => memoryAI.Reset();
+
+    /// <summary>A stroke timed perfectly and hit harder than the computer otherwise can.</summary>
+    public IEnumerator<Wait> AIGuarenteedSixCoroutine()
+    {
+        yield return Wait.Seconds(MathF.Max(TimeToBall() - StrokeLead, 0));
+        AISelectShotDirection(safetyAngle: 20);
+        power.Set(1.5f);
+        CalculateStrokeParameters(missTiming: 0);
+    }
+
+    private IEnumerator<Wait> AIStrokeCoroutine()
+    {
+        Fielder bowler = sceneGameplay.Fielders.BowlerFielder;
+        float timeToIntercept = TimeToBall();
+        float surprise = memoryAI.Surprise(bowler.TargetPosition, bowler.NormalizedSwipeSpeedOfDelivery);
+        memoryAI.Add(bowler.TargetPosition, bowler.NormalizedSwipeSpeedOfDelivery);
+
+        normalizedRisk = BattingTemperament.Risk(Match);
+        var temperament = BattingTemperament.Facing(
+            BattingTemperament.Skill(playerInfo!.BattingOrder, Match.Difficulty),
+            normalizedRisk,
+            BattingTemperament.BallTime(timeToIntercept, bowler.IsSpinBowler()),
+            surprise
+        );
+        if (Match.IsCurrentTeamChasing() && !Match.IsChasingTeamWithinRange())
+            temperament = temperament with { Aggression = 1 };
+
+        float timingOffset = temperament.Clumsiness * WorstTimingOffset;
+        float timeToWait =
+            MathF.Max(timeToIntercept - StrokeLead, 0) + Chance.Match.Range(-timingOffset, timingOffset);
+        (float lower, float upper) = temperament.SwipeSpeedRange(Match.Difficulty);
+        float swipeSpeed = MathF.Min(Chance.Match.Range(lower, upper), 1);
+        yield return Wait.Seconds(MathF.Max(timeToWait, 0));
+
+        AISelectShotDirection(safetyAngle: 10);
+        power.Set(swipeSpeed);
+        CalculateStrokeParameters(temperament.Clumsiness * WorstMissTiming);
+    }
+
+    private float TimeToBall() =>
+        (Ball.CurrentTrajectory?.GetTimeAtZ(Node.WorldPosition.Z) ?? BallTrajectory.Never)
+        - Ball.CurrentTrajectoryTime;
+
+    /// <summary>Looks for a gap in the field, and settles for the widest that it finds.</summary>
+    private bool AISelectShotDirection(float safetyAngle)
+    {
+        localStrokeDirection = Vector2.UnitY;
+        float bestAngle = 0;
+        for (int attempt = 0; attempt < DirectionAttempts && bestAngle < safetyAngle; attempt++)
+        {
+            Vector3 candidate = Rotations.Yaw(Chance.Match.Range(0f, 360f)).Rotate(Vector3.UnitZ);
+            float clearance = float.MaxValue;
+            foreach (Fielder fielder in sceneGameplay.Fielders.fielders)
+            {
+                Vector3 direction = Node.InverseTransformPoint(fielder.Node.WorldPosition).Flat();
+                clearance = MathF.Min(clearance, Vectors.Angle(candidate, direction));
+            }
+
+            if (clearance > bestAngle)
+                (bestAngle, localStrokeDirection) = (clearance, new Vector2(candidate.X, candidate.Z));
+        }
+        return bestAngle >= safetyAngle;
+    }
+}

@@ -1,0 +1,132 @@
+namespace Vantoro.Game;
+
+/// <summary>
+/// The fields that a captain can set. Places are measured from the middle of the pitch, with the striker at
+/// -z facing +z and a right-hander's off side at +x.
+/// </summary>
+public static class FieldBook
+{
+    public static readonly Vector3 Keeper = At(0.3f, -Ground.StumpsZ - 6.5f);
+
+    /// <summary>On the popping crease: a front heel that reaches this line bowls a no-ball.</summary>
+    public static readonly Vector3 Bowler = At(0, Ground.PoppingCreaseZ);
+
+    // Inside the ring.
+    private static readonly Vector3 Slip = At(2.6f, -18.2f);
+    private static readonly Vector3 Gully = At(10, -17);
+    private static readonly Vector3 ShortThird = At(15, -29);
+    private static readonly Vector3 Point = At(24, -11);
+    private static readonly Vector3 Cover = At(23, 4);
+    private static readonly Vector3 ExtraCover = At(20, 15);
+    private static readonly Vector3 MidOff = At(9, 25);
+    private static readonly Vector3 MidOn = At(-9, 25);
+    private static readonly Vector3 MidWicket = At(-22, 8);
+    private static readonly Vector3 SquareLeg = At(-24, -8);
+    private static readonly Vector3 ShortFineLeg = At(-15, -29);
+
+    // In the deep.
+    private static readonly Vector3 ThirdMan = At(30, -47);
+    private static readonly Vector3 DeepPoint = At(48, -12);
+    private static readonly Vector3 DeepCover = At(46, 18);
+    private static readonly Vector3 DeepExtraCover = At(37, 37);
+    private static readonly Vector3 LongOff = At(15, 55);
+    private static readonly Vector3 LongOn = At(-15, 55);
+    private static readonly Vector3 DeepMidWicket = At(-42, 28);
+    private static readonly Vector3 DeepSquareLeg = At(-48, -6);
+    private static readonly Vector3 DeepBackwardSquare = At(-43, -26);
+    private static readonly Vector3 FineLeg = At(-26, -49);
+
+    /// <summary>Two in the deep at most. In order: an attacking, a defensive and a balanced field.</summary>
+    public static IReadOnlyList<FieldSetting> PowerplayFields { get; } =
+    [
+        new("NEW BALL", [Slip, Point, Cover, MidOff, MidOn, MidWicket, SquareLeg, ThirdMan, FineLeg]),
+        new(
+            "SQUARE SWEEPERS",
+            [ShortThird, Point, ExtraCover, MidOff, MidOn, MidWicket, ShortFineLeg, DeepCover, DeepSquareLeg]
+        ),
+        new(
+            "THE RING",
+            [Point, Cover, ExtraCover, MidOff, MidOn, MidWicket, ShortFineLeg, ThirdMan, DeepSquareLeg]
+        ),
+    ];
+
+    public static IReadOnlyList<FieldSetting> AttackingFields { get; } =
+    [
+        new(
+            "SLIP AND GULLY",
+            [Slip, Gully, Cover, MidOff, MidWicket, ShortFineLeg, DeepPoint, LongOn, DeepSquareLeg]
+        ),
+        new(
+            "LEG TRAP",
+            [Slip, Point, Cover, MidOff, MidOn, MidWicket, DeepMidWicket, DeepBackwardSquare, FineLeg]
+        ),
+        new(
+            "THE SQUEEZE",
+            [ShortThird, Point, ExtraCover, MidOff, MidWicket, ShortFineLeg, DeepCover, LongOn, DeepSquareLeg]
+        ),
+    ];
+
+    public static IReadOnlyList<FieldSetting> DefensiveFields { get; } =
+    [
+        new(
+            "BOUNDARY RIDERS",
+            [
+                ShortThird,
+                Point,
+                ExtraCover,
+                ShortFineLeg,
+                DeepCover,
+                LongOff,
+                LongOn,
+                DeepMidWicket,
+                DeepBackwardSquare,
+            ]
+        ),
+        new(
+            "WIDE YORKER",
+            [
+                Point,
+                ExtraCover,
+                MidWicket,
+                ShortFineLeg,
+                ThirdMan,
+                DeepPoint,
+                DeepExtraCover,
+                LongOn,
+                DeepSquareLeg,
+            ]
+        ),
+        new(
+            "SHORT BALL",
+            [Point, Cover, MidOff, MidOn, ThirdMan, DeepPoint, DeepMidWicket, DeepSquareLeg, FineLeg]
+        ),
+    ];
+
+    public static IReadOnlyList<FieldSetting> BalancedFields { get; } =
+    [
+        new(
+            "ORTHODOX",
+            [Point, Cover, MidOff, MidWicket, ShortFineLeg, ThirdMan, DeepCover, LongOn, DeepSquareLeg]
+        ),
+        new(
+            "OFF SIDE",
+            [ShortThird, Point, ExtraCover, MidOn, SquareLeg, DeepCover, LongOff, DeepMidWicket, FineLeg]
+        ),
+        new(
+            "LEG SIDE",
+            [
+                ShortThird,
+                Cover,
+                MidOff,
+                MidWicket,
+                ShortFineLeg,
+                DeepPoint,
+                LongOn,
+                DeepMidWicket,
+                DeepBackwardSquare,
+            ]
+        ),
+    ];
+
+    private static Vector3 At(float x, float z) => new(x, 0, z);
+}

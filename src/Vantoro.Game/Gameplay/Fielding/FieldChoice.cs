@@ -1,0 +1,57 @@
+namespace Vantoro.Game;
+
+/// <summary>
+/// Which field is set. In the power play the index runs over its own list; otherwise over the attacking,
+/// defensive and balanced lists laid end to end.
+/// </summary>
+public sealed class FieldChoice
+{
+    private const float AttackBelowRate = 6;
+    private const float DefendAboveRate = 14;
+
+    private static readonly IReadOnlyList<FieldSetting> OpenFields =
+    [
+        .. FieldBook.AttackingFields,
+        .. FieldBook.DefensiveFields,
+        .. FieldBook.BalancedFields,
+    ];
+
+    private bool wasPowerplay;
+
+    public int Index { get; private set; }
+    public FieldSetting Setting => Fields[Index];
+
+    private static int FirstDefensive => FieldBook.AttackingFields.Count;
+    private static int FirstBalanced => FirstDefensive + FieldBook.DefensiveFields.Count;
+    private IReadOnlyList<FieldSetting> Fields => wasPowerplay ? FieldBook.PowerplayFields : OpenFields;
+
+    public void ChooseBest(MatchData match)
+    {
+        wasPowerplay = match.PowerPlay;
+        float rate = match.BattingTeam.RunRate;
+        (int first, int end) = rate switch
+        {
+            _ when wasPowerplay => (0, Fields.Count),
+            _ when rate > DefendAboveRate || match.SuperOver => (FirstDefensive, FirstBalanced),
+            < AttackBelowRate => (0, FirstDefensive),
+            _ => (FirstBalanced, Fields.Count),
+        };
+        Index = Chance.Match.Range(first, end);
+    }
+
+    /// <summary>Keeps the player's field, or its kind when the power play has begun or ended.</summary>
+    public void Keep(bool powerplay)
+    {
+        if (powerplay == wasPowerplay)
+            return;
+        wasPowerplay = powerplay;
+        int[] groupStarts = [0, FirstDefensive, FirstBalanced];
+        Index = powerplay ? Array.FindLastIndex(groupStarts, start => start <= Index) : groupStarts[Index];
+    }
+
+    public void Cycle(bool powerplay)
+    {
+        wasPowerplay = powerplay;
+        Index = Index + 1 < Fields.Count ? Index + 1 : 0;
+    }
+}

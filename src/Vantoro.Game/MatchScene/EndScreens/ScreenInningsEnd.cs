@@ -1,0 +1,9 @@
+namespace Vantoro.Game;
+
+public sealed class ScreenInningsEnd : Screen
+{
+    public event Action? SelectContinue;
+
+    protected override Widget Build() =>
+        Theme.Page(Theme.Primary("CONTINUE", () => SelectContinue?.Invoke()));
+}

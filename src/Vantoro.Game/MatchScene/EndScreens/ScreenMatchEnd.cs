@@ -1,0 +1,3 @@
+namespace Vantoro.Game;
+
+public sealed class ScreenMatchEnd : ScreenMatchEndBase;

@@ -1,0 +1,107 @@
+namespace Vantoro.Game;
+
+// The shots between deliveries. Those of a ball in play belong to the fielders.
+public sealed partial class SceneGameplay
+{
+    /// <summary>Where a celebration is filmed from and what it looks at, in the player's own frame.</summary>
+    private static readonly Vector3 BatterMilestoneCamera = new(1.6f, 0.9f, 7);
+    private static readonly Vector3 BatterMilestoneFocus = new(0, 1.25f, 0);
+
+    private static readonly Vector3 EndOfMatchFocus = new(0, 20, 0);
+
+    public void BowlerStartSuper()
+    {
+        Fielders.BowlerFielder.CelebrateSetSuper();
+        SetSuperCamera(Fielders.BowlerFielder.Node);
+    }
+
+    public void BatsmanStartSuper()
+    {
+        Batters.CelebrateSetSuper();
+        SetSuperCamera(Batters.Striker.Node);
+    }
+
+    public void BatsmanCelebrate()
+    {
+        Batters.CelebrateMilestone();
+        SetSuperCamera(Batters.Striker.Node);
+    }
+
+    /// <summary>Cuts to a view over the striker's shoulder.</summary>
+    public void InitialiseBattingCamera() =>
+        GameCamera.Teleport(BehindStriker(), Batters.Striker.Node.Forward, fov: 50);
+
+    public void UpdateBattingCamera()
+    {
+        if (Ball.CurrentTrajectory == Batters.Striker.Trajectory)
+            CameraTrackBall(GameCamera.CurrentPosition, instant: false);
+        else
+            GameCamera.UpdateTransform(
+                BehindStriker(),
+                Batters.Striker.Node.Forward,
+                5,
+                GameCamera.DefaultFov
+            );
+    }
+
+    /// <summary>Follows the ball from a place, never looking down, and ever more lazily as it slows.</summary>
+    public void CameraTrackBall(Vector3 cameraPosition, bool instant)
+    {
+        if (Ball.CurrentTrajectory is not { } path)
+            return;
+        Vector3 aim =
+            Ball.CurrentTrajectoryTime > path.GetFirstBounceTime()
+                ? Ball.Position[1].Flat()
+                : Ball.Position[1];
+        Vector3 direction = (aim - cameraPosition).Normalized();
+        float speed = Maths.Lerp(11, 1, Ball.CurrentTrajectoryTime / path.Duration);
+        GameCamera.Shoot(
+            cameraPosition,
+            direction with
+            {
+                Y = MathF.Max(direction.Y, 0),
+            },
+            speed,
+            GameCamera.DefaultFov,
+            instant
+        );
+    }
+
+    private Vector3 BehindStriker() => Batters.Striker.Node.TransformPoint(new Vector3(0, 1.5f, -4.25f));
+
+    /// <summary>Cuts to a batter who is walking off or on, and stays with that batter.</summary>
+    private void WatchStriker()
+    {
+        CameraUpdateEvent = () => BatsmanCamera(instant: false);
+        BatsmanCamera(instant: true);
+    }
+
+    private void BatsmanCamera(bool instant) =>
+        GameCamera.Watch(Batters.Striker.Spine.WorldPosition, speed: 5, GameCamera.NewBatsmanFov, instant);
+
+    private void SetSuperCamera(Node target)
+    {
+        MatchSounds.Celebration();
+        SetFlameJets(true);
+        CameraUpdateEvent = null;
+        GameCamera.Teleport(
+            target.TransformPoint(BatterMilestoneCamera),
+            target.TransformDirection(BatterMilestoneFocus - BatterMilestoneCamera),
+            GameCamera.BatsmanCelebrateFov
+        );
+    }
+
+    private void EndOfMatchCameraUpdate() => EndOfMatchCamera(instant: false);
+
+    private void EndOfMatchCamera(bool instant)
+    {
+        Vector3 position = GameCamera.Mount.TransformPoint(Vector3.UnitZ * 7);
+        GameCamera.Shoot(
+            position,
+            EndOfMatchFocus - position,
+            speed: 30,
+            GameCamera.EndOfInningsFov,
+            instant
+        );
+    }
+}

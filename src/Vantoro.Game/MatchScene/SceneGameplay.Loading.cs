@@ -1,0 +1,96 @@
+namespace Vantoro.Game;
+
+// Furnishing the scene, and clearing it away.
+public sealed partial class SceneGameplay
+{
+    /// <summary>Behind the bowler's arm, in the frame of <see cref="FieldOrientation"/>.</summary>
+    private static readonly Vector3 CameraMount = new(0, 17, 95);
+
+    private AudioSource? crowdAmbience;
+
+    public Ball Ball { get; private set; } = null!;
+
+    /// <summary>By end: the ball is bowled from end 0 towards +z.</summary>
+    public Stumps[] Stumps { get; private set; } = [];
+    public Batters Batters { get; private set; } = null!;
+    public Fielders Fielders { get; private set; } = null!;
+    public GameCamera GameCamera { get; private set; } = null!;
+    public CrowdManager? CrowdManager { get; private set; }
+
+    /// <summary>Turns with the ends, so that the striker is always at its -z.</summary>
+    public Node FieldOrientation { get; private set; } = null!;
+
+    protected override void Load()
+    {
+        MatchData =
+            Profile.GetCurrentMatchData()
+            ?? throw new InvalidOperationException("There is no match to play.");
+        Profile.LastMatchType = Profile.CurrentMatchType;
+
+        FieldOrientation = new Node("FieldOrientation", Node);
+        LoadCamera();
+        LoadGround();
+        LoadEffects();
+        Stumps = [LoadStumps(end: 0), LoadStumps(end: 1)];
+        Ball = new Node("Ball", Node).Add(new Ball());
+
+        Fielders = new Node("Fielders", FieldOrientation).Add(new Fielders(this));
+        Batters = new Node("Batters", Node).Add(new Batters(this));
+        Fielders.Load();
+        Batters.Load();
+        if (Tournament is { } season)
+        {
+            Fielders.RecordFatigue(season.GetPlayerBowlingFatigue);
+            Batters.RecordFatigue(season.GetPlayerBattingFatigue);
+        }
+
+        LoadGameplayScreens();
+        Chance.Match.Seed((int)NotificationManager.GetNowMs());
+    }
+
+    protected override void OnDestroyed()
+    {
+        Paused = false;
+        if (AudioManager.Exists)
+            AudioManager.Instance.ReleaseSound(crowdAmbience);
+        if (!IsInitialised)
+            return;
+
+        // Closing the window after the deciding ball must not lose the result.
+        if (IsDecided)
+            RecordResult();
+        Profile.sessionCookies.SetCookie(CookiesKeys.matchCompletedLast, !MatchData.InProgress);
+    }
+
+    private void LoadCamera()
+    {
+        var mount = new Node("CameraMount", FieldOrientation)
+        {
+            Position = CameraMount,
+            Rotation = Rotations.Yaw(180),
+        };
+        var node = new Node("GameCamera", mount);
+        GameCamera = node.Add(new GameCamera(node.Add(new Camera { Enabled = false })));
+    }
+
+    private Stumps LoadStumps(int end)
+    {
+        var anchor = new Node($"Stumps{end}", Node)
+        {
+            Position = Vector3.UnitZ * (end == 0 ? -Ground.StumpsZ : Ground.StumpsZ),
+            Rotation = Rotations.Yaw(end * 180),
+        };
+        return anchor.Add(new Stumps());
+    }
+
+    partial void LoadGround();
+
+    private void DressForInnings()
+    {
+        DecalManager.LoadManager()?.RenderMatchTeams(MatchData, deleteWhenDone: false);
+        CrowdManager?.Init(MatchData);
+        ColourStumpsAndBall();
+    }
+
+    partial void ColourStumpsAndBall();
+}
