@@ -37,7 +37,7 @@ internal static class Launcher
             }
         );
 
-        while (!window.CloseRequested)
+        while (!window.CloseRequested && !world.QuitRequested)
         {
             window.RunFrame(world);
             desktop.FinishFrame(world);

@@ -26,6 +26,9 @@ public sealed class World : IDisposable
     public AudioMixer Audio { get; } = new();
     public Resources Resources { get; }
 
+    /// <summary>The game has asked whoever runs its frames to stop.</summary>
+    public bool QuitRequested { get; private set; }
+
     /// <summary>The nodes that have no parent.</summary>
     public IReadOnlyList<Node> Roots => RootList;
 
@@ -62,6 +65,8 @@ public sealed class World : IDisposable
             root.Destroy();
         return Resources.Instantiate("Scenes/" + name);
     }
+
+    public void RequestQuit() => QuitRequested = true;
 
     public void Dispose()
     {

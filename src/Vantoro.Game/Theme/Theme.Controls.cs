@@ -28,6 +28,10 @@ public static partial class Theme
     public static TileButton Tile(Paint fill, Action? onClick, params IEnumerable<Widget?> children) =>
         new TileButton { Fill = fill, OnClick = onClick }.With(children);
 
+    /// <summary>A tile's name and its sentence, over a rule in the favourite club's colour.</summary>
+    public static Widget TileFoot(Label name, Label sentence) =>
+        Stack(Lines(name, sentence).Bottom(34).Pad(right: 70), ClubRule(8).Bottom().Margin(-100, 0));
+
     /// <summary>Gives a button the sounds of being pressed and let go.</summary>
     public static T Clicking<T>(this T button)
         where T : Button

@@ -5,6 +5,11 @@ public static partial class Theme
     private const float UsualGap = 16;
     private const float PageGap = 24;
 
+    private static readonly Gradient HaloFill = Gradient.Glow(
+        Color.Hex(0x7F93B8, 0.3f),
+        Color.Hex(0x7F93B8, 0)
+    );
+
     public static Widget Stack(params IEnumerable<Widget?> children) => new(children);
 
     public static Flow Row(params IEnumerable<Widget?> children) =>
@@ -91,6 +96,10 @@ public static partial class Theme
 
     /// <summary>A picture in its own colours, as large as fits a square.</summary>
     public static Image Illustration(Picture? picture, float size) => new Image(picture).Size(size);
+
+    /// <summary>Stands a picture in a pool of light.</summary>
+    public static Widget Spotlight(Widget subject, float diameter) =>
+        Stack(new Panel(HaloFill).Size(diameter), subject);
 
     /// <summary>The red dot that says something is new.</summary>
     public static Panel NewMarker() =>

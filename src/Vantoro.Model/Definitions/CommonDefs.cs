@@ -18,6 +18,7 @@ public sealed class CommonDefs
     public string matchEndLinkConsOsiOS_URL = "";
     public string matchEndLinkConsOsAnd_URL = "";
 
+    public string studioLink_URL = "";
     public string tournamentNameVNX = "";
     public string tournamentNameZVNX = "";
     public string tournamentWinnerTextVNX = "";

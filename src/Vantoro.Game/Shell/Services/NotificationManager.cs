@@ -5,6 +5,8 @@ public sealed class NotificationManager : Manager<NotificationManager>
 {
     private static IHost Host => GameManager.Host;
 
+    public bool HasScheduledReminders { get; private set; }
+
     public static long GetNowMs() => Host.Clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>A time that is not marked as UTC counts as one on the device's clock.</summary>
@@ -17,6 +19,7 @@ public sealed class NotificationManager : Manager<NotificationManager>
 
     public void ScheduleMatchReminders()
     {
+        HasScheduledReminders = true;
         CancelAllPendingNotifications();
         Profile profile = ProfileManager.Instance.Profile;
         if (!profile.NotificationsEnabled)

@@ -1,0 +1,104 @@
+namespace Vantoro.Game;
+
+// The title, the favourite club and the way into a tournament.
+public sealed partial class SceneStructure
+{
+    private FavouriteTeamOrigin favouriteTeamOrigin;
+
+    private enum FavouriteTeamOrigin
+    {
+        TileScreen,
+        Options,
+    }
+
+    public void ScreenTitle_Open()
+    {
+        OpenScreen<ScreenTitle>();
+        if (Profile.ShouldShowConsecutiveDays())
+            ConsecutiveDays_Open();
+    }
+
+    public void ScreenTitle_OpenBackSound()
+    {
+        PlayBackSound();
+        ScreenTitle_Open();
+    }
+
+    public void SelectFavouriteTeam()
+    {
+        favouriteTeamOrigin = FavouriteTeamOrigin.TileScreen;
+        ScreenFavouriteTeam_Open(allowBack: true);
+    }
+
+    public void ScreenOptions_SelectedFavouriteTeam()
+    {
+        favouriteTeamOrigin = FavouriteTeamOrigin.Options;
+        ScreenFavouriteTeam_Open(allowBack: true);
+    }
+
+    public void ScreenFavouriteTeam_Open(bool allowBack) =>
+        OpenScreen<ScreenTeamSelectTournament>(
+            ScreenTeamSelectTournament.FavouriteTitle,
+            allowBack ? ScreenFavouriteTeam_OnBackClicked : null,
+            customEnable: screen => screen.Enable(selectingFavouriteTeam: true, allowBack)
+        );
+
+    public void ScreenFavouriteTeam_OnBackClicked()
+    {
+        PlayBackSound();
+        ScreenManager.Instance.ScreenBackground.LoadNewTeamBackground();
+        ScreenManager.Instance.ScreenBackground.SetTeamBackground();
+        ProfileManager.Instance.Save();
+        if (favouriteTeamOrigin == FavouriteTeamOrigin.Options)
+            ScreenOptions_Open();
+        else
+            ScreenTitle_Open();
+    }
+
+    public void ScreenTeamSelectTournament_SelectionMade()
+    {
+        ScreenFavouriteTeam_OnBackClicked();
+        Analytics.SetCustomDimension(1, PlayerDatabase.TeamNames[Profile.FavouriteTeamIndex]);
+    }
+
+    public void SelectTournament()
+    {
+        Profile.CurrentMatchType = MatchType.Tournament;
+        if (!Profile.TournamentData.InProgress)
+        {
+            ScreenLeagueSelect_Open();
+            return;
+        }
+        GenderSelected = Profile.TournamentData.Gender;
+        ScreenTournamentHome_Open(ScreenTitle_Open, null);
+    }
+
+    public void ScreenLeagueSelect_Open() =>
+        OpenScreen<ScreenLeagueSelect>("SELECT A TOURNAMENT", ScreenTitle_OpenBackSound);
+
+    private void ScreenLeagueSelect_SelectComplete(Gender league)
+    {
+        GenderSelected = league;
+        Profile.SimulateMatchesForNewTournament();
+        ScreenTournamentHome_Open(ScreenLeagueSelect_Open, ScreenTitle_Open);
+    }
+
+    private void SetUpTitle()
+    {
+        WhenLoaded<ScreenTitle>(title =>
+        {
+            title.SelectQuickPlay += SelectQuickPlay;
+            title.SelectTournament += SelectTournament;
+            title.SelectFavouriteTeam += SelectFavouriteTeam;
+        });
+        WhenLoaded<ScreenTeamSelectTournament>(screen =>
+            screen.SelectionMade += ScreenTeamSelectTournament_SelectionMade
+        );
+        WhenLoaded<ScreenLeagueSelect>(screen =>
+        {
+            screen.SelectVNX += () => ScreenLeagueSelect_SelectComplete(Gender.Male);
+            screen.SelectZVNX += () => ScreenLeagueSelect_SelectComplete(Gender.Female);
+        });
+        WhenLoaded<ScreenCredits>(screen => screen.SelectBack += ScreenTitle_OpenBackSound);
+    }
+}
