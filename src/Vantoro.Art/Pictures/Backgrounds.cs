@@ -87,16 +87,12 @@ public static class Backgrounds
         );
         for (int beam = 0; beam < 3; beam++)
         {
-            float foot = at.X + inwards * (120 + beam * 430) * size;
-            canvas.DrawPolygon(
-                [
-                    at - new Vector2(50 * size, 0),
-                    at + new Vector2(50 * size, 0),
-                    new(foot + 170, 1000),
-                    new(foot - 170, 1000),
-                ],
-                Paint.Soft(Gradient.Vertical(light.WithAlpha(0.075f * size * size), light.WithAlpha(0)), 16)
-            );
+            // A long, thin glow: as soft as a blur and far cheaper.
+            using var saved = canvas.Save();
+            canvas.Translate(at.X, at.Y);
+            canvas.Rotate(-inwards * (12 + beam * 21));
+            canvas.Scale(0.13f, 1);
+            canvas.DrawGlow(new(0, 330 * size), 620 * size, light.WithAlpha(0.12f * size));
         }
 
         canvas.DrawGlow(at, 460 * size, light.WithAlpha(0.24f * size));

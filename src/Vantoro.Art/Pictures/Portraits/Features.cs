@@ -57,7 +57,6 @@ internal sealed class Features
         Smile = random.Range(1.8f, 4.2f);
         Grin = random.Next() < 0.45f ? random.Range(5f, 8) : 0;
         Freckles = darkness < 0.12f && random.Next() < 0.25f;
-        Zinc = random.Next() < 0.07f;
         Studs = woman && random.Next() < 0.5f;
     }
 
@@ -87,9 +86,6 @@ internal sealed class Features
     /// <summary>How far the lips are parted; 0 for a closed mouth.</summary>
     public float Grin { get; }
     public bool Freckles { get; }
-
-    /// <summary>A stripe of sun cream across the nose.</summary>
-    public bool Zinc { get; }
     public bool Studs { get; }
 
     public float MouthLevel => float.Lerp(NoseLength, ChinDepth, 0.37f);

@@ -119,8 +119,6 @@ internal sealed partial class PortraitPainter
                 crease.Darker(0.2f).WithAlpha(0.85f)
             );
         });
-        if (face.Zinc)
-            canvas.DrawLines("M-30 16Q-14 16 0 12Q14 16 30 16", Color.White.WithAlpha(0.8f), 4.5f);
     }
 
     private void DrawMouth()

@@ -1,4 +1,4 @@
 namespace Vantoro.Art;
 
-/// <summary>Who a portrait is of. The name decides every feature that is not given here.</summary>
+/// <summary>Who a portrait is of. The name decides the face, and the place in the squad the haircut.</summary>
 public sealed record Sitter(string Name, bool IsWoman, Color Skin, Color Hair, Club Club, int PlaceInSquad);

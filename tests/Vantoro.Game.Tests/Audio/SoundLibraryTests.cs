@@ -1,0 +1,43 @@
+namespace Vantoro.Game.Tests;
+
+public sealed class SoundLibraryTests
+{
+    [Fact]
+    public void EveryClipIsAudibleUnclippedDistinctAndAsLongAsItSays()
+    {
+        Parallel.ForEach(SoundLibrary.Clips, clip => clip.GetSamples());
+
+        Assert.All(
+            SoundLibrary.Clips,
+            clip =>
+            {
+                float[] samples = clip.GetSamples();
+                Assert.True(samples.All(float.IsFinite));
+                Assert.Equal(clip.Seconds, samples.Length / 2f / AudioClip.SampleRate, 0.001f);
+                Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.9f);
+                Assert.InRange(samples.Average(), -0.005f, 0.005f);
+                if (clip.Name is not (SoundLibrary.Music or SoundLibrary.Ambience))
+                    Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.001f);
+            }
+        );
+        Assert.Distinct(SoundLibrary.Clips.Select(clip => clip.GetSamples().Sum(Math.Abs)));
+    }
+
+    [Theory]
+    [InlineData(SoundLibrary.Music, 1.9f)]
+    [InlineData(SoundLibrary.Ambience, 0.3f)]
+    public void ALoopHasNoClickAndNoJumpInLoudnessAtItsSeam(string name, float windowSeconds)
+    {
+        float[] left =
+        [
+            .. SoundLibrary.Clips.Single(clip => clip.Name == name).GetSamples().Where((_, i) => i % 2 == 0),
+        ];
+        int window = (int)(windowSeconds * AudioClip.SampleRate);
+        static double Decibels(float[] samples) =>
+            10 * Math.Log10(samples.Average(sample => sample * sample));
+
+        float usualStep = left[^200..].Zip(left[^199..], (a, b) => Math.Abs(a - b)).Max();
+        Assert.InRange(Math.Abs(left[0] - left[^1]), 0, usualStep);
+        Assert.InRange(Decibels(left[..window]) - Decibels(left[^window..]), -3, 3);
+    }
+}
