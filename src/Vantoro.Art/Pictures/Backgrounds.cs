@@ -23,8 +23,8 @@ public static class Backgrounds
             Gradient.Linear(new(250, 1000), new(1750, -60), Dusk(0.04f), Dusk(0.2f), Dusk(0.66f))
         );
         DrawStands(canvas, color, new RandomSource(club?.Index ?? -1));
-        DrawFloodlight(canvas, new(1290, 190), 1, color);
-        DrawFloodlight(canvas, new(330, 330), 0.55f, color);
+        DrawFloodlight(canvas, new(1800, 200), 1, color);
+        DrawFloodlight(canvas, new(90, 300), 0.55f, color);
 
         if (club != null)
         {
