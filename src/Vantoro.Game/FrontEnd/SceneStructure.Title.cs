@@ -73,6 +73,9 @@ public sealed partial class SceneStructure
         ScreenTournamentHome_Open(ScreenTitle_Open, null);
     }
 
+    public void ScreenCustomise_Open() =>
+        OpenScreen<ScreenCustomisation>("CUSTOMISE", ScreenTitle_OpenBackSound);
+
     public void ScreenLeagueSelect_Open() =>
         OpenScreen<ScreenLeagueSelect>("SELECT A TOURNAMENT", ScreenTitle_OpenBackSound);
 
@@ -90,6 +93,7 @@ public sealed partial class SceneStructure
             title.SelectQuickPlay += SelectQuickPlay;
             title.SelectTournament += SelectTournament;
             title.SelectFavouriteTeam += SelectFavouriteTeam;
+            title.SelectCustomise += ScreenCustomise_Open;
         });
         WhenLoaded<ScreenTeamSelectTournament>(screen =>
             screen.SelectionMade += ScreenTeamSelectTournament_SelectionMade

@@ -53,6 +53,27 @@ public sealed partial class Player : Component
         Node.Scale = new Vector3(gender == Gender.Female ? FemaleScale : 1);
     }
 
+    /// <summary>Takes on a player's gender, skin and hair.</summary>
+    public void SetPerson(PlayerDatabase.Team.Player person)
+    {
+        SetGender(person.Gender);
+        SetSkinColour(person.SkinColour);
+        SetHairColour(person.HairColour);
+    }
+
+    /// <summary>An all-rounder is dressed as a fielder, and a bowler as right-handed.</summary>
+    public void SetRole(Role role)
+    {
+        if (role == Role.Batsman)
+            SetBatsman();
+        else if (role == Role.WicketKeeper)
+            SetKeeper();
+        else if (role == Role.Bowler)
+            SetBowler(leftHanded: false);
+        else
+            SetFielder();
+    }
+
     public void SetBatsman()
     {
         ShowCosmetics(helmetBatting);
@@ -126,12 +147,6 @@ public sealed partial class Player : Component
 
     public void SetHairColour(Color colour) =>
         CurrentParts.Hair.Material.Color = CurrentParts.HatHair.Material.Color = colour;
-
-    public void SetCosmeticsLayers(int layer)
-    {
-        foreach (CosmeticSlot slot in slots.Values)
-            slot.Model?.SetLayerRecursive(layer);
-    }
 
     private void Tint(string property, Color colour)
     {

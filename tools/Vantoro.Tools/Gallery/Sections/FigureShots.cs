@@ -5,84 +5,185 @@ public sealed class FigureShots : IGallerySection
 {
     private static readonly Role[] Roles = [Role.Batsman, Role.WicketKeeper, Role.Bowler, Role.AllRounder];
     private static readonly Gender[] Genders = [Gender.Male, Gender.Female];
-    private static readonly uint[] Skins = [0xE8BB94, 0xB9825A, 0xF4D2B4, 0x8A5A3A];
-    private static readonly uint[] Hairs = [0x4C3233, 0x1C1614, 0xC89A4E, 0x18120F];
 
-    public IEnumerable<Shot> Shots => [new("figure.roles", RolesSheet), new("figure.faces", Faces)];
+    public IEnumerable<Shot> Shots =>
+        [
+            new("figure.roles", EveryRole),
+            new("figure.faces", Faces),
+            new("figure.joints", Joints),
+            new("figure.distant", Distant),
+            new("figure.kits", Kits),
+            new("figure.headwear", Headwear),
+            new("figure.bats", Bats),
+            new("clip.Showcase", Idles),
+        ];
 
-    private static void RolesSheet(Studio studio)
+    private static void EveryRole(Studio studio)
     {
-        Prepare(studio);
-        studio.Sheet(6, 330, 620);
+        Open(studio, 4, 400, 560);
         foreach (Gender gender in Genders)
-        foreach (
-            var (role, yaw) in ((Role, float)[])
-                [
-                    (Role.Batsman, 0),
-                    (Role.Batsman, 140),
-                    (Role.WicketKeeper, 30),
-                    (Role.Bowler, 0),
-                    (Role.Bowler, 90),
-                    (Role.AllRounder, 180),
-                ]
-        )
-        {
-            Player player = Dress(gender, role, (int)gender * 3, (int)gender);
-            player.Node.Rotation = Rotations.Yaw(yaw);
-            studio.Look(new(0, 1.3f, 7), new(0, 0.93f, 0), 16);
-            studio.Snap();
-            player.Node.Destroy();
-        }
+        foreach (Role role in Roles)
+            SnapWhole(
+                studio,
+                Dress(gender, role, club: (int)role + 4 * (int)gender),
+                yaw: 14,
+                $"{gender} {role}"
+            );
     }
 
     private static void Faces(Studio studio)
     {
-        Prepare(studio);
-        studio.Sheet(5, 400, 480);
+        Open(studio, 5, 360, 440);
+        (Role, float)[] views =
+        [
+            (Role.Bowler, 0),
+            (Role.Bowler, 35),
+            (Role.Bowler, 100),
+            (Role.Batsman, -20),
+            (Role.AllRounder, 25),
+        ];
         foreach (Gender gender in Genders)
-        foreach (
-            var (role, yaw) in ((Role, float)[])
-                [
-                    (Role.Bowler, 0),
-                    (Role.Bowler, 35),
-                    (Role.Bowler, 95),
-                    (Role.Batsman, -25),
-                    (Role.AllRounder, 30),
-                ]
-        )
+        foreach (var (club, (role, yaw)) in views.Index())
+            SnapHead(studio, Dress(gender, role, club), yaw);
+    }
+
+    /// <summary>The poses that try the skin hardest.</summary>
+    private static void Joints(Studio studio)
+    {
+        Open(studio, 4, 460, 500);
+        (string State, float Time, float Yaw)[] poses =
+        [
+            ("Idle", 0.3f, 0),
+            (StrokeNames.CoverDrive, 0.55f, 0),
+            (StrokeNames.StraightDrive, 0.95f, -70),
+            (StrokeNames.Sweep, 0.6f, -30),
+            (StrokeNames.Hook, 0.9f, 0),
+            (StrokeNames.Scoop, 0.6f, 120),
+            ("Milestone", 0.45f, 10),
+            ("RunStart", 0.4f, 80),
+        ];
+        foreach (var (index, (state, time, yaw)) in poses.Index())
         {
-            Player player = Dress(gender, role, (int)gender * 3, (int)gender * 2);
-            player.Node.Rotation = Rotations.Yaw(yaw);
-            Vector3 head = player.HelmetAnchor.WorldPosition;
-            studio.Look(head + new Vector3(0, 0, 2), head - new Vector3(0, 0.06f, 0), 14);
-            studio.Snap();
-            player.Node.Destroy();
+            Player player = Dress(Genders[index / 2 % 2], Role.Batsman, index, BatsmanAnimations.Graph);
+            player.Animator.Play(state, time);
+            SnapWhole(studio, player, yaw, state);
         }
     }
 
-    private static void Prepare(Studio studio)
+    /// <summary>The coarse figures, as the outfield shows them.</summary>
+    private static void Distant(Studio studio)
     {
-        Wardrobe.Register(studio.World.Resources);
-        DecalManager.LoadManager()!.RenderPlayers(["MEHRANI"], ["47"], deleteWhenDone: true);
+        Open(studio, 4, 400, 560);
+        foreach (Gender gender in Genders)
+        foreach (Role role in Roles)
+        {
+            Player player = Dress(gender, role, club: (int)role + 4 * (int)gender);
+            foreach (MeshRenderer part in player.Node.GetInTree<MeshRenderer>())
+                part.Mesh = part.FarMesh ?? part.Mesh;
+            SnapWhole(studio, player, yaw: 14, $"{Triangles(player)} triangles");
+        }
     }
 
-    private static Player Dress(Gender gender, Role role, int club, int looks)
+    private static void Kits(Studio studio)
     {
-        var graph = new AnimationGraph(CricketerSkeleton.Skeleton);
-        Player player = Player.Create(null, graph);
-        player.SetCosmeticPrefab("bat", "Cosmetics/Bats/Willow");
-        player.SetGender(gender);
-        player.SetUniformColour(club, 0);
-        player.SetSkinColour(Color.Hex(Skins[looks % 4]));
-        player.SetHairColour(Color.Hex(Hairs[looks % 4]));
-        if (role == Role.Batsman)
-            player.SetBatsman();
-        else if (role == Role.WicketKeeper)
-            player.SetKeeper();
-        else if (role == Role.Bowler)
-            player.SetBowler(false);
-        else
+        Open(studio, 8, 240, 500);
+        foreach (Gender gender in Genders)
+        foreach (int club in Enumerable.Range(0, PlayerDatabase.TeamNames.Length))
+        {
+            Player player = Dress(gender, gender == Gender.Male ? Role.AllRounder : Role.WicketKeeper, club);
+            SnapWhole(studio, player, gender == Gender.Male ? 0 : 170, PlayerDatabase.TeamNamesNoLoc[club]);
+        }
+    }
+
+    private static void Headwear(Studio studio)
+    {
+        Open(studio, 7, 280, 340);
+        foreach (var (index, def) in Cosmetics("helmets", "hat").Index())
+        {
+            Player player = Dress(Genders[index % 2], Role.AllRounder, club: index % 8);
+            player.SetCosmeticPrefab(GlobalDefsManager.kCosmeticKey_HatFielder, def);
             player.SetFielder();
+            SnapHead(studio, player, yaw: 32, def.name);
+        }
+    }
+
+    private static void Bats(Studio studio)
+    {
+        Open(studio, 7, 270, 760);
+        studio.Look(new(0, -0.3f, 3), new(0, -0.3f, 0), 18.5f);
+        foreach (CosmeticDef def in Cosmetics("bat"))
+        {
+            var pair = new Node("Pair");
+            foreach (int side in (int[])[-1, 1])
+            {
+                Node bat = CosmeticItem.MakeCosmeticItem(def.modelId, pair, teamIndex: 1)!;
+                (bat.Position, bat.Rotation) = (new(side * 0.075f, 0, 0), Rotations.Yaw(side > 0 ? 15 : 205));
+            }
+            studio.Snap(def.name);
+            pair.Destroy();
+        }
+    }
+
+    private static void Idles(Studio studio)
+    {
+        Open(studio, 8, 240, 330);
+        foreach (Role role in Roles)
+        foreach (int step in Enumerable.Range(0, 8))
+        {
+            Player player = Dress(Gender.Male, role, club: 2);
+            player.Animator.Play(PlayerCustomiser.IdleOf(role), step / 8f + 0.03f);
+            SnapWhole(studio, player, step % 2 == 0 ? 0 : -50, player.Animator.CurrentState!.Name);
+        }
+    }
+
+    private static void Open(Studio studio, int columns, int cellWidth, int cellHeight)
+    {
+        studio.Own(new GameModel(new ModelServices(studio.World.Resources)));
+        Wardrobe.Register(studio.World.Resources);
+        studio.Sheet(columns, cellWidth, cellHeight);
+    }
+
+    private static IEnumerable<CosmeticDef> Cosmetics(params string[] types) =>
+        GlobalDefsManager.Instance.cosmeticDefs.Values.Where(def => types.Any(def.type.StartsWith));
+
+    private static int Triangles(Player player) =>
+        player
+            .Node.GetInTree<MeshRenderer>()
+            .Where(part => part.IsRunning)
+            .Sum(part => part.Mesh.Indices.Length / 3);
+
+    private static Player Dress(Gender gender, Role role, int club, AnimationGraph? graph = null)
+    {
+        DecalManager.LoadManager()!.RenderTeam(club, gender, deleteWhenDone: true);
+        Player player = Player.Create(null, graph ?? ShowcaseAnimations.Graph);
+        foreach (string slot in PlayerCustomiser.WornSlots)
+            player.SetCosmeticPrefab(
+                slot,
+                GlobalDefsManager.Instance.GetCosmetic(slot, checkProfileCosmetics: false)
+            );
+        player.SetPerson(PlayerDatabase.Instance.GetPlayer(club, club, gender));
+        player.SetUniformColour(club, club);
+        player.SetRole(role);
+        if (graph is null)
+            player.Animator.Play(PlayerCustomiser.IdleOf(role));
         return player;
+    }
+
+    private static void SnapWhole(Studio studio, Player player, float yaw, string caption)
+    {
+        player.Node.Rotation = Rotations.Yaw(yaw);
+        Vector3 middle = player.RootBone.WorldPosition with { Y = 0.96f };
+        studio.Look(middle + new Vector3(0, 0.5f, 7), middle, 17.5f);
+        studio.Snap(caption);
+        player.Node.Destroy();
+    }
+
+    private static void SnapHead(Studio studio, Player player, float yaw, string caption = "")
+    {
+        player.Node.Rotation = Rotations.Yaw(yaw);
+        Vector3 head = player.HelmetAnchor.WorldPosition;
+        studio.Look(head + new Vector3(0, 0.05f, 2), head - new Vector3(0, 0.02f, 0), 15);
+        studio.Snap(caption);
+        player.Node.Destroy();
     }
 }
