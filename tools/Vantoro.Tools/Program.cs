@@ -3,6 +3,7 @@ using Vantoro.Tools;
 
 var root = new RootCommand("Vantoro's development commands.")
 {
+    AutoplayCommand.Create(),
     ScoreCommand.Create(),
     ReachTableCommand.Create(),
     ShotCommand.Create(),

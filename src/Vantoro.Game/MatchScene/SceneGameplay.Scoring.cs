@@ -5,9 +5,6 @@ public sealed partial class SceneGameplay
 {
     private const int kMajorScoreInterval = 50;
 
-    /// <summary>Raised once for every delivery, just before the match record takes it.</summary>
-    public event Action<DeliveryData>? DeliveryScored;
-
     /// <summary>The fifty, hundred and so on that some runs take a batter to, or 0.</summary>
     public static int Milestone(int scoreBefore, int runs)
     {
@@ -51,7 +48,6 @@ public sealed partial class SceneGameplay
 
     private void UpdateMatchProgress()
     {
-        DeliveryScored?.Invoke(Delivery);
         MatchData.Progress(catchingFielder?.PlayerIndex ?? -1);
         catchingFielder = null;
         playingFireworksEffect = false;

@@ -24,9 +24,6 @@ public sealed partial class Batsman
     /// <summary>Kept from ball to ball: a swipe before the release plays it again.</summary>
     private BattingStroke? chosenStroke;
 
-    /// <summary>Raised with the name of each stroke that is played.</summary>
-    public event Action<string>? StrokePlayed;
-
     public static IReadOnlyList<BattingStrokeData> BattingStrokes => StrokeBook.Strokes;
 
     public static bool StrokeRangeCheck(float degrees, int strokeNameHash)
@@ -82,7 +79,6 @@ public sealed partial class Batsman
         Animator.SetFloat("X", blend.X);
         Animator.SetFloat("Y", blend.Y);
         Animator.Play(ConvertAnimationForHand(stroke.Name), stroke.NormalizedStartTime);
-        StrokePlayed?.Invoke(stroke.Name);
     }
 
     /// <summary>Collects the strokes that meet the ball exactly, and returns the best of the rest.</summary>
