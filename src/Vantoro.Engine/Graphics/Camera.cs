@@ -23,6 +23,9 @@ public sealed class Camera : Component
     /// <summary>None draws to the window, behind all widgets.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Puts its next picture off until some mesh has shown the last one.</summary>
+    public bool WaitsToBeSeen { get; init; }
+
     /// <summary>Called after each picture; never in a headless game.</summary>
     public Action? Drawn { get; set; }
 
@@ -49,7 +52,7 @@ public sealed class Camera : Component
     private float HalfHeightAtOneMetre => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     // A long lens looks far away, where the depth buffer is only fine enough if the near plane moves out too.
-    private float Near => Math.Clamp(0.04f / HalfHeightAtOneMetre, 0.05f, 2);
+    private float Near => Math.Clamp(0.07f / HalfHeightAtOneMetre, 0.05f, 2);
 
     /// <summary>Maps the view to -1..1 on all three axes.</summary>
     private Matrix4x4 Projection
@@ -89,6 +92,8 @@ public sealed class Camera : Component
 
     /// <summary>In pixels from the bottom left; z is the distance in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
+
+    public Vector2 Pixel(Vector3 point) => WorldToScreen(point).AsVector2();
 
     public Ray ScreenToRay(Vector2 pixel)
     {

@@ -3,8 +3,8 @@ namespace Vantoro.Game;
 // What comes of a ball in play: runs, a boundary or a dismissal. Only the first of them counts.
 public sealed partial class SceneGameplay
 {
-    public static readonly Vector2 StadiumDimensions = new(116, 140);
-    public static readonly Vector2 RopeDimensions = new(110, 131);
+    public static readonly Vector2 StadiumDimensions = Ground.Fence;
+    public static readonly Vector2 RopeDimensions = Ground.Rope;
     public static readonly Vector2 FielderStopDimensions = new(100, 121);
 
     /// <summary>Metres a second at which a fielded ball is reckoned to come back to the pitch.</summary>
@@ -83,7 +83,7 @@ public sealed partial class SceneGameplay
     {
         TrySetWicket(how);
         ChangeState(StateWicket);
-        CrowdManager?.Wicket();
+        CrowdManager.Wicket();
         MatchSounds.Cheer();
         MatchSounds.Loudspeakers();
         CallAfter(ReactionDelay, MatchSounds.Loudspeakers);
@@ -129,7 +129,7 @@ public sealed partial class SceneGameplay
 
         Batters.Run(runs);
         if (fielderWillStopBall)
-            CrowdManager?.Runs();
+            CrowdManager.Runs();
         else
             CelebrateBoundary(path, runs, attempt.BallTime);
         return runs;
@@ -137,7 +137,7 @@ public sealed partial class SceneGameplay
 
     private void CelebrateBoundary(BallTrajectory path, int runs, float ballTime)
     {
-        CrowdManager?.Boundary();
+        CrowdManager.Boundary();
         MatchSounds.Cheer();
         CallAfter(ReactionDelay, StartFlameJets);
         CallAfter(ReactionDelay, runs == 6 ? MatchSounds.Loudspeakers : MatchSounds.Applause);

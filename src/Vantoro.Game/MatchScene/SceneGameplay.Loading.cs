@@ -3,9 +3,6 @@ namespace Vantoro.Game;
 // Furnishing the scene, and clearing it away.
 public sealed partial class SceneGameplay
 {
-    /// <summary>Behind the bowler's arm, in the frame of <see cref="FieldOrientation"/>.</summary>
-    private static readonly Vector3 CameraMount = new(0, 17, 95);
-
     private AudioSource? crowdAmbience;
 
     public Ball Ball { get; private set; } = null!;
@@ -15,7 +12,6 @@ public sealed partial class SceneGameplay
     public Batters Batters { get; private set; } = null!;
     public Fielders Fielders { get; private set; } = null!;
     public GameCamera GameCamera { get; private set; } = null!;
-    public CrowdManager? CrowdManager { get; private set; }
 
     /// <summary>Turns with the ends, so that the striker is always at its -z.</summary>
     public Node FieldOrientation { get; private set; } = null!;
@@ -66,7 +62,7 @@ public sealed partial class SceneGameplay
     {
         var mount = new Node("CameraMount", FieldOrientation)
         {
-            Position = CameraMount,
+            Position = Rotations.Yaw(180).Rotate(Ground.CameraMount),
             Rotation = Rotations.Yaw(180),
         };
         var node = new Node("GameCamera", mount);
@@ -83,12 +79,10 @@ public sealed partial class SceneGameplay
         return anchor.Add(new Stumps());
     }
 
-    partial void LoadGround();
-
     private void DressForInnings()
     {
         DecalManager.LoadManager()?.RenderMatchTeams(MatchData, deleteWhenDone: false);
-        CrowdManager?.Init(MatchData);
+        CrowdManager.Init(MatchData);
         ColourStumpsAndBall();
     }
 

@@ -83,7 +83,7 @@ public sealed partial class SceneGameplay : Scene
         Screens.ScreenBackground.Disable();
         RegisterEvents();
         crowdAmbience = MatchSounds.CrowdAmbience();
-        GameCamera.Camera.Enabled = true;
+        GameCamera.Camera.Enabled = GameCamera.Camera.WarmUp = true;
         UpdateFieldOrientation();
 
         // A match may have been left between a ball and the end of its over or its innings.
@@ -211,13 +211,16 @@ public sealed partial class SceneGameplay : Scene
         Batters.PreDeliveryReset();
         if (placeField)
             Fielders.PreDeliveryReset(HumanBowling);
-        CrowdManager?.Idle();
+        CrowdManager.Idle();
         SetFlameJets(false);
         Array.ForEach(Stumps, stumps => stumps.Reset());
     }
 
-    private void UpdateFieldOrientation() =>
+    private void UpdateFieldOrientation()
+    {
         FieldOrientation.Rotation = Rotations.Yaw(BowlingEnd == 1 ? 0 : 180);
+        Stadium.ViewFrom(GameCamera.Mount.WorldPosition, GameCamera.Camera);
+    }
 
     private void PreloadAdvert()
     {

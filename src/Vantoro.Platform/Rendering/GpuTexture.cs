@@ -21,6 +21,9 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
     /// <summary>Where a camera draws this texture's next picture.</summary>
     public FrameBuffer SmoothBuffer => smoothBuffer ??= FrameBuffer.Multisampled(gl, width, height);
 
+    /// <summary>No mesh has yet shown the picture that a camera last drew here.</summary>
+    public bool IsUnseen => pictureBuffer != 0 && !hasMipMaps;
+
     public void Refresh(Texture texture)
     {
         if (version == texture.Version)

@@ -41,9 +41,11 @@ internal sealed class Renderer : IDisposable
         cameras.AddRange(world.All<Camera>());
         foreach (Camera camera in cameras)
         {
-            if (camera.Target is not null || camera == main)
+            if (IsDue(camera))
                 DrawView(world, camera);
         }
+        if (main is not null)
+            DrawView(world, main);
         drewScene |= cameras.Count > 0;
         cameras.Clear();
 
@@ -84,6 +86,10 @@ internal sealed class Renderer : IDisposable
         functions.Dispose();
         gl.Dispose();
     }
+
+    private bool IsDue(Camera camera) =>
+        camera.Target is { } target
+        && !(camera.WaitsToBeSeen && resources.Find(target) is { IsUnseen: true });
 
     private void DrawView(World world, Camera camera)
     {

@@ -71,9 +71,9 @@ void main()
     surface = surface * (1.0 - decal.a) + decal * vec4(decalColor.rgb, 1.0);
 #endif
 #ifdef Cutout
-    if (surface.a < 0.5)
-        discard;
-    surface /= surface.a;
+    // The alpha becomes the share of the pixel's samples that are covered, which smooths the edge.
+    float covered = clamp(surface.a * 2.0 - 0.35, 0.0, 1.0);
+    surface /= max(surface.a, 0.01);
 #endif
 
 #if defined(Lit) || defined(Metal)
@@ -91,7 +91,9 @@ void main()
 #ifdef Hazy
     surface.rgb = mix(surface.rgb, hazeColor.rgb * surface.a, haze);
 #endif
-#ifndef Shadow
+#if defined(Cutout)
+    surface.a = covered;
+#elif !defined(Shadow)
     surface.a *= coverage;
 #endif
     result = surface;

@@ -1,0 +1,98 @@
+namespace Vantoro.Art;
+
+/// <summary>The edge of the field: the rope with its wedges, the sponsors' boards and the flame jets' masts.</summary>
+internal static class Boundary
+{
+    private const int Boards = 96;
+    private const int Wedges = 288;
+    private const float BoardHeight = 1.05f;
+
+    /// <summary>Where the flame jets stand, in turns of the ground: clear of the view from either end.</summary>
+    private static readonly float[] JetTurns =
+    [
+        .. new[] { 4, 8, 12, 16, 20, 28, 32, 36, 40, 44 }.Select(bay => bay / (float)Bay.Count),
+    ];
+
+    public static IEnumerable<Vector3> JetPositions =>
+        JetTurns.Select(turn => Ground.OutsideFence(turn, 1.8f, Ground.FlameJetHeight));
+
+    /// <summary>The faces that show the fence sheet's four bands.</summary>
+    public static Mesh Adverts { get; } = new(BuildAdverts);
+
+    public static Mesh Fittings { get; } = new(BuildFittings);
+
+    private static void BuildAdverts(MeshBuilder mesh)
+    {
+        for (int i = 0; i < Boards; i++)
+        {
+            Vector3 left = Ground.OnEllipse(Ground.Fence, i / (float)Boards);
+            Vector3 right = Ground.OnEllipse(Ground.Fence, (i + 1f) / Boards);
+            Vector3 up = Vector3.UnitY * BoardHeight;
+            mesh.Quad(left + up, right + up, right, left, Band(i / 3));
+        }
+
+        for (int i = 0; i < Wedges; i++)
+        {
+            Vector3 left = Ground.OnEllipse(Ground.Rope, (i + 0.04f) / Wedges);
+            Vector3 right = Ground.OnEllipse(Ground.Rope, (i + 0.96f) / Wedges);
+            Vector3 outward = Vector3.Cross(right - left, Vector3.UnitY).Normalized() * 0.17f;
+            Vector3 ridge = outward + Vector3.UnitY * 0.26f;
+            mesh.Color = Color.White;
+            mesh.Quad(left + ridge, right + ridge, right, left, Band(1));
+            mesh.Color = new Color(0.8f, 0.8f, 0.85f);
+            mesh.Quad(right + ridge, left + ridge, left + 2 * outward, right + 2 * outward, Band(1));
+        }
+
+        // Inset, so that a band does not pick up its neighbour's colour in the distance.
+        static Rect Band(int index) => new Rect(0, index % 4 / 4f, 1, 0.25f).Inset(0.002f, 0.008f);
+    }
+
+    private static void BuildFittings(MeshBuilder mesh)
+    {
+        mesh.Color = Color.Hex(0xF2F2EA);
+        Ring(
+            mesh,
+            turn => Ground.OnEllipse(Ground.Rope + new Vector2(0.24f), turn) with { Y = 0.06f },
+            turn => Ground.OnEllipse(Ground.Rope, turn)
+        );
+
+        mesh.Color = Color.Hex(0x141821);
+        Ring(
+            mesh,
+            turn => Ground.OutsideFence(turn, 0.25f, BoardHeight),
+            turn => Ground.OutsideFence(turn, 0, BoardHeight)
+        );
+        Ring(
+            mesh,
+            turn => Ground.OutsideFence(turn, 0.5f, 0),
+            turn => Ground.OutsideFence(turn, 0.25f, BoardHeight)
+        );
+        mesh.Color = Color.Hex(0x232A36);
+        Ring(
+            mesh,
+            turn => Ground.OutsideFence(turn, 3.3f, 0.03f),
+            turn => Ground.OutsideFence(turn, 0.3f, 0.03f)
+        );
+
+        foreach (Vector3 nozzle in JetPositions)
+        {
+            mesh.Transform = Matrix4x4.CreateTranslation(nozzle with { Y = 0 });
+            mesh.Color = Color.Hex(0x222733);
+            mesh.Box(new Vector3(0, 0.6f, 0), new Vector3(1, 1.2f, 1));
+            mesh.Lathe(
+                [
+                    new(0.12f, nozzle.Y - 0.8f),
+                    new(0.34f, nozzle.Y - 0.45f),
+                    new(0.38f, nozzle.Y),
+                    new(0, nozzle.Y - 0.1f),
+                ],
+                sides: 8
+            );
+            mesh.Color = Color.Hex(0x8E97A8);
+            mesh.Lathe([new(0.15f, 1.2f), new(0.1f, nozzle.Y - 0.7f)], sides: 6);
+        }
+    }
+
+    private static void Ring(MeshBuilder mesh, Func<float, Vector3> outer, Func<float, Vector3> inner) =>
+        mesh.Surface(Boards, 1, (u, v) => mesh.At(v == 0 ? outer(u) : inner(u)));
+}

@@ -1,0 +1,77 @@
+namespace Vantoro.Art;
+
+/// <summary>What is painted on the grass: the creases, the inner ring and the sponsors' signs.</summary>
+internal static class FieldMarkings
+{
+    private const float Lift = 0.006f;
+    private const float ReturnCreaseX = 1.32f;
+    private const float WideLineX = 0.89f;
+    private const float RingRadius = 27.43f;
+    private const int DotsToAnArc = 20;
+
+    public static Mesh Lines { get; } = new(BuildLines);
+
+    /// <summary>The two halves of the field sheet, drawn out so that they stand up for a camera at the -z end.</summary>
+    public static Mesh Signs { get; } = new(BuildSigns);
+
+    /// <summary>Whitewash, rubbed thin in places.</summary>
+    public static Texture Whitewash { get; } =
+        new PixelTexture(
+            128,
+            128,
+            uv => Color.White.WithAlpha(0.95f + 0.4f * ValueNoise.Layered(uv.X * 16, uv.Y * 16, 16))
+        )
+        {
+            Repeat = true,
+        };
+
+    private static void BuildLines(MeshBuilder mesh)
+    {
+        foreach (float turn in (float[])[0, MathF.PI])
+        {
+            mesh.Transform = Matrix4x4.CreateRotationY(turn);
+            mesh.Color = Color.Hex(0xFAFAF5);
+            Line(mesh, new Rect(-1.83f, Ground.PoppingCreaseZ - 0.08f, 3.66f, 0.08f));
+            Line(mesh, new Rect(-ReturnCreaseX, Ground.StumpsZ - 0.04f, 2 * ReturnCreaseX, 0.08f));
+            foreach (float side in (float[])[-1, 1])
+                Line(mesh, new Rect(side * ReturnCreaseX - 0.02f, Ground.PoppingCreaseZ, 0.04f, 2.44f));
+
+            for (int dot = 0; dot <= DotsToAnArc; dot++)
+            {
+                (float sin, float cos) = MathF.SinCos(dot * MathF.PI / DotsToAnArc);
+                Dot(mesh, RingRadius * cos, Ground.StumpsZ + RingRadius * sin);
+            }
+            for (int dot = 1; dot < 5; dot++)
+                Dot(mesh, RingRadius, Ground.StumpsZ * (dot * 0.4f - 1));
+
+            mesh.Color = Color.Hex(0x2F62C9, 0.85f);
+            foreach (float side in (float[])[-1, 1])
+                Line(mesh, new Rect(side * WideLineX - 0.012f, Ground.PoppingCreaseZ, 0.024f, 1.18f));
+        }
+    }
+
+    private static void BuildSigns(MeshBuilder mesh)
+    {
+        Patch(mesh, new Rect(-3.2f, 20.5f, 6.4f, 15), new Rect(0, 0, 1, 0.5f));
+        Patch(mesh, new Rect(-2.6f, -35, 5.2f, 10), new Rect(0, 0.5f, 1, 0.5f));
+    }
+
+    private static void Line(MeshBuilder mesh, Rect area) =>
+        Patch(mesh, area, new Rect(area.Min / 2, area.Size / 2));
+
+    private static void Patch(MeshBuilder mesh, Rect area, Rect uv) =>
+        mesh.Quad(
+            new Vector3(area.X, Lift, area.Max.Y),
+            new Vector3(area.Max.X, Lift, area.Max.Y),
+            new Vector3(area.Max.X, Lift, area.Y),
+            new Vector3(area.X, Lift, area.Y),
+            uv
+        );
+
+    private static void Dot(MeshBuilder mesh, float x, float z) =>
+        mesh.Polygon([
+            .. Enumerable
+                .Range(0, 10)
+                .Select(i => new Vector3(x, Lift, z) + Ground.OnEllipse(new Vector2(0.42f, 0.6f), i / 10f)),
+        ]);
+}

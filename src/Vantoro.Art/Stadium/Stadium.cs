@@ -1,0 +1,139 @@
+namespace Vantoro.Art;
+
+/// <summary>The whole ground, built under its node at the origin. Nothing is modelled or painted until it is drawn.</summary>
+public sealed class Stadium : Component
+{
+    private const int BaysToASector = 4;
+
+    // The ground and the sky come after the other solid things, which hide much of them.
+    private const int GroundOrder = 2;
+    private const int SkyOrder = 3;
+
+    private static readonly Mesh[] Structure = BySector(Stands.Structure);
+    private static readonly Mesh[] Windows = BySector(Stands.Windows);
+    private static readonly Mesh[] Ribbons = BySector(Stands.Ribbons);
+    private static readonly Mesh BigScreens = new(Stands.BigScreens);
+
+    private readonly Material ribbonMaterial = new(Shading.Unlit);
+    private readonly Material screenMaterial = new(Shading.Unlit);
+    private readonly Material fenceMaterial = new(Shading.Unlit);
+    private readonly Material fieldMaterial = new(Shading.Unlit, Transparency.Alpha)
+    {
+        Order = -9,
+        Color = new Color(0.92f, 0.95f, 0.9f, 0.72f),
+    };
+    private Node signs = null!;
+
+    /// <summary>The strip of spectators from which every seat is filled; see <see cref="CrowdStage"/>.</summary>
+    public RenderTexture CrowdTexture { get; } = new(CrowdStage.TextureWidth, CrowdStage.TextureHeight);
+
+    /// <summary>Has a child at the nozzle of each flame jet.</summary>
+    public Node FlameJets { get; private set; } = null!;
+
+    /// <summary>Everything beyond the rope.</summary>
+    public Node Surroundings { get; private set; } = null!;
+
+    /// <summary>Puts four boards round the fence, the second also on the rope, and two squares on the grass.</summary>
+    public void ShowSponsors(Picture?[] boards, Picture?[] squares)
+    {
+        fenceMaterial.Texture = StadiumPictures.FenceSheet(boards);
+        fieldMaterial.Texture = StadiumPictures.FieldSheet(squares);
+    }
+
+    /// <summary>Puts the two clubs on the big screens and the ribbons.</summary>
+    public void ShowClubs(Club home, Club away)
+    {
+        ribbonMaterial.Texture = StadiumPictures.Ribbons(home, away);
+        screenMaterial.Texture = StadiumPictures.BigScreen(home, away);
+    }
+
+    /// <summary>Turns the key light and the signs on the grass to suit a camera whose mount is at this end.</summary>
+    public void ViewFrom(Vector3 mount, Camera camera)
+    {
+        Quaternion turn = Rotations.Yaw(mount.Z > 0 ? 180 : 0);
+        signs.Rotation = turn;
+        camera.Lighting = Lighting.Floodlit with
+        {
+            KeyDirection = turn.Rotate(Lighting.Floodlit.KeyDirection),
+            FillDirection = turn.Rotate(Lighting.Floodlit.FillDirection),
+        };
+    }
+
+    protected override void OnCreated()
+    {
+        AddField();
+        AddSurroundings();
+        FlameJets = new Node("Flame jets", Node);
+        foreach (Vector3 nozzle in Boundary.JetPositions)
+            _ = new Node("Flame jet", FlameJets) { Position = nozzle };
+    }
+
+    private void AddField()
+    {
+        Show(Node, new Material(Shading.Unlit) { Texture = Turf.Grain, Order = GroundOrder }, Turf.Mesh);
+        Show(Node, new Material(Shading.Unlit) { Texture = Pitch.Texture, Order = GroundOrder }, Pitch.Mesh);
+        Show(
+            Node,
+            new Material(Shading.Unlit, Transparency.Alpha) { Texture = FieldMarkings.Whitewash, Order = -8 },
+            FieldMarkings.Lines
+        );
+        Show(signs = new Node("Signs", Node), fieldMaterial, FieldMarkings.Signs);
+    }
+
+    private void AddSurroundings()
+    {
+        Surroundings = new Node("Surroundings", Node);
+        Show(Surroundings, fenceMaterial, Boundary.Adverts);
+        Show(Surroundings, new Material { Rim = 0.3f }, Boundary.Fittings, Floodlights.Masts);
+
+        Show(
+            Surroundings,
+            new Material(Shading.Unlit)
+            {
+                Hazy = true,
+                DoubleSided = true,
+                Order = 1,
+            },
+            Structure
+        );
+        Show(
+            Surroundings,
+            new Material(Shading.Unlit) { Texture = StadiumPictures.Windows, Hazy = true },
+            Windows
+        );
+        Show(Surroundings, ribbonMaterial, Ribbons);
+        Show(Surroundings, screenMaterial, BigScreens);
+        Show(
+            Surroundings,
+            new Material(Shading.Unlit, Transparency.Cutout) { Texture = CrowdTexture, Hazy = true },
+            Spectators.Blocks
+        );
+
+        Show(Surroundings, new Material(Shading.Unlit) { Texture = Floodlights.LampBank }, Floodlights.Lamps);
+        Show(
+            Surroundings,
+            new Material(Shading.Unlit, Transparency.Additive)
+            {
+                Texture = Floodlights.Halo,
+                Billboard = true,
+            },
+            Floodlights.Glare
+        );
+        Show(Surroundings, new Material(Shading.Unlit) { Texture = Sky.Texture, Order = SkyOrder }, Sky.Mesh);
+    }
+
+    private static void Show(Node node, Material material, params Mesh[] meshes)
+    {
+        foreach (Mesh mesh in meshes)
+            node.Add(new MeshRenderer(mesh, material));
+    }
+
+    /// <summary>The bowl in pieces, since a long lens sees little of it.</summary>
+    private static Mesh[] BySector(Action<MeshBuilder, Bay> build) =>
+        [
+            .. Enumerable
+                .Range(0, Bay.Count)
+                .Chunk(BaysToASector)
+                .Select(bays => new Mesh(mesh => Array.ForEach(bays, bay => build(mesh, new Bay(bay))))),
+        ];
+}

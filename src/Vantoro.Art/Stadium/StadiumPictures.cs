@@ -1,0 +1,140 @@
+namespace Vantoro.Art;
+
+/// <summary>What the ground's boards, screens and windows show.</summary>
+internal static class StadiumPictures
+{
+    public const int Rooms = 8;
+    public const float ScreenAspect = 3;
+
+    public static Texture Windows { get; } =
+        new PictureTexture(new Picture(Rooms * 128, 64, DrawWindows)) { Repeat = true };
+
+    /// <summary>Four boards, one above another, for the fence.</summary>
+    public static Texture FenceSheet(Picture?[] boards) =>
+        new PictureTexture(Stack(512, 512, boards)) { Repeat = true };
+
+    /// <summary>Two squares, one above the other, for the grass.</summary>
+    public static Texture FieldSheet(Picture?[] squares) =>
+        new PictureTexture(Stack(256, 512, squares), 512, 1024) { Grazing = true };
+
+    /// <summary>Four rows: the two clubs' names, then a flourish in each club's colour.</summary>
+    public static Texture Ribbons(Club home, Club away) =>
+        new PictureTexture(
+            Stack(512, 256, [NameRibbon(home), NameRibbon(away), ChevronRibbon(home), ChevronRibbon(away)])
+        );
+
+    public static Texture BigScreen(Club home, Club away) =>
+        new PictureTexture(
+            new Picture(
+                256 * ScreenAspect,
+                256,
+                canvas =>
+                {
+                    canvas.DrawRect(
+                        new Rect(0, 0, 768, 256),
+                        Gradient.Horizontal(away.Color.Darker(0.75f), away.Color.Darker(0.6f), away.Color)
+                    );
+                    canvas.DrawShape(
+                        "M0 0H411L357 256H0Z",
+                        Gradient.Horizontal(home.Color, home.Color.Darker(0.6f))
+                    );
+                    canvas.DrawPicture(Crests.Badge(home), new Rect(64, 20, 216, 216));
+                    canvas.DrawPicture(Crests.Badge(away), new Rect(488, 20, 216, 216));
+                    canvas.DrawShape("M347 78H443L421 178H325Z", Palette.Lime);
+                    canvas.DrawText(
+                        "V",
+                        new Vector2(384, 128),
+                        TextStyle.Display(92, Palette.Ink),
+                        Align.Center
+                    );
+                    canvas.DrawRect(new Rect(0, 0, 768, 256), Paint.Stroke(Palette.Ink, 12));
+                }
+            )
+        );
+
+    private static Picture Stack(float width, float height, Picture?[] rows) =>
+        new(
+            width,
+            height,
+            canvas =>
+            {
+                foreach ((int index, Picture? row) in rows.Index())
+                {
+                    if (row is not null)
+                        canvas.DrawPicture(
+                            row,
+                            new Rect(0, index * height / rows.Length, width, height / rows.Length)
+                        );
+                }
+            }
+        );
+
+    private static Picture NameRibbon(Club club) =>
+        new(
+            512,
+            64,
+            canvas =>
+            {
+                canvas.DrawRect(
+                    new Rect(0, 0, 512, 64),
+                    Gradient.Horizontal(club.Color.Darker(0.3f), club.Color, club.Color.Darker(0.3f))
+                );
+                canvas.DrawText(
+                    club.Nickname,
+                    new Vector2(256, 32),
+                    TextStyle.Display(58, Color.White) with
+                    {
+                        Tracking = 0.12f,
+                    },
+                    Align.Center
+                );
+            }
+        );
+
+    private static Picture ChevronRibbon(Club club) =>
+        new(
+            512,
+            64,
+            canvas =>
+            {
+                canvas.DrawRect(new Rect(0, 0, 512, 64), Palette.Ink);
+                for (int i = 0; i < 8; i++)
+                {
+                    float x = i * 62 + 4;
+                    canvas.DrawPolygon(
+                        [new(x + 16, 10), new(x + 66, 10), new(x + 50, 54), new(x, 54)],
+                        club.Color.Lighter(0.12f).WithAlpha(0.3f + 0.1f * i)
+                    );
+                }
+            }
+        );
+
+    private static void DrawWindows(Canvas canvas)
+    {
+        var chance = new RandomSource(5);
+        Color frame = Color.Hex(0x141824);
+        for (int room = 0; room < Rooms; room++)
+        {
+            float left = room * 128;
+            Color light = Color
+                .Lerp(Color.Hex(0xFFC878), Color.Hex(0xFFEFD2), chance.Next())
+                .Darker(chance.Range(0, 0.4f));
+            canvas.DrawRect(
+                new Rect(left, 0, 128, 64),
+                Gradient.Vertical(light, light * Color.Hex(0xA07860), light * Color.Hex(0x584040))
+            );
+            for (int guest = chance.Range(3, 7); guest > 0; guest--)
+            {
+                var head = new Vector2(left + chance.Range(10, 118), chance.Range(22, 30));
+                Color coat = Color.Lerp(frame, Color.Hex(0x5A4660), chance.Next());
+                canvas.DrawCircle(head, 3.4f, coat);
+                canvas.DrawRect(new Rect(head.X - 5.5f, head.Y + 4, 11, 44), coat, cornerRadius: 4);
+            }
+            for (int pane = 0; pane < 4; pane++)
+            {
+                canvas.DrawRect(new Rect(left + pane * 32, 0, pane == 0 ? 7 : 1.5f, 64), frame);
+                canvas.DrawOval(new Rect(left + pane * 32 + 13, 4, 9, 3), Color.White);
+            }
+        }
+    }
+}

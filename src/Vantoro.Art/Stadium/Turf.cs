@@ -1,0 +1,77 @@
+namespace Vantoro.Art;
+
+/// <summary>The outfield: mown bands and the floodlights' pool in its vertex colours, under one tiled grain.</summary>
+internal static class Turf
+{
+    private const float BandLength = 4;
+    private const float StripWidth = 3;
+    private const int StripsOfSquare = 2;
+    private const int Strips = 21;
+    private const int Bands = 19;
+
+    /// <summary>The grain is drawn out along z, which the cameras at the ends foreshorten again.</summary>
+    private static readonly Vector2 Tile = new(5.3f, 17);
+
+    private static readonly Color Grass = Color.Hex(0x4AA338);
+    private static readonly Color DryGrass = Color.Hex(0x86AE4A);
+
+    public static Mesh Mesh { get; } = new(Build);
+
+    public static Texture Grain { get; } =
+        new PixelTexture(1024, 1024, GrainAt) { Repeat = true, Grazing = true };
+
+    /// <summary>The finished colour of the grass, for whatever has to blend into it.</summary>
+    public static Color ColorAt(float x, float z) =>
+        MownColor(0, (int)MathF.Floor(z / BandLength), x, z) * GrainAt(new Vector2(x, z) / Tile);
+
+    private static void Build(MeshBuilder mesh)
+    {
+        for (int strip = -Strips; strip <= Strips; strip++)
+        for (int band = -Bands; band < Bands; band++)
+        {
+            (float left, float right) = (LeftEdge(strip), LeftEdge(strip + 1));
+            (float near, float far) = (band * BandLength, (band + 1) * BandLength);
+            Vector2 middle = new Vector2(left + right, near + far) / 2;
+            bool underPitch = strip == 0 && MathF.Abs(middle.Y) < Pitch.HalfLength;
+            if (underPitch || (middle / (Ground.Fence / 2 + new Vector2(4))).Length() > 1)
+                continue;
+            mesh.Join(Corner(left, far), Corner(right, far), Corner(right, near), Corner(left, near));
+
+            int Corner(float x, float z) =>
+                mesh.Add(
+                    new Vertex(new(x, 0, z), Vector3.UnitY, new Vector2(x, z) / Tile)
+                    {
+                        Color = MownColor(strip, band, x, z),
+                    }
+                );
+        }
+    }
+
+    private static float LeftEdge(int strip) =>
+        strip > 0 ? Pitch.HalfWidth + (strip - 1) * StripWidth : strip * StripWidth - Pitch.HalfWidth;
+
+    private static Color MownColor(int strip, int band, float x, float z)
+    {
+        bool onSquare = Math.Abs(strip) <= StripsOfSquare + 1 && band is >= -3 and < 3;
+        float mown =
+            ((band & 1) == 0 ? 1 : -1) * (onSquare ? 0.035f : 0.06f)
+            + (((strip + 1) & 2) == 0 ? 0.012f : -0.012f);
+        float dryness = 0.1f + 0.16f * ValueNoise.Layered(x / 14, z / 14);
+        if (onSquare)
+            dryness += 0.2f + 0.14f * ValueNoise.Hash(strip, 7);
+
+        float outward = (new Vector2(x, z) / (Ground.Fence / 2)).LengthSquared();
+        float light = (1 + mown) * (1 - 0.2f * outward);
+        return Color.Lerp(Grass, DryGrass, dryness) * new Color(light * (1 - 0.12f * outward), light, light);
+    }
+
+    private static Color GrainAt(Vector2 uv)
+    {
+        float blades = 0.6f * Tiled(420) + 0.4f * Tiled(190);
+        float tufts = 0.5f * Tiled(70) + 0.3f * Tiled(27) + 0.2f * Tiled(9);
+        float light = 0.83f + 0.11f * blades + 0.06f * tufts;
+        return new Color(light + 0.04f * tufts + 0.03f * blades, light, light);
+
+        float Tiled(int count) => ValueNoise.At(uv.X * count, uv.Y * count, count);
+    }
+}
