@@ -14,7 +14,7 @@ public static partial class Theme
 
     /// <summary>An icon and a word, as wide as its row or column makes it.</summary>
     public static TextButton MenuButton(Picture icon, string text, Action? onClick) =>
-        new TextButton(text, onClick, 34, icon).Height(ButtonHeight);
+        new TextButton(text, onClick, 32, icon).Height(ButtonHeight);
 
     /// <summary>The name is never shown: it is how tutorials and the automatic player find the button.</summary>
     public static Button IconButton(Picture icon, string name, Action? onClick) =>

@@ -41,6 +41,7 @@ public sealed class VersusBanner : Widget
             note = Heading(size: MathF.Max(26, 44 * scale)).Aligned(side);
             Flow words = Lines(city, nickname, note).Spaced(-8 * scale).Grow();
             this.With(Row(side == Align.Start ? [crest, words] : [words, crest]).Spaced(28)).Pad(64, 0);
+            words.Margin = side == Align.Start ? new Insets(0, 0, 24, 0) : new Insets(24, 0, 0, 0);
         }
 
         public void Show(int team, string text)

@@ -129,7 +129,7 @@ public sealed partial class SkiaCanvas : Canvas, IDisposable
     {
         // Sizes go up in steps, so that a picture that grows on screen is not redrawn on every frame.
         const float step = 1.5f;
-        zoom = MathF.Pow(step, MathF.Ceiling(MathF.Log(zoom, step) - 0.01f));
+        zoom = MathF.Pow(step, MathF.Ceiling(MathF.Log(zoom, step) - 0.05f));
         zoom = MathF.Min(zoom, LargestPicture / MathF.Max(picture.Width, picture.Height));
         int width = Math.Max(1, (int)MathF.Round(picture.Width * zoom));
         int height = Math.Max(1, (int)MathF.Round(picture.Height * zoom));

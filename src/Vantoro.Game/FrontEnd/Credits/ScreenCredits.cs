@@ -37,12 +37,12 @@ public sealed class ScreenCredits : Screen
         foreach ((string job, string name, string licence) in Credits)
             list.AddRow(job, name, licence);
         return Page(
-            Row(
-                new Image(Brand.Wordmark).Size(608, 120),
-                Body("Every club, player, ground and sponsor in this game is invented.").AlignRight().Grow()
-            ),
+            new Image(Brand.Wordmark).Size(608, 120).Left(),
             list.Grow(),
-            Footer(Secondary("MAIN MENU", ButtonBack_OnClick, Icons.Home))
+            Footer(
+                Body("Every club, player, ground and sponsor in this game is invented."),
+                Secondary("MAIN MENU", ButtonBack_OnClick, Icons.Home)
+            )
         );
     }
 }

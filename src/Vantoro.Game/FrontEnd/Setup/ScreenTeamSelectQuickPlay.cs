@@ -39,7 +39,7 @@ public sealed class ScreenTeamSelectQuickPlay : FrontEndScreen
     protected override Widget Build() =>
         Page(clubs = new ClubGrid(ButtonTeam_OnClick).With(humanMarker, computerMarker));
 
-    private static Widget Marker(string text) => Chip(Heading(text, 30)).Left(52).Top(16).Inactive();
+    private static Widget Marker(string text) => Chip(Heading(text, 30)).Left(41).Top().Inactive();
 
     private void Mark(int team, Widget marker)
     {

@@ -18,7 +18,7 @@ public sealed partial class HomeScreenOption : Widget
         newFace = Stack(Artwork(picture), TileFoot(Heading(name, 64), Body(invitation, 28)));
         savedFace = Stack(
             Row(sides[0].Grow(), sides[1].Grow()).Spaced(-1),
-            new Panel(ShadeFill).Height(250).Bottom().Margin(-70, 0),
+            new Panel(ShadeFill).Height(220).Bottom().Margin(-70, 0),
             TileFoot(gameName.Margin(right: 96), hint),
             IconButton(Icons.Bin, "Delete " + name, onDelete).Size(84, 72).Right(72).Bottom(36)
         );
@@ -26,7 +26,7 @@ public sealed partial class HomeScreenOption : Widget
     }
 
     public static Widget Artwork(Picture picture) =>
-        Spotlight(Illustration(picture, 340), 560).Height(400).Top(24).Shifted(18, 0);
+        Spotlight(Illustration(picture, 370), 580).Height(420).Top(24).Shifted(18, 0);
 
     private void ShowFace(bool saved)
     {
@@ -47,9 +47,9 @@ public sealed partial class HomeScreenOption : Widget
         {
             Slant = SlantDegrees;
             this.With(
-                crest.Top(44).Shifted(32, 0),
-                control.Left(72).Top(18),
-                Stack(state, Lines(score, overs).Spaced(-8)).Height(140).Top(240).Pad(28, 0)
+                crest.Top(30).Shifted(38, 0),
+                control.Top(218).Shifted(15, 0),
+                Stack(state, Lines(score, overs).Spaced(-8)).Height(140).Top(262).Pad(28, 0).Shifted(-6, 0)
             );
         }
 

@@ -15,7 +15,7 @@ public sealed partial class ScreenTitle
     private TextButton register = null!;
 
     protected override Widget Build() =>
-        Stage(Column(Masthead(), Tiles().Height(590), Menu()).Spaced(52).Width(1720).Top(44));
+        Stage(Column(Masthead(), Tiles().Height(616), Menu()).Spaced(48).Width(1720).Top(52));
 
     private Flow Masthead() =>
         Row(

@@ -21,17 +21,18 @@ public sealed partial class LoadingScreen
         Stage(
             wordmark.Size(1040, 300),
             nextMatch = Column(
-                    Row(leagueIcon.Size(220, 110), Heading("YOUR CLUB'S NEXT MATCH", 60))
+                    Row(leagueIcon.Size(150, 120), Heading("YOUR CLUB'S NEXT MATCH", 60))
                         .Spaced(28)
-                        .Packed(Align.Center),
-                    Row(Side(0), Fixture().Grow(), Side(1)).Height(480),
-                    freeEntry,
-                    buyTickets = Secondary("BUY TICKETS", ButtonSelectBuyTickets_OnClick, Icons.Ticket)
-                        .Width(420)
+                        .Pad(left: 60),
+                    Row(Side(0), Fixture().Grow(), Side(1)).Height(560)
                 )
-                .Spaced(44)
+                .Spaced(36)
                 .Width(PageWidth - 60)
                 .Top(110),
+            freeEntry.Left(110).Bottom(108),
+            buyTickets = Secondary("BUY TICKETS", ButtonSelectBuyTickets_OnClick, Icons.Ticket)
+                .Left(110)
+                .Bottom(90),
             loadingIcon.Right(120).Bottom(108),
             continueButton = Pressable(
                     PlayButtonColor,

@@ -31,7 +31,7 @@ public sealed class ScreenConfirmation : Screen
 
     protected override Widget Build()
     {
-        buttons = [Primary("", () => Button_Click(0)), Secondary("", () => Button_Click(1))];
+        buttons = [Primary("", () => Button_Click(0)).Width(380), Secondary("", () => Button_Click(1))];
         return Scrim()
             .With(Dialog(Lines(header, body).Spaced(20).Width(1080).Pad(0, 50), Row(buttons[1], buttons[0])));
     }

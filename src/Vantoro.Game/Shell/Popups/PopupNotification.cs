@@ -8,21 +8,21 @@ public sealed class PopupNotification : Widget
     private const float FadeDelay = 1.5f;
     private const float FadeTime = 5;
 
-    public static readonly Vector2 BarSize = new(780, 132);
+    public static readonly Vector2 BarSize = new(720, 128);
 
     private readonly double startTime = Time.RealNow;
 
     public PopupNotification(ScreenPopups.NotificationInfo info)
     {
         Button bar = Pressable(
-            NightFill,
+            Snow,
             info.OnPress,
-            Slab(Lime).Width(12).Left(),
+            Slab(Lime).Width(18).Left(),
             Row(
                     info.Icon is null ? null : Illustration(info.Icon, 92),
                     Column(
-                            Heading(info.Title, 36).Colored(Lime),
-                            Body(info.Description, 26).Colored(Snow).Plain().Grow()
+                            Heading(info.Title, 36).Colored(Ink),
+                            Body(info.Description, 26).Colored(Navy).Plain().Grow()
                         )
                         .Spaced(0)
                         .Grow()
@@ -30,7 +30,6 @@ public sealed class PopupNotification : Widget
                 .Spaced(22)
                 .Pad(44, 8, 32, 8)
         );
-        bar.BorderColor = Hairline;
         bar.CatchesPointer = info.OnPress is not null;
         this.With(bar.Margin(top: 10)).EveryFrame(static notification => notification.Fade());
     }

@@ -55,7 +55,7 @@ public sealed partial class ScreenPopups : Screen
             notificationsAnchor
                 .Size(PopupNotification.BarSize.X, PopupNotification.BarSize.Y)
                 .Right(72)
-                .Bottom(170)
+                .Bottom(196)
         );
 
     protected override void OnDestroyed()

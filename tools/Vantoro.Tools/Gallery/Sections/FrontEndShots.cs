@@ -55,6 +55,8 @@ public sealed class FrontEndShots : IGallerySection
         HeadlessGame game = studio.Game(club);
         prepare(game.Profile);
         game.Open<ScreenTitle>();
+        // Making up a match earns achievements, whose bars take a while to go.
+        game.Run(20);
     }
 
     private static void SaveBoth(Profile profile)
