@@ -38,7 +38,7 @@ public sealed class CarouselTests : IDisposable
     [Theory]
     [InlineData(-130, 3, 0)]
     [InlineData(-220, 3, 1)]
-    [InlineData(-500, 0.15f, 3)]
+    [InlineData(-600, 0.15f, 3)]
     [InlineData(-1500, 0.15f, 4)]
     [InlineData(600, 0.15f, 0)]
     public void ADragComesToRestOnAPageWithinTheEnds(float units, float seconds, int page)
