@@ -5,8 +5,7 @@ public sealed class CricketerMeshes
 {
     private CricketerMeshes(Physique body)
     {
-        Hair = new((mesh, detail) => Art.Hair.AddTo(mesh, body.IsWoman, underHat: false, detail));
-        HatHair = new((mesh, detail) => Art.Hair.AddTo(mesh, body.IsWoman, underHat: true, detail));
+        IsWoman = body.IsWoman;
         UniformFielder = new((mesh, detail) => new Uniform(body, underPads: false).AddTo(mesh, detail));
         UniformBatsmanKeeper = new((mesh, detail) => new Uniform(body, underPads: true).AddTo(mesh, detail));
         BaseBatsmanKeeper = Bare(body, hands: false);
@@ -37,8 +36,7 @@ public sealed class CricketerMeshes
     /// <summary>Where hair and headwear hang, from the head bone.</summary>
     public static Vector3 HeadwearOffset => Skull.Origin - CricketerSkeleton.Rest(Bone.Head);
 
-    public FigureMesh Hair { get; }
-    public FigureMesh HatHair { get; }
+    public bool IsWoman { get; }
     public FigureMesh UniformFielder { get; }
     public FigureMesh UniformBatsmanKeeper { get; }
 
@@ -50,11 +48,14 @@ public sealed class CricketerMeshes
 
     public static Texture PadTexture(bool black) => black ? GearTexture.Black : GearTexture.Coloured;
 
+    /// <summary>Where a pad takes the club's colour: all over, or on a black one only in the trim.</summary>
+    public static Texture PadMask(bool black) => black ? GearTexture.TrimMask : GearTexture.ClothMask;
+
     private static FigureMesh Bare(Physique body, bool hands) =>
         new(
             (mesh, detail) =>
             {
-                Head.AddTo(mesh, body, detail);
+                Head.AddTo(mesh, body, helmeted: !hands, detail);
                 Arms.AddTo(mesh, body, hands, detail);
                 Shoes.AddTo(mesh, detail);
             }

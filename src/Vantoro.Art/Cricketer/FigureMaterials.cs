@@ -9,14 +9,21 @@ public static class FigureMaterials
         uv => Color.Black.WithAlpha(0.4f * Contour.Ramp(Vector2.Distance(uv, new Vector2(0.5f)), 0.5f, 0.05f))
     );
 
-    public static Material Skin() =>
-        new()
+    public static Material Skin(bool woman)
+    {
+        var skin = new Material
         {
             Texture = SkinTexture.Texture,
+            DecalGrid = (FacialHair.Columns, FacialHair.Rows),
+            DecalArea = SkinTexture.FacialHairArea(woman),
             Specular = 0.14f,
             Gloss = 20,
             Rim = 0.6f,
         };
+        skin.SetTexture(MaterialProperty.DecalTex, FacialHair.Sheet);
+        skin.SetFloat(MaterialProperty.Number, FacialHair.CellOf(woman, Beard.None) + 1);
+        return skin;
+    }
 
     public static Material Hair() =>
         new()

@@ -3,7 +3,7 @@ namespace Vantoro.Art;
 /// <summary>A low round stage with its top at y = 0, ringed in the material's first tint.</summary>
 public static class Podium
 {
-    private const float Radius = 0.86f;
+    private const float Radius = 0.8f;
     private const int Sides = 56;
 
     public static Mesh Mesh { get; } =

@@ -13,11 +13,11 @@ public static class ShowcaseAnimations
     public static AnimationGraph Graph { get; } = Build();
 
     private static ArmControl OnHip =>
-        new(-28, 36, 92, 72)
+        new(-12, 44, 86, 66)
         {
-            Palm = 55,
-            Wrist = -20,
-            Curl = 0.7f,
+            Palm = 20,
+            Wrist = -42,
+            Curl = 0.3f,
         };
 
     private static AnimationGraph Build()

@@ -13,11 +13,11 @@ internal static class Arms
     [
         new(0.15f, 0.046f, 0.05f, 0),
         new(0.22f, 0.047f, 0.053f, 0.001f),
-        new(0.285f, 0.039f, 0.04f, -0.002f),
-        new(0.325f, 0.04f, 0.04f, -0.003f),
-        new(0.385f, 0.043f, 0.048f, 0.002f),
-        new(0.49f, 0.028f, 0.035f, 0),
-        new(Wrist - 0.008f, 0.019f, 0.027f, 0),
+        new(0.285f, 0.041f, 0.043f, -0.002f),
+        new(0.325f, 0.043f, 0.043f, -0.003f),
+        new(0.385f, 0.047f, 0.053f, 0.002f),
+        new(0.49f, 0.031f, 0.039f, 0),
+        new(Wrist - 0.008f, 0.021f, 0.029f, 0),
     ];
 
     private static readonly Vector4[] Palm =

@@ -50,7 +50,7 @@ internal static class Head
     public static float[] Around(float[] right) =>
         [0, .. right, 180, .. right.Reverse().Select(angle => 360 - angle)];
 
-    public static void AddTo(MeshBuilder mesh, Physique body, Detail detail)
+    public static void AddTo(MeshBuilder mesh, Physique body, bool helmeted, Detail detail)
     {
         var skull = new Skull(body.IsWoman);
         Finish face = Finish.Skin with
@@ -76,7 +76,11 @@ internal static class Head
             Place(Ear(skull, side));
         }
 
-        void Place(Cage part) => part.Move(point => point + Skull.Origin).Weigh(Bone.Head).AddTo(mesh);
+        void Place(Cage part) =>
+            part.Shade(point => helmeted ? 0.3f * Contour.Ramp(point.Y, -0.035f, 0.03f) : 0)
+                .Move(point => point + Skull.Origin)
+                .Weigh(Bone.Head)
+                .AddTo(mesh);
     }
 
     /// <summary>A lens over the painted eye, which keeps it from taking the colour of the skin.</summary>

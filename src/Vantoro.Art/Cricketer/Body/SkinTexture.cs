@@ -20,6 +20,13 @@ internal static class SkinTexture
     public static Vector2 OnFace(Vector3 point, bool woman) =>
         (FaceOrigin(woman) + new Vector2(point.X, -point.Y) * 1000 * FaceScale) / new Vector2(Width, Height);
 
+    /// <summary>Where <see cref="FacialHair"/> lies, in texture coordinates.</summary>
+    public static Rect FacialHairArea(bool woman) =>
+        new(
+            (FaceOrigin(woman) + FacialHair.Area.Min * FaceScale) / new Vector2(Width, Height),
+            FacialHair.Area.Size * FaceScale / new Vector2(Width, Height)
+        );
+
     public static Vector2 OnShoe(Vector3 point) =>
         (ShoeOrigin + new Vector2(point.Z, -point.Y) * 1000 * ShoeScale) / new Vector2(Width, Height);
 
@@ -41,11 +48,6 @@ internal static class SkinTexture
             using var _ = canvas.Save();
             canvas.Translate(FaceOrigin(woman).X, FaceOrigin(woman).Y);
             canvas.Scale(FaceScale, FaceScale);
-            if (!woman)
-                canvas.DrawShape(
-                    "M-68 40 Q-58 66 -34 62 Q-22 50 0 53 Q22 50 34 62 Q58 66 68 40 L66 100 L30 130 L-30 130 L-66 100Z",
-                    Paint.Soft(Color.Hex(0x30343C, 0.17f), 4)
-                );
             for (int side = 0; side < 2; side++)
             {
                 PaintHalfFace(canvas, woman);
@@ -66,12 +68,6 @@ internal static class SkinTexture
             Paint.Soft(Line(Shade.WithAlpha(woman ? 0.25f : 0.4f), 1.4f), 0.7f)
         );
         canvas.DrawOval(new Rect(4, 43.5f, 8, 3.6f), Paint.Soft(Lash.WithAlpha(0.55f), 0.8f));
-        canvas.DrawShape(
-            woman
-                ? "M14 -14 Q15 -17.5 20 -18.5 Q32 -22 41 -21 Q48 -19 52 -13.5 Q45 -17.5 39 -17.6 Q26 -17 14 -14Z"
-                : "M11 -11 L12 -17 Q28 -21.5 42 -20.5 Q50 -18 54 -12 Q46 -15 40 -15 Q26 -14.5 11 -11Z",
-            Paint.Soft(Color.Hex(0x2E2422, 0.92f), 0.45f)
-        );
         canvas.DrawShape("M19 -5 Q31 -12.5 45 -6", Paint.Soft(Line(Shade.WithAlpha(0.45f), 0.9f), 0.4f));
 
         Vector2[] opening =
@@ -81,7 +77,7 @@ internal static class SkinTexture
         using (canvas.Save())
         {
             canvas.Clip(opening);
-            canvas.DrawRect(new Rect(10, -10, 44, 20), Color.Hex(0xE4DDD6));
+            canvas.DrawRect(new Rect(10, -10, 44, 20), Color.Hex(0xD2C8BE));
             canvas.DrawCircle(new(31, -1.2f), 6.3f, Color.Hex(0x20140E));
             canvas.DrawCircle(new(31, -1.2f), 5.2f, Color.Hex(0x5A3A22));
             canvas.DrawCircle(new(31, -1.2f), 2.9f, Color.Black);

@@ -21,26 +21,26 @@ internal sealed class Uniform(Physique body, bool underPads)
     // Height, half-width, half-depth and lean forwards of each ring of a trouser leg.
     private static readonly Vector4[] Thigh =
     [
-        new(0.8f, 0.089f, 0.102f, 0),
-        new(0.68f, 0.08f, 0.091f, 0.006f),
-        new(0.58f, 0.067f, 0.073f, 0.006f),
-        new(0.515f, 0.062f, 0.068f, 0.006f),
+        new(0.8f, 0.091f, 0.11f, 0.002f),
+        new(0.68f, 0.085f, 0.099f, 0.006f),
+        new(0.58f, 0.072f, 0.079f, 0.006f),
+        new(0.515f, 0.067f, 0.074f, 0.006f),
     ];
 
     private static readonly Vector4[] LooseShin =
     [
-        new(0.45f, 0.061f, 0.066f, -0.004f),
-        new(0.35f, 0.063f, 0.071f, -0.012f),
-        new(0.18f, 0.048f, 0.055f, -0.004f),
-        new(0.1f, 0.047f, 0.056f, 0.002f),
+        new(0.45f, 0.065f, 0.07f, -0.004f),
+        new(0.35f, 0.069f, 0.078f, -0.012f),
+        new(0.18f, 0.053f, 0.06f, -0.004f),
+        new(0.1f, 0.051f, 0.06f, 0.002f),
         new(0.092f, 0.03f, 0.035f, 0),
     ];
 
     private static readonly Vector4[] StrappedShin =
     [
-        new(0.45f, 0.056f, 0.06f, -0.004f),
-        new(0.35f, 0.058f, 0.066f, -0.012f),
-        new(0.18f, 0.042f, 0.047f, -0.004f),
+        new(0.45f, 0.06f, 0.066f, -0.004f),
+        new(0.35f, 0.064f, 0.074f, -0.012f),
+        new(0.18f, 0.045f, 0.05f, -0.004f),
         new(0.07f, 0.038f, 0.044f, -0.004f),
     ];
 
@@ -237,9 +237,9 @@ internal sealed class Uniform(Physique body, bool underPads)
                     (-0.006f, -0.008f),
                     (-0.002f, 0.024f),
                     (0.004f, 0.027f),
-                    (0.022f, 0.003f),
+                    (0.0238f, 0.001f),
                     (0.026f, -0.002f),
-                    (0.012f, -0.012f),
+                    (0.014f, -0.014f),
                 ]
                 : [(-0.004f, 0.026f), (0.028f, -0.004f)];
         Cage.Through(
@@ -250,9 +250,9 @@ internal sealed class Uniform(Physique body, bool underPads)
                             float throat = Contour.Ramp(MathF.Cos(angle), 0.3f, 1);
                             float flare = throat * MathF.Max(edge.Away, 0);
                             return Neckline(
-                                angle + MathF.Sign(MathF.PI - angle) * flare * 12,
-                                edge.Away + flare * 0.35f,
-                                edge.Up * (edge.Up > 0 ? 1 - 0.7f * throat : 1) - flare * 0.9f
+                                angle + MathF.Sign(MathF.PI - angle) * flare * 9,
+                                edge.Away * (0.8f + 0.2f * MathF.Cos(angle)) + flare * 0.6f,
+                                edge.Up * (edge.Up > 0 ? 1 - 0.7f * throat : 1) - flare * 0.5f
                             );
                         })
                 ),

@@ -14,16 +14,20 @@ internal static class Pads
     /// <summary>How far round the leg a pad reaches to either side, in radians.</summary>
     public const float Wrap = 1.85f;
 
+    /// <summary>A pad curves about a line this far in front of the shin, and is narrower than it is deep.</summary>
+    public const float Ahead = 0.01f,
+        Narrowing = 0.92f;
+
     private static readonly Contour Radius = new(
-        (0.09f, 0.066f),
-        (0.17f, 0.069f),
-        (0.33f, 0.084f),
-        (RollsFrom, 0.086f),
-        (0.51f, 0.093f),
-        (RollsTo, 0.094f),
-        (Top, 0.113f)
+        (0.09f, 0.072f),
+        (0.17f, 0.076f),
+        (0.33f, 0.091f),
+        (RollsFrom, 0.094f),
+        (0.51f, 0.101f),
+        (RollsTo, 0.102f),
+        (Top, 0.121f)
     );
-    private static readonly Finish Cloth = Finish.Primary with { Map = GearTexture.OnPad };
+    private static readonly Finish Cloth = Finish.Mapped(GearTexture.OnPad);
 
     public static void AddTo(MeshBuilder mesh, bool keeper, Detail detail)
     {
@@ -32,8 +36,8 @@ internal static class Pads
             AddPad(mesh, side, keeper, detail);
             if (detail == Detail.Near)
             {
-                AddStrap(mesh, side, 0.17f, 0.051f, -0.004f);
-                AddStrap(mesh, side, 0.36f, 0.069f, -0.011f);
+                AddStrap(mesh, side, 0.17f, 0.056f, -0.004f);
+                AddStrap(mesh, side, 0.35f, 0.075f, -0.011f);
             }
         }
     }
@@ -95,13 +99,13 @@ internal static class Pads
                 - 0.025f * MathF.Abs(across) * Contour.Ramp(height, 0.2f, 0.1f);
             var (sin, cos) = MathF.SinCos(across * Wrap);
             float radius = Radius[y] * (keeper ? 0.94f : 1) + swell;
-            return new(middle + sin * radius * 0.95f, y, 0.008f + cos * radius);
+            return new(middle + sin * radius * Narrowing, y, Ahead + cos * radius);
         }
     }
 
     private static void AddStrap(MeshBuilder mesh, Side side, float height, float radius, float ahead) =>
         Cage.Through(
-                Cage.Steps(height - 0.018f, height + 0.018f, 1)
+                Cage.Steps(height - 0.014f, height + 0.014f, 1)
                     .Select(y =>
                         Cage.Steps(1.3f, MathF.Tau - 1.3f, 8)
                             .Select(MathF.SinCos)

@@ -111,14 +111,14 @@ internal sealed record Dome(Vector3 Centre, Vector3 Radii, Contour Rim)
     {
         (float Out, float Up)[] section =
             detail == Detail.Near
-                ? [(0, 0.014f), (0.3f, 0.006f), (0.95f, 0.003f), (1, 0), (0.95f, -0.003f), (0, -0.003f)]
+                ? [(0, 0.012f), (0.22f, 0.006f), (0.95f, 0.003f), (1, 0), (0.95f, -0.003f), (0, -0.003f)]
                 : [(0, 0.012f), (1, 0), (0, -0.003f)];
         Cage.Through(
                 section.Select(edge =>
-                    Cage.Steps(-1, 1, detail == Detail.Near ? 12 : 4)
+                    Cage.Steps(-1, 1, detail == Detail.Near ? 16 : 4)
                         .Select(across =>
                         {
-                            Vector3 root = At(across * 64, RimAt(across * 64), -0.003f);
+                            Vector3 root = At(across * 60, RimAt(across * 60), 0.0005f);
                             float reach = edge.Out * MathF.Sqrt(1.02f - across * across);
                             return root
                                 + new Vector3(

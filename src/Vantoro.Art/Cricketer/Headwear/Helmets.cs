@@ -109,14 +109,14 @@ public static class Helmets
         int bars = 4
     )
     {
-        Shell.AddShell(mesh, detail, (up, round) => up < 0.05f && round is > 60 and < 300 ? Rubber : shell);
+        Shell.AddShell(mesh, detail, (up, round) => up < 0.05f && round is > 120 and < 240 ? Rubber : shell);
         Shell.AddPeak(mesh, detail, shell, peak, curl: 0.006f);
         AddGrille(mesh, detail, grille, bars, gauge: 0.003f);
         if (detail == Detail.Far)
             return;
 
-        AddPlate(mesh, Rubber, 74, 112, 0.05f);
-        AddPlate(mesh, Rubber, 248, 286, 0.05f);
+        AddPlate(mesh, shell.Darker(0.25f), 78, 122, 0.05f);
+        AddPlate(mesh, shell.Darker(0.25f), 238, 282, 0.05f);
         var strap = new Contour((0, 0.082f), (0.45f, 0.071f), (0.8f, 0.036f), (1, 0));
         AddBar(
             mesh,
@@ -194,11 +194,11 @@ public static class Helmets
     /// <summary>A point of the grille: across from ear to ear, and down from below the eyes to below the chin.</summary>
     private static Vector3 Bar(float across, float down)
     {
-        var (sin, cos) = MathF.SinCos(across * 1.68f);
+        var (sin, cos) = MathF.SinCos(across * 1.64f);
         float front = MathF.Sqrt(MathF.Max(1 - across * across, 0));
-        float y = float.Lerp(-0.008f - 0.036f * down, -0.026f - 0.112f * down, front);
+        float y = float.Lerp(-0.012f - 0.03f * down, -0.026f - 0.112f * down, front);
         float narrowing = 1 - 0.16f * down * down * front;
-        return new(sin * 0.105f * narrowing, y, cos * 0.143f * narrowing);
+        return new(sin * 0.104f * narrowing, y, cos * 0.143f * narrowing);
     }
 
     private static void AddBar(

@@ -3,6 +3,9 @@ namespace Vantoro.Art;
 /// <summary>A haircut as path data. The origin is between the eyes; the crown is at −68 and the ears at ±48.</summary>
 internal sealed record Hairstyle
 {
+    /// <summary>The nearest thing that the figure on the field can wear.</summary>
+    public required Haircut Haircut { get; init; }
+
     /// <summary>What hangs behind the head and shoulders.</summary>
     public string Back { get; init; } = "";
 

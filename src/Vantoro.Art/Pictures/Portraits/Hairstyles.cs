@@ -16,10 +16,11 @@ internal static class Hairstyles
     private const string Ponytail =
         "M14 -70C34 -100 74 -80 72 -34C70 0 82 30 64 70C62 54 56 48 52 40L48 56C36 20 50 -30 14 -70Z";
 
-    private static readonly Hairstyle Buzz = new() { ClippedSides = true };
+    private static readonly Hairstyle Buzz = new() { Haircut = Haircut.Buzz, ClippedSides = true };
 
     private static readonly Hairstyle Quiff = new()
     {
+        Haircut = Haircut.Quiff,
         ClippedSides = true,
         Front =
             "M-48 -28C-55 -54 -44 -70 -30 -75C-18 -91 14 -94 40 -86L33 -79C50 -74 56 -52 48 -28C42 -34 38 -40 33 -45C14 -39 -14 -48 -32 -45C-38 -40 -42 -34 -48 -28Z",
@@ -29,6 +30,7 @@ internal static class Hairstyles
 
     private static readonly Hairstyle SidePart = new()
     {
+        Haircut = Haircut.Crop,
         ClippedSides = true,
         Front =
             "M-49 -14C-58 -50 -46 -72 -26 -74C-6 -88 34 -82 46 -62C56 -50 53 -30 49 -14C43 -20 40 -28 38 -36C18 -32 -10 -38 -26 -50C-36 -44 -40 -26 -49 -14Z",
@@ -38,6 +40,7 @@ internal static class Hairstyles
 
     private static readonly Hairstyle Fringe = new()
     {
+        Haircut = Haircut.Fringe,
         ClippedSides = true,
         Front =
             "M-48 -22C-56 -50 -48 -66 -36 -73L-38 -79L-22 -79L-16 -86L-2 -81L12 -86L18 -80L34 -79L34 -73C50 -66 56 -48 48 -22L38 -38L32 -30L24 -39L13 -29L8 -38L-6 -28L-9 -38L-23 -29L-24 -38L-36 -30L-39 -36Z",
@@ -47,6 +50,7 @@ internal static class Hairstyles
 
     private static readonly Hairstyle Spikes = new()
     {
+        Haircut = Haircut.Quiff,
         ClippedSides = true,
         Front =
             "M-46 -34Q-52 -50 -48 -68L-40 -64Q-38 -74 -30 -80L-26 -74Q-20 -84 -8 -88L-7 -80Q2 -88 14 -88L12 -80Q22 -84 32 -81L29 -75Q38 -76 44 -72L41 -66L50 -64Q51 -46 46 -34L34 -46Q12 -46 0 -41Q-14 -47 -34 -46Z",
@@ -55,6 +59,7 @@ internal static class Hairstyles
 
     private static readonly Hairstyle Curls = new()
     {
+        Haircut = Haircut.Curls,
         ClippedSides = true,
         Curly = true,
         Front =
@@ -68,6 +73,7 @@ internal static class Hairstyles
 
     private static readonly Hairstyle Flow = new()
     {
+        Haircut = Haircut.Flow,
         Back =
             "M-48 -40C-64 -10 -54 24 -62 46L-52 44L-52 60L-30 52H30L52 60L52 44L62 46C54 24 64 -10 48 -40Z",
         Front =
@@ -78,6 +84,7 @@ internal static class Hairstyles
 
     private static readonly Hairstyle TopKnot = new()
     {
+        Haircut = Haircut.TopKnot,
         ClippedSides = true,
         Back = Circle(0, -82, 15),
         Front = "M-42 -42C-42 -66 -24 -76 0 -76C24 -76 42 -66 42 -42Q32 -48 0 -44Q-32 -48 -42 -42Z",
@@ -85,7 +92,12 @@ internal static class Hairstyles
             "M-32 -49Q-28 -66 -12 -73M-16 -48Q-14 -64 -6 -74M0 -47V-74M16 -48Q14 -64 6 -74M32 -49Q28 -66 12 -73",
     };
 
-    private static readonly Hairstyle Cap = new() { ClippedSides = true, UnderCap = true };
+    private static readonly Hairstyle Cap = new()
+    {
+        Haircut = Haircut.Crop,
+        ClippedSides = true,
+        UnderCap = true,
+    };
 
     public static IReadOnlyList<Hairstyle> Men { get; } =
     [Buzz, Quiff, Curls, SidePart, Fringe, Spikes, Quiff, TightCurls, Flow, SidePart, TopKnot, Cap];
@@ -94,12 +106,14 @@ internal static class Hairstyles
     [
         new()
         {
+            Haircut = Haircut.Ponytail,
             Back = Ponytail,
             Front = SideSwept,
             Strands = SideSweptStrands + "M40 -76C68 -66 58 -20 66 30M54 -44Q54 0 56 30",
         },
         new()
         {
+            Haircut = Haircut.Ponytail,
             Back = Ponytail,
             Front = PulledBack,
             Strands = PulledBackStrands + "M40 -76C68 -66 58 -20 66 30M54 -44Q54 0 56 30",
@@ -107,6 +121,7 @@ internal static class Hairstyles
         },
         new()
         {
+            Haircut = Haircut.Bun,
             Back = "M-20 -70C-34 -106 34 -106 20 -70Z",
             Front = PulledBack,
             Strands = PulledBackStrands + "M-14 -80Q-8 -96 8 -93M-4 -80Q4 -90 16 -86",
@@ -114,6 +129,7 @@ internal static class Hairstyles
         },
         new()
         {
+            Haircut = Haircut.Long,
             Back = "M-50 -40C-66 0 -62 60 -70 112H70C62 60 66 0 50 -40Z",
             Front =
                 "M-46 -8C-44 30 -34 64 -42 126C-58 120 -68 104 -66 80C-58 30 -72 -78 0 -78C72 -78 58 30 66 80C68 104 58 120 42 126C34 64 50 20 43 -12Q36 -36 18 -49C4 -30 -32 -32 -46 -8Z",
@@ -123,6 +139,7 @@ internal static class Hairstyles
         },
         new()
         {
+            Haircut = Haircut.Bob,
             Back = "M-50 -40C-66 0 -66 50 -48 70H48C66 50 66 0 50 -40Z",
             Front =
                 "M-38 68C-80 58 -70 -78 0 -78C70 -78 80 58 38 68C46 40 47 4 40 -22L20 -25L17 -36L13 -25Q-14 -27 -40 -22C-47 4 -46 40 -38 68Z",
@@ -131,6 +148,7 @@ internal static class Hairstyles
         },
         new()
         {
+            Haircut = Haircut.Plait,
             Back = "M-50 -10C-58 20 -56 44 -44 62L-20 50Z",
             Front =
                 SideSwept
@@ -142,6 +160,7 @@ internal static class Hairstyles
         },
         new()
         {
+            Haircut = Haircut.Ringlets,
             Curly = true,
             Back =
                 "M0 -88C50 -90 74 -44 74 0C78 36 62 62 34 64H-34C-62 62 -78 36 -74 0C-74 -44 -50 -90 0 -88Z",
@@ -150,6 +169,7 @@ internal static class Hairstyles
         },
         new()
         {
+            Haircut = Haircut.Long,
             Back =
                 "M-50 -40C-70 -10 -58 14 -68 38C-74 60 -62 70 -66 88Q-40 100 0 90Q40 100 66 88C62 70 74 60 68 38C58 14 70 -10 50 -40Z",
             Front =
@@ -159,6 +179,7 @@ internal static class Hairstyles
         },
         new()
         {
+            Haircut = Haircut.Pixie,
             Front =
                 "M-47 14C-68 -36 -46 -84 0 -81C44 -84 64 -40 47 12C44 -8 40 -26 28 -42C20 -30 8 -24 -8 -21L-2 -30C-14 -22 -28 -18 -41 -16Z",
             Strands =
@@ -166,6 +187,7 @@ internal static class Hairstyles
         },
         new()
         {
+            Haircut = Haircut.Ponytail,
             UnderCap = true,
             Back = "M30 -30C66 -30 62 10 68 40C72 62 66 80 54 96C54 80 46 72 44 60Z",
             Front = "M-47 8Q-56 -14 -50 -36H50Q56 -14 47 8Q44 -16 34 -30H-34Q-44 -16 -47 8Z",

@@ -5,6 +5,7 @@ namespace Vantoro.Game;
 /// <summary>The card of one slot: it leafs through the slot's items and equips one.</summary>
 public sealed class CosmeticButton : Widget
 {
+    private static readonly Color KeyFill = Color.Hex(0x2C344A);
     private static readonly Gradient Spotlight = Gradient.Glow(Color.Hex(0x46537A), Color.Hex(0x1A2134));
 
     private readonly Label cosmeticType = Overline().Colored(Lime);
@@ -33,9 +34,9 @@ public sealed class CosmeticButton : Widget
                 cosmeticName,
                 alone ? description.Height(56) : null,
                 Row(
-                        IconButton(Icons.Back, "Previous", BUTTON_Prev).Height(68),
-                        IconButton(Icons.Forward, "Next", BUTTON_Next).Height(68),
-                        IconButton(Icons.Info, "About", BUTTON_Info).Height(68),
+                        Key(Icons.Back, "Previous", BUTTON_Prev),
+                        Key(Icons.Forward, "Next", BUTTON_Next),
+                        Key(Icons.Info, "About", BUTTON_Info),
                         Spacer(),
                         selectButton,
                         selectedText,
@@ -125,6 +126,9 @@ public sealed class CosmeticButton : Widget
         onSelectNew?.Invoke(TypeKey, Value);
         SetToCosmetic(Value, doCallback: true);
     }
+
+    private static Button Key(Picture icon, string name, Action onClick) =>
+        IconButton(icon, name, onClick).Height(68).Set(button => button.Fill = KeyFill);
 
     private static Flow Status(Picture icon, string text, Color colour) =>
         Row(Icon(icon, 40).Tinted(colour), Heading(text, 36).Colored(colour)).Spaced(10);

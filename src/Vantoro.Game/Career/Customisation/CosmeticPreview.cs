@@ -31,7 +31,8 @@ internal sealed class CosmeticPreview : Widget
             GlobalDefsManager.kCosmeticKey_Stumps => (0.37f, 0.86f, 0),
             GlobalDefsManager.kCosmeticKey_Ball => (0, 0.12f, 25),
             GlobalDefsManager.kCosmeticKey_HatFielder => (0.09f, 0.34f, 0),
-            _ => (0.04f, 0.42f, 0),
+            GlobalDefsManager.kCosmeticKey_HelmetGeneric => (0.045f, 0.42f, 0),
+            _ => (-0.005f, 0.36f, 0),
         };
         model.Rotation = Rotations.Euler(0, 0, lean);
         model.Position = model.Rotation.Rotate(new Vector3(0, -middle, 0));

@@ -167,12 +167,10 @@ public sealed partial class Batsman : Component
 
         foreach (string key in CosmeticKeys)
             Player.SetCosmeticPrefab(key, GlobalDefsManager.Instance.GetCosmetic(key, Match.HumanBatting));
-        Player.SetGender(side.Gender);
+        Player.SetPerson(playerInfo);
         Player.SetUniformColour(side.TeamIndex, FirstShirt + slot);
         Player.SetSuperMode(Match.SpecialsCounter.IsSuperBat, false);
         Player.SetBatsman();
-        Player.SetSkinColour(playerInfo.SkinColour);
-        Player.SetHairColour(playerInfo.HairColour);
         SetLabel(playerInfo.Surname);
     }
 

@@ -53,12 +53,13 @@ public sealed partial class Player : Component
         Node.Scale = new Vector3(gender == Gender.Female ? FemaleScale : 1);
     }
 
-    /// <summary>Takes on a player's gender, skin and hair.</summary>
+    /// <summary>Takes on a player's gender, skin, hair and beard.</summary>
     public void SetPerson(PlayerDatabase.Team.Player person)
     {
         SetGender(person.Gender);
         SetSkinColour(person.SkinColour);
         SetHairColour(person.HairColour);
+        CurrentParts.SetLikeness(new Likeness(PictureCatalogue.SitterOf(person)));
     }
 
     /// <summary>An all-rounder is dressed as a fielder, and a bowler as right-handed.</summary>
@@ -139,14 +140,16 @@ public sealed partial class Player : Component
         parts.Hat.Material.Texture = parts.Helmet.Material.Texture = kit.Badge;
 
         bool black = club == teamIndex && kit.BlackPads;
-        parts.PartsBatsman.Material.Texture = resources.Load<Texture>(PadTexturePath(keeper: false, black));
-        parts.PartsKeeper.Material.Texture = resources.Load<Texture>(PadTexturePath(keeper: true, black));
+        foreach (MeshRenderer pads in (ReadOnlySpan<MeshRenderer>)[parts.PartsBatsman, parts.PartsKeeper])
+        {
+            pads.Material.Texture = resources.Load<Texture>(PadTexturePath(pads == parts.PartsKeeper, black));
+            pads.Material.SetTexture(MaterialProperty.MaskTex, CricketerMeshes.PadMask(black));
+        }
     }
 
     public void SetSkinColour(Color colour) => Tint(MaterialProperty.ColorB, colour * SkinTone);
 
-    public void SetHairColour(Color colour) =>
-        CurrentParts.Hair.Material.Color = CurrentParts.HatHair.Material.Color = colour;
+    public void SetHairColour(Color colour) => CurrentParts.SetHairColour(colour);
 
     private void Tint(string property, Color colour)
     {

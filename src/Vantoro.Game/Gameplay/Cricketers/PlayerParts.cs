@@ -7,12 +7,13 @@ public sealed class PlayerParts
     {
         Hat = Rigid(nameof(Hat), Hats.Cap, FigureMaterials.Felt());
         Helmet = Rigid(nameof(Helmet), Helmets.Club, FigureMaterials.Shell());
-        Hair = Rigid(nameof(Hair), meshes.Hair, FigureMaterials.Hair());
-        HatHair = Rigid(nameof(HatHair), meshes.HatHair, FigureMaterials.Hair());
+        Haircut haircut = meshes.IsWoman ? Haircut.Ponytail : Haircut.Quiff;
+        Hair = Rigid(nameof(Hair), haircut.Bare, FigureMaterials.Hair());
+        HatHair = Rigid(nameof(HatHair), haircut.UnderHat, FigureMaterials.Hair());
         BaseBatsmanKeeper = Skinned(
             nameof(BaseBatsmanKeeper),
             meshes.BaseBatsmanKeeper,
-            FigureMaterials.Skin()
+            FigureMaterials.Skin(meshes.IsWoman)
         );
         UniformFielder = Skinned(nameof(UniformFielder), meshes.UniformFielder, FigureMaterials.Uniform());
         UniformBatsmanKeeper = Skinned(
@@ -20,7 +21,11 @@ public sealed class PlayerParts
             meshes.UniformBatsmanKeeper,
             FigureMaterials.Uniform()
         );
-        PartsFielder = Skinned(nameof(PartsFielder), meshes.PartsFielder, FigureMaterials.Skin());
+        PartsFielder = Skinned(
+            nameof(PartsFielder),
+            meshes.PartsFielder,
+            FigureMaterials.Skin(meshes.IsWoman)
+        );
         PartsBatsman = Skinned(nameof(PartsBatsman), CricketerMeshes.PartsBatsman, FigureMaterials.Padding());
         PartsKeeper = Skinned(nameof(PartsKeeper), CricketerMeshes.PartsKeeper, FigureMaterials.Padding());
         Hair.CastsShadow = HatHair.CastsShadow = false;
@@ -52,6 +57,21 @@ public sealed class PlayerParts
 
     /// <summary>The parts that take the club's colours and the colour of the skin.</summary>
     internal IReadOnlyList<MeshRenderer> Tinted { get; }
+
+    internal void SetHairColour(Color colour)
+    {
+        Hair.Material.Color = HatHair.Material.Color = colour;
+        BaseBatsmanKeeper.Material.SetColor(MaterialProperty.DecalColor, colour);
+        PartsFielder.Material.SetColor(MaterialProperty.DecalColor, colour);
+    }
+
+    internal void SetLikeness(Likeness likeness)
+    {
+        (Hair.Mesh, Hair.FarMesh) = (likeness.Haircut.Bare.Near, likeness.Haircut.Bare.Far);
+        (HatHair.Mesh, HatHair.FarMesh) = (likeness.Haircut.UnderHat.Near, likeness.Haircut.UnderHat.Far);
+        BaseBatsmanKeeper.Material.SetFloat(MaterialProperty.Number, likeness.FacialHairNumber);
+        PartsFielder.Material.SetFloat(MaterialProperty.Number, likeness.FacialHairNumber);
+    }
 
     /// <summary>Shows these parts and hides the rest.</summary>
     internal void ShowOnly(params ReadOnlySpan<MeshRenderer?> shown)

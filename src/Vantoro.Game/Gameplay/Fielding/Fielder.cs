@@ -113,7 +113,7 @@ public sealed partial class Fielder : Component
 
         foreach (string key in CosmeticKeys)
             Player.SetCosmeticPrefab(key, GlobalDefsManager.Instance.GetCosmetic(key, !Match.HumanBatting));
-        Player.SetGender(side.Gender);
+        Player.SetPerson(playerInfo);
         Player.SetUniformColour(side.TeamIndex, playerIndex);
         Player.SetSuperMode(false, Bowler && Match.SpecialsCounter.IsSuperBowl);
         if (Keeper)
@@ -122,8 +122,6 @@ public sealed partial class Fielder : Component
             Player.SetBowler(leftHanded);
         else
             Player.SetFielder();
-        Player.SetSkinColour(playerInfo.SkinColour);
-        Player.SetHairColour(playerInfo.HairColour);
     }
 
     public void AttachBallToHand()

@@ -54,7 +54,7 @@ public static class PictureCatalogue
                 PlayerDatabase
                     .Instance.Teams[club.Index]
                     .Players[(int)gender]
-                    .Select(player => PortraitOf(player, club))
+                    .Select(player => Portraits.Of(SitterOf(player)))
         );
     }
 
@@ -67,15 +67,13 @@ public static class PictureCatalogue
             .Append(Crests.Badge(outlaws, "EastportOutlaws-HUDLogo-Red"));
     }
 
-    private static Picture PortraitOf(PlayerDatabase.Team.Player player, Club club) =>
-        Portraits.Of(
-            new Sitter(
-                PlayerDatabase.GetPlayerName(player),
-                player.Gender == Gender.Female,
-                player.SkinColour,
-                player.HairColour,
-                club,
-                player.PlayerIndex
-            )
+    internal static Sitter SitterOf(PlayerDatabase.Team.Player player) =>
+        new(
+            PlayerDatabase.GetPlayerName(player),
+            player.Gender == Gender.Female,
+            player.SkinColour,
+            player.HairColour,
+            ClubPictures.Of(Array.IndexOf(PlayerDatabase.TeamNames, player.Team)).Club,
+            player.PlayerIndex
         );
 }

@@ -10,6 +10,7 @@ public sealed class FigureShots : IGallerySection
         [
             new("figure.roles", EveryRole),
             new("figure.faces", Faces),
+            new("figure.squad", Squad),
             new("figure.joints", Joints),
             new("figure.distant", Distant),
             new("figure.kits", Kits),
@@ -45,6 +46,20 @@ public sealed class FigureShots : IGallerySection
         foreach (Gender gender in Genders)
         foreach (var (club, (role, yaw)) in views.Index())
             SnapHead(studio, Dress(gender, role, club), yaw);
+    }
+
+    private static void Squad(Studio studio)
+    {
+        Open(studio, 8, 240, 290);
+        foreach (Gender gender in Genders)
+        foreach (int index in Enumerable.Range(0, 12))
+        {
+            Player player = Dress(gender, Role.Bowler, club: 4);
+            PlayerDatabase.Team.Player person = PlayerDatabase.Instance.GetPlayer(4, index, gender);
+            player.SetPerson(person);
+            player.SetRole(Role.Bowler);
+            SnapHead(studio, player, yaw: 20 + index % 3 * 18, person.Surname);
+        }
     }
 
     /// <summary>The poses that try the skin hardest.</summary>
