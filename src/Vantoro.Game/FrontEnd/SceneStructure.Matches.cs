@@ -131,9 +131,7 @@ public sealed partial class SceneStructure
     private void OpenMatchOptions(Action<ScreenMatchOptions>? customEnable) =>
         OpenScreen(
             ScreenMatchOptions.Title,
-            quickPlay
-                ? ScreenQuickPlayMatchOptions_OnBackClicked
-                : () => ScreenTournamentHome_OpenBackSound(),
+            quickPlay ? ScreenQuickPlayMatchOptions_OnBackClicked : ScreenTournamentHome_OpenBackSound,
             ScreenTitle_Open,
             customEnable
         );

@@ -68,6 +68,7 @@ public sealed partial class SceneStructure : Scene
         SetUpMatchCreation();
         SetUpOptions();
         SetUpPlayerLists();
+        SetUpSeason();
         SetUpCareer();
         LoadScreen<ScreenNavBar>(bar => StoreLoadedScreen(ScreenNavBar = bar));
         LoadScreen<ScreenTitle>(StoreLoadedScreen);
@@ -128,10 +129,6 @@ public sealed partial class SceneStructure : Scene
     partial void SetUpPlayerLists();
 
     partial void SetUpCareer();
-
-    partial void ScreenTournamentHome_Open(Action? backAction, Action? homeAction);
-
-    partial void ScreenTournamentHome_OpenBackSound();
 
     partial void ConsecutiveDays_Open();
 

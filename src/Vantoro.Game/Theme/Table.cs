@@ -15,7 +15,7 @@ public sealed class Table : Flow
     {
         this.columns = columns;
         Scroll = new ScrollView(Column().Spaced(3));
-        Titles = Line([.. columns.Select(Title)]).Height(TitleHeight);
+        Titles = new Panel(Ink.WithAlpha(0.7f), Line([.. columns.Select(Title)])).Height(TitleHeight);
         Titles.Active = columns.Any(column => column.Title != "");
         this.With(Titles, Scroll.Grow());
     }

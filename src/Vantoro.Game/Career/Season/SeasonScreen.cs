@@ -1,0 +1,49 @@
+using static Vantoro.Game.Theme;
+
+namespace Vantoro.Game;
+
+/// <summary>A screen about the saved season, and the wording that such screens share.</summary>
+public abstract class SeasonScreen : FrontEndScreen
+{
+    private const string UnknownVenue = "TBD";
+
+    private static readonly string[] FinalsNames = ["Semi Final 1", "Semi Final 2", "Final"];
+
+    protected static TournamentData Season => Profile.TournamentData;
+    protected static string League => LeagueName(Season.Gender);
+    protected static TournamentDatabase.Match[] Slots =>
+        TournamentDatabase.Instance.TournamentBase[(int)Season.Gender];
+
+    /// <summary>The game in a slot; null for one of the finals whose sides are not yet known.</summary>
+    protected static TournamentDatabase.Match? GameAt(int slot) =>
+        TournamentDatabase.GetCurrentMatch(Season.Gender, slot);
+
+    protected static string FinalsName(int slot) =>
+        $"{League} {FinalsNames[slot - TournamentDatabase.GetMaxMatches(Season.Gender)]}";
+
+    protected static bool HasVenue(TournamentDatabase.Match game) => game.Venue != UnknownVenue;
+
+    /// <summary>Shows the current game with the home side on the left, and each side's score if it is under way.</summary>
+    protected static void ShowCurrentGame(VersusBanner banner)
+    {
+        TournamentDatabase.Match? game = GameAt(Season.CurrentMatch);
+        (int home, int away) = (game?.HomeTeamIndex ?? -1, game?.AwayTeamIndex ?? -1);
+        banner.Show(home, away, ScoreOf(home), ScoreOf(away));
+    }
+
+    private static string ScoreOf(int club)
+    {
+        if (
+            Season.MatchData is not { } match
+            || Array.Find(match.Teams, side => side.TeamIndex == club) is not { } team
+        )
+            return "";
+        if (team.GetDeliveryData(false).Count == 0 && team.Extras == 0)
+            return "YET TO BAT";
+        (int overs, int balls) = Math.DivRem(
+            match.GetOtherTeam(team).ValidBallsDelivered,
+            MatchData.BallsPerOver
+        );
+        return $"{team.Wickets}/{team.Score}   <color=#FFFFFFB0>{overs}/{balls} OVERS</color>";
+    }
+}
