@@ -12,25 +12,25 @@ internal static class BatsmanManners
     {
         var poised = new Posture
         {
-            Pelvis = new(0.02f, 0.925f, 0.2f),
-            Hips = new(-32, 12),
-            Chest = new(-42, 18, -5),
+            Pelvis = new(0.02f, 0.88f, 0.18f),
+            Hips = new(-32, 16, -3),
+            Chest = new(-42, 25, -11),
             Head = new(-4, 3),
             LeftFoot = FootControl.Flat(-0.2f, 0.03f, -58),
             RightFoot = FootControl.Flat(0.12f, 0.56f, -14),
             LeftArm = { Grip = 1, Elbow = Elbow.Back },
-            RightArm = new(12, 14, 48, 25),
-            Bat = new(default, 38, 0, -30),
+            RightArm = new(22, 18, 58, 14),
+            Bat = new(default, 38, 0, -24, 90),
         };
         Timeline keys = new Timeline(poised)
-            .Body(1.1f, new(0.01f, 0.935f, 0.17f), new(-35, 11), new(-50, 15, -5), new(-70, 2))
-            .Body(1.9f, new(0.01f, 0.93f, 0.17f), new(-35, 12), new(-52, 16, -5), new(-84, 2))
-            .Body(2.7f, new(0.03f, 0.915f, 0.22f), new(-31, 13), new(-41, 20, -5), new(-6, 4))
+            .Body(1.1f, new(0.01f, 0.885f, 0.15f), new(-35, 15, -3), new(-50, 23, -11), new(-70, 2))
+            .Body(1.9f, new(0.01f, 0.88f, 0.15f), new(-35, 16, -3), new(-52, 24, -11), new(-84, 2))
+            .Body(2.7f, new(0.03f, 0.87f, 0.2f), new(-31, 17, -3), new(-41, 27, -12), new(-6, 4))
             .Key(4.4f, poised);
         return new(
             "RunWait",
             4.4f,
-            time => Stance.WithToeAt(keys.At(time), new(-0.62f, 0.005f, -0.28f)),
+            time => Stance.WithToeAt(keys.At(time), new(-0.62f, 0.005f, -0.17f)),
             loops: true
         );
     }
@@ -40,34 +40,34 @@ internal static class BatsmanManners
     {
         var resting = new Posture
         {
-            Pelvis = new(0.035f, 0.972f, 0),
-            Hips = new(-4, 2, -3),
-            Chest = new(-6, 3, -3),
+            Pelvis = new(0.045f, 0.968f, 0),
+            Hips = new(-4, 2, -5),
+            Chest = new(-6, 5, -10),
             Head = new(0, 2),
             LeftArm = { Grip = 1, Elbow = Elbow.Back },
-            RightArm = new(-28, 36, 92, 72)
+            RightArm = new(-18, 42, 88, 68)
             {
                 Palm = 55,
                 Wrist = -20,
                 Curl = 0.7f,
             },
-            Bat = new(default, -30, 0, 9),
+            Bat = new(default, -50, 0, 9, -90),
         };
         Timeline keys = new Timeline(resting)
-            .Body(1.4f, new(0.045f, 0.97f, 0), new(0, 2, -4), new(4, 1, -2), new(34, -3))
-            .Body(2.6f, new(0.04f, 0.972f, 0.005f), new(0, 2, -3), new(5, 3, -2), new(40, 0))
-            .Body(3.8f, new(0, 0.972f, 0.01f), new(-7, 3, 1), new(-12, 5, -5), new(-26, 10))
-            .Body(4.8f, new(-0.005f, 0.97f, 0.01f), new(-7, 3, 1), new(-12, 3, -5), new(-30, 4))
+            .Body(1.4f, new(0.045f, 0.97f, 0), new(0, 2, -6), new(4, 4, -10), new(34, -3))
+            .Body(2.6f, new(0.04f, 0.972f, 0.005f), new(0, 2, -5), new(5, 6, -10), new(40, 0))
+            .Body(3.8f, new(0.02f, 0.968f, 0.01f), new(-7, 3, -3), new(-12, 7, -11), new(-26, 10))
+            .Body(4.8f, new(0.015f, 0.966f, 0.01f), new(-7, 3, -3), new(-12, 5, -11), new(-30, 4))
             .Key(6, resting);
         return new(
             "IdleDeadball",
             6,
-            time => Stance.WithToeAt(keys.At(time), new(-0.42f, 0.005f, 0.27f)),
+            time => Stance.WithToeAt(keys.At(time), new(-0.41f, 0.005f, 0.17f)),
             loops: true
         );
     }
 
-    /// <summary>Strides in loosening a shoulder, with a look at the lights, and turns to face the bowler.</summary>
+    /// <summary>Strides in swinging the bat, settles his helmet, looks up at the lights and turns to face the bowler.</summary>
     public static PostureClip WalkOn()
     {
         var route = new Route(
@@ -77,16 +77,17 @@ internal static class BatsmanManners
             new(4.7f, 0, Facing: -90),
             new(5.3f, 0, Facing: -90)
         );
-        Track windmill = new Track().Key(0.5f, 0).Key(1.9f, 360);
-        Track loosening = new Track().Key(0.4f, 0).Key(0.9f, 1).Key(1.5f, 1).Key(2, 0);
-        Track skyward = new Track().Key(1.9f, 0).Key(2.4f, -24).Key(2.9f, -22).Key(3.4f, 0);
+        Track practice = new Track().Key(0.2f, 0).Key(0.55f, -28).Key(1, 62).Key(1.6f, 0);
+        Track adjusting = new Track().Key(1.2f, 0).Key(1.65f, 1).Key(2.05f, 1).Key(2.6f, 0);
+        var atGrille = new Posture { RightArm = new(52, 16, 122, 34) { Palm = -30 } };
+        Track skyward = new Track().Key(2.3f, 0).Key(2.8f, -24).Key(3.2f, -22).Key(3.7f, 0);
         PostureClip clip = new Gait(route).ToClip(
             "WalkOn",
             style: (time, posture) =>
             {
                 posture = BatsmanRunning.CarryBat(posture);
-                posture.LeftArm.Swing += windmill.At(time);
-                posture.LeftArm.Spread += 16 * loosening.At(time);
+                posture = posture.Towards(atGrille, adjusting.At(time));
+                posture.LeftArm.Swing += practice.At(time);
                 posture.Head = posture.Head.Turned(0, skyward.At(time));
                 return posture;
             }
@@ -116,7 +117,7 @@ internal static class BatsmanManners
                 posture = BatsmanRunning.CarryBat(posture);
                 posture.Chest = posture.Chest.Turned(0, 9);
                 posture.Head = posture.Head.Turned(shake.At(time), 30);
-                posture.LeftArm.Swing += 8;
+                posture.LeftArm.Swing += 2;
                 posture.RightArm.Swing = posture.RightArm.Swing * 0.6f + 8;
                 return posture;
             }
@@ -131,7 +132,7 @@ internal static class BatsmanManners
             .Arm(0.2f, Side.Left, new(18, 18, 70, 8))
             .Arm(0.2f, Side.Right, new(10, 16, 100, 20) { Curl = 1 })
             .Body(0.55f, new(0, 0.985f, 0.03f), new(0, -3), new(0, -10), new(0, -20))
-            .Arm(0.55f, Side.Left, new(142, 34, 14) { Cock = -28 })
+            .Arm(0.55f, Side.Left, new(142, 34, 14) { Cock = -28, Palm = 50 })
             .Arm(0.55f, Side.Right, new(140, 36, 30))
             .Body(1.1f, new(0, 0.975f, 0.02f), new(0, -2), new(-3, -7), new(-4, -15))
             .Arm(1.1f, Side.Left, new(136, 36, 18))
@@ -141,9 +142,9 @@ internal static class BatsmanManners
             .Arm(1.7f, Side.Right, new(14, 16, 104, 18))
             .Body(2.1f, new(-0.03f, 0.97f, 0.01f), new(-14, 0, 2), new(-30, -1), new(-44, -3))
             .Body(2.9f, new(0.03f, 0.97f, 0.01f), new(14, 0, -2), new(32, -3), new(42, -11))
-            .Arm(2.9f, Side.Left, new(122, 14, 18))
+            .Arm(2.9f, Side.Left, new(122, 22, 18))
             .Arm(2.9f, Side.Right, new(0, 12, 34, 14) { Curl = 0.6f })
-            .Arm(3.3f, Side.Left, new(116, 14, 22) { Cock = -28 })
+            .Arm(3.3f, Side.Left, new(116, 20, 22) { Cock = -28, Palm = 50 })
             .Key(4.2f, AtEase);
         return new("Milestone", 4.2f, keys.At);
     }

@@ -41,27 +41,20 @@ internal static class BatsmanRunning
                     .Min(step => MathF.Abs(step.Middle - nextCall))
             )!;
 
-        Track reach = new Track().Key(0.2f, 0).Key(Touch - 0.06f, 1).Key(Touch + 0.04f, 1).Key(1.2f, 0);
-        Vector3 crease = route.PositionAt(Touch) + new Vector3(0.25f, 0.01f, 1.3f);
+        Track reach = new Track().Key(0.2f, 0).Key(Touch - 0.06f, 1).Key(Touch + 0.04f, 1).Key(1.12f, 0);
+
         var lunge = new Posture
         {
             Pelvis = { Y = 0.7f },
             Hips = new(80, 28, -14),
             Chest = new(78, 44, -38),
             Head = new(110, 10),
-            LeftArm = { Grip = 1, Elbow = Elbow.Back },
+            LeftArm = new(36, 64, 6) { Palm = -80 },
             RightArm = new(-25, 35, 60),
-            Bat = new(default, 6, 0, 56),
         };
         return gait.ToClip(
             "RunTurn",
-            style: (time, posture) =>
-            {
-                posture = CarryBat(posture);
-                Posture reaching = Stance.WithToeAt(posture.Towards(lunge), crease);
-                posture.Bat = reaching.Bat;
-                return posture.Towards(reaching, reach.At(time));
-            }
+            style: (time, posture) => CarryBat(posture).Towards(lunge, reach.At(time))
         );
     }
 
@@ -76,9 +69,12 @@ internal static class BatsmanRunning
     {
         ref ArmControl arm = ref posture.LeftArm;
         arm.Swing *= 0.6f;
-        arm.Bend = 12 + arm.Bend * 0.4f;
-        arm.Spread += 6;
-        (arm.Twist, arm.Palm, arm.Cock, arm.Curl) = (4, 0, -22, 1);
+        arm.Bend = 6 + arm.Bend * 0.42f;
+        arm.Spread += 7;
+
+        // However far he leans, the arm hangs clear of the ground.
+        arm.Swing += MathF.Max(posture.Chest.Bend - 18, 0) * 1.2f;
+        (arm.Twist, arm.Palm, arm.Cock, arm.Curl) = (4, 0, -30, 1);
         return posture;
     }
 }

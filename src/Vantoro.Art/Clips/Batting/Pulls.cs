@@ -21,23 +21,23 @@ internal static class Pulls
             .Pivot(Side.Right, 0.22f, 58, 0)
             // Backlift
             .Body(-0.18f, new(-0.1f, 0.89f, -0.06f), new(72, 17), new(94, 22, -8), new(9, 6))
-            .Bat(-0.18f, new(0.26f, -0.04f, 0.21f), -18, 14, -176, 30)
+            .Bat(-0.18f, new(0.33f, -0.05f, 0.27f), -18, 14, -176, 70)
             .Elbows(-0.18f, Elbow.Easy, Elbow.Out)
             // Downswing and contact
             .Body(-0.06f, new(-0.08f, 0.86f, -0.01f), new(44, 14), new(58, 21, 6), new(8, 12))
-            .Bat(-0.06f, new(0.22f, -0.22f, 0.27f), -22, 62, -92)
-            .Elbows(-0.06f, Elbow.Out, Elbow.Tucked)
+            .Bat(-0.06f, new(0.26f, -0.26f, 0.31f), -22, 62, -92, 62)
+            .Elbows(-0.06f, Elbow.Easy, Elbow.Tucked)
             .Body(0, new(-0.08f, 0.86f, 0.01f), new(22, 12), new(20, 19, 11), new(6, 18))
-            .Bat(0, new(0.02f, -0.23f, 0.39f), -44, 76, 0)
-            .Bat(0.07f, new(-0.12f, -0.12f, 0.47f), -54, 74, 76, -40)
+            .Bat(0, new(0.02f, -0.28f, 0.47f), -44, 76, 0)
+            .Bat(0.07f, new(-0.14f, -0.14f, 0.55f), -54, 74, 76, -55)
             .Elbows(0.07f, Elbow.Easy, Elbow.Easy)
             // Follow-through
             .Body(0.12f, new(-0.1f, 0.87f, 0.04f), new(-2, 8), new(-28, 10, 12), new(-22, 8))
             .Body(0.3f, new(-0.12f, 0.89f, 0.07f), new(-16, 4), new(-58, 3, 6), new(-54, -6))
-            .Bat(0.28f, new(-0.28f, 0.1f, 0.23f), -70, 52, 208, -110)
+            .Bat(0.28f, new(-0.31f, 0.11f, 0.25f), -70, 52, 208, -95)
             .Elbows(0.28f, Elbow.Tucked, Elbow.Ahead)
             .Body(0.5f, new(-0.12f, 0.9f, 0.07f), new(-14, 4), new(-52, 3, 4), new(-58, -9))
-            .Bat(0.5f, new(-0.28f, 0.07f, 0.23f), -68, 52, 214, -110);
+            .Bat(0.5f, new(-0.31f, 0.08f, 0.26f), -68, 52, 214, -95);
 
     /// <summary>Rocks deep into the crease and swivels on the back foot.</summary>
     public static Stroke Back() =>
@@ -59,23 +59,23 @@ internal static class Pulls
             .Pivot(Side.Right, 0.3f, 34, -22)
             // Backlift
             .Body(-0.2f, new(-0.04f, 0.9f, -0.36f), new(76, 15), new(94, 19, -4), new(9, 4))
-            .Bat(-0.18f, new(0.26f, 0, 0.21f), -18, 14, -178, 30)
+            .Bat(-0.18f, new(0.33f, 0, 0.27f), -18, 14, -178, 70)
             .Elbows(-0.18f, Elbow.Easy, Elbow.Out)
             // Downswing and contact
             .Body(-0.06f, new(0, 0.91f, -0.54f), new(46, 11), new(56, 15, 6), new(7, 8))
-            .Bat(-0.06f, new(0.23f, -0.14f, 0.28f), -24, 72, -92)
-            .Elbows(-0.06f, Elbow.Out, Elbow.Tucked)
+            .Bat(-0.06f, new(0.28f, -0.17f, 0.35f), -24, 72, -92, 62)
+            .Elbows(-0.06f, Elbow.Easy, Elbow.Tucked)
             .Body(0, new(0, 0.92f, -0.58f), new(20, 9), new(16, 13, 9), new(2, 12))
-            .Bat(0, new(0.02f, -0.15f, 0.42f), -52, 86, 0)
-            .Bat(0.07f, new(-0.12f, -0.14f, 0.48f), -66, 90, 72, -50)
+            .Bat(0, new(0.02f, -0.18f, 0.52f), -52, 86, 0)
+            .Bat(0.07f, new(-0.14f, -0.16f, 0.54f), -66, 90, 72, -55)
             .Elbows(0.07f, Elbow.Easy, Elbow.Easy)
             // Follow-through
             .Body(0.12f, new(-0.01f, 0.93f, -0.6f), new(-12, 6), new(-38, 8, 7), new(-34, 8))
             .Body(0.34f, new(-0.06f, 0.93f, -0.63f), new(-42, 4), new(-80, 5, 2), new(-80, 0))
-            .Bat(0.3f, new(-0.29f, -0.02f, 0.24f), -96, 62, 196, -120)
+            .Bat(0.3f, new(-0.32f, -0.02f, 0.26f), -96, 62, 196, -95)
             .Elbows(0.3f, Elbow.Tucked, Elbow.Ahead)
             .Body(0.74f, new(-0.08f, 0.94f, -0.63f), new(-42, 3), new(-70, 4), new(-84, -3))
-            .Bat(0.74f, new(-0.26f, -0.12f, 0.25f), -88, 52, 190, -120);
+            .Bat(0.74f, new(-0.28f, -0.13f, 0.27f), -88, 52, 190, -95);
 
     /// <summary>Inside the line of a bouncer, front knee up, and round in a pirouette.</summary>
     public static Stroke Hook() =>
@@ -97,22 +97,22 @@ internal static class Pulls
             .Pivot(Side.Right, 0.8f, 8, -52)
             // Backlift
             .Body(-0.18f, new(0, 0.9f, -0.17f), new(74, 14), new(92, 16, -2), new(8, 0))
-            .Bat(-0.17f, new(0.27f, 0.02f, 0.21f), -18, 18, -178, 30)
+            .Bat(-0.17f, new(0.34f, 0.03f, 0.26f), -18, 18, -178, 70)
             .Elbows(-0.17f, Elbow.Easy, Elbow.Out)
             // Downswing and contact
             .Body(-0.06f, new(0.08f, 0.94f, -0.26f), new(42, 5), new(50, 5, 6), new(6, -3))
-            .Bat(-0.06f, new(0.23f, -0.02f, 0.3f), -30, 84, -92)
-            .Elbows(-0.06f, Elbow.Out, Elbow.Tucked)
+            .Bat(-0.06f, new(0.29f, -0.03f, 0.38f), -30, 84, -92, 62)
+            .Elbows(-0.06f, Elbow.Easy, Elbow.Tucked)
             .Body(0, new(0.1f, 0.97f, -0.28f), new(14, 2), new(8, 1, 10), new(0, -5))
-            .Bat(0, new(0.02f, 0.03f, 0.43f), -62, 98, 0)
-            .Bat(0.07f, new(-0.12f, 0.1f, 0.47f), -80, 88, 68, -45)
+            .Bat(0, new(0.03f, 0.04f, 0.55f), -62, 98, 0)
+            .Bat(0.07f, new(-0.14f, 0.12f, 0.55f), -80, 88, 68, -55)
             .Elbows(0.07f, Elbow.Easy, Elbow.Easy)
             // Follow-through
             .Body(0.13f, new(0.11f, 0.98f, -0.3f), new(-22, 0), new(-50, -3, 9), new(-46, -8))
             .Body(0.42f, new(0.06f, 0.95f, -0.38f), new(-72, 2), new(-108, 0, 3), new(-118, -12))
-            .Bat(0.34f, new(-0.28f, 0.1f, 0.23f), -122, 60, 200, -120)
+            .Bat(0.34f, new(-0.31f, 0.11f, 0.25f), -122, 60, 200, -95)
             .Elbows(0.34f, Elbow.Tucked, Elbow.Ahead)
-            .Bat(0.65f, new(-0.28f, 0.04f, 0.23f), -124, 56, 206, -120)
+            .Bat(0.65f, new(-0.31f, 0.04f, 0.26f), -124, 56, 206, -95)
             .Body(1.1f, new(0.03f, 0.95f, -0.42f), new(-72, 3), new(-94, 3), new(-122, -8))
-            .Bat(1.1f, new(-0.18f, -0.24f, 0.28f), -104, 30, 160, -90);
+            .Bat(1.1f, new(-0.18f, -0.24f, 0.28f), -104, 30, 160, -95);
 }

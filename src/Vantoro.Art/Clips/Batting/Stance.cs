@@ -14,11 +14,11 @@ internal static class Stance
                 Hips = new(80, 22),
                 Chest = new(72, 31, -6),
                 Head = new(8, 7, 3),
-                LeftFoot = FootControl.Flat(0.02f, 0.24f, 70),
-                RightFoot = FootControl.Flat(0.05f, -0.25f, 94),
-                LeftArm = { Grip = 1, Elbow = Elbow.Out },
+                LeftFoot = FootControl.Flat(0.02f, 0.27f, 70),
+                RightFoot = FootControl.Flat(0.05f, -0.27f, 94),
+                LeftArm = { Grip = 1, Elbow = Elbow.Easy },
                 RightArm = { Grip = 1, Elbow = Elbow.Back },
-                Bat = new(new(0.1f, -0.38f, 0.14f), -24, 0, -112, 30),
+                Bat = new(new(0.13f, -0.44f, 0.12f), -24, 0, -116, 58),
             }
         );
 
@@ -35,7 +35,7 @@ internal static class Stance
                     Bat = new(default, -10, -2, -27),
                 }
             ),
-            new(0.21f, 0.005f, -0.33f)
+            new(0.23f, 0.005f, -0.35f)
         );
 
     /// <summary>Two taps of the bat, then up it comes, and it is never quite still.</summary>
@@ -73,9 +73,13 @@ internal static class Stance
             (time, blend) =>
             {
                 Posture held = stroke.PostureAt(stroke.Length, blend);
+
+                // A bat that has spun in the hands goes on round rather than back.
+                held.Bat.Face = Maths.DeltaAngle(0, held.Bat.Face);
+                held.Bat.Regrip = held.Bat.Regrip > 0 ? held.Bat.Regrip - 360 : 0;
                 float t = time / RecoveryTime;
                 Posture posture = held.Towards(Grounded, Maths.Smooth((t - 0.1f) / 0.9f));
-                posture.Bat.Hands.Z += 0.16f * MathF.Sin(MathF.PI * Maths.Smooth(t));
+                posture.Bat.Hands.Z += 0.18f * MathF.Sin(MathF.PI * Maths.Smooth(t));
                 posture.LeftFoot = StepBack(held, (t - 0.25f) / 0.4f).LeftFoot;
                 posture.RightFoot = StepBack(held, (t - 0.62f) / 0.33f).RightFoot;
                 return posture;

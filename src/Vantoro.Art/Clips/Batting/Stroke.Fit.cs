@@ -4,8 +4,8 @@ namespace Vantoro.Art;
 internal sealed partial class Stroke
 {
     // For each metre that the hands move from their keyed place: what the body does to go with them.
-    private const float FollowAcross = 0.8f;
-    private const float FollowUp = 0.4f;
+    private const float FollowAcross = 0.72f;
+    private const float FollowUp = 0.42f;
     private const float StraightenDegrees = 42;
 
     private const float HighestPelvis = 0.965f;
@@ -20,9 +20,9 @@ internal sealed partial class Stroke
         .Key(0.26f, 0.12f)
         .Key(0.5f, 0);
 
-    public Vector3 BallAt(ClipBlend blend) =>
+    private Vector3 BallAt(ClipBlend blend) =>
         new(
-            Maths.Lerp(Line.Leg, Line.Off, (blend.X + 1) / 2),
+            Maths.Lerp(Line.Leg + Room * blend.Y, Line.Off, (blend.X + 1) / 2),
             Maths.Lerp(Height.Low, Height.High, blend.Y),
             Plane
         );
@@ -37,14 +37,19 @@ internal sealed partial class Stroke
         float tilt = Maths.Lerp(
             Maths.Lerp(Tilt.LowLeg, Tilt.LowOff, across),
             Maths.Lerp(Tilt.HighLeg, Tilt.HighOff, across),
-            blend.Y
+            StraightBat ? MathF.Pow(Maths.Clamp01(blend.Y), 2.4f) : blend.Y
         );
         var fit = new Fit { Tilt = tilt - keyed.Bat.Tilt, Swing = OnTheUp * blend.Y };
 
         Vector3 grip = ball - Apply(fit, keyed, ContactTime).Bat.Rotation.Rotate(BatShape.End);
-        fit.Body =
-            (grip - PostureSolver.Locate(keyed, Bone.Bat).Position)
-            * new Vector3(FollowAcross, 1, FollowAcross);
+        Vector3 handsMove = grip - PostureSolver.Locate(keyed, Bone.Bat).Position;
+        fit.Body = handsMove * new Vector3(FollowAcross, 1, FollowAcross);
+
+        // A straight bat needs the front leg right out of its way.
+        if (handsMove.X < 0)
+            fit.Body.X = Maths.Lerp(handsMove.X * 1.05f, fit.Body.X, MathF.Abs(tilt) / 50);
+
+        fit.Body.Z -= StaysBack * MathF.Max(fit.Body.Y, 0);
 
         // Whatever the arms then cannot make up, stretched or cramped, the body must.
         for (int pass = 0; pass < 4; pass++)
@@ -64,10 +69,11 @@ internal sealed partial class Stroke
         float moved = Maths.Smooth(time / (ContactTime - 0.04f));
         Vector3 shift = fit.Body with { Y = 0 };
         posture.Pelvis += shift * moved;
-        posture.LeftFoot.Position += shift * leftFootFollow.At(time);
+        var shorter = new Vector3(0, 0, StaysBack * MathF.Max(fit.Body.Y, 0) / 2);
+        posture.LeftFoot.Position += (shift - shorter) * leftFootFollow.At(time);
         posture.RightFoot.Position += shift * rightFootFollow.At(time);
 
-        float rise = fit.Body.Y * moved * Maths.Lerp(1, 0.5f, (time - ContactTime) / 0.4f);
+        float rise = fit.Body.Y * moved * float.Lerp(1, 0.6f, Maths.Smooth((time - ContactTime) / 0.4f));
         if (!Kneels)
             posture.Pelvis.Y = MathF.Min(
                 posture.Pelvis.Y + rise * FollowUp,
@@ -75,13 +81,21 @@ internal sealed partial class Stroke
             );
         float straighten = MathF.Min(rise * StraightenDegrees * (Kneels ? 1.5f : 1), posture.Chest.Bend);
         posture.Hips = posture.Hips.Turned(0, -straighten / 2);
-        posture.Chest = posture.Chest.Turned(0, -straighten);
+        posture.Chest = posture.Chest.Turned(
+            0,
+            -straighten,
+            -posture.Chest.Lean * straighten / StraightenDegrees
+        );
         posture.Head = posture.Head.Turned(0, -straighten * 0.6f);
 
         float near = NearContact.At(time - ContactTime);
-        posture.Bat.Hands += fit.Hands * near;
-        posture.Bat.Tilt += fit.Tilt * near;
+        posture.Bat.Hands += fit.Hands * near * near;
+        posture.Bat.Tilt += fit.Tilt * near * near;
         posture.Bat.Swing += fit.Swing * near;
+
+        // A high elbow belongs to a straight bat, and a tucked one to low hands.
+        posture.RightArm.Elbow = Maths.Lerp(posture.RightArm.Elbow, Elbow.Out, fit.Hands.Y * near * 3);
+        posture.LeftArm.Elbow = Maths.Lerp(posture.LeftArm.Elbow, Elbow.Easy, fit.Tilt * near / 80);
         return posture;
     }
 

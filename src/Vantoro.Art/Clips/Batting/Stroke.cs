@@ -23,14 +23,23 @@ internal sealed partial class Stroke(string name, int frames, float contactFrame
     /// <summary>The x of the ball at "X" of -1 and 1. Middle stump is at 0.25.</summary>
     public required (float Leg, float Off) Line { get; init; }
 
+    /// <summary>How much further to the off the leg side of the reach is for the highest ball, which needs room.</summary>
+    public float Room { get; init; }
+
     /// <summary>The y of the ball at "Y" of 0 and 1.</summary>
     public required (float Low, float High) Height { get; init; }
 
     /// <summary>The bat's tilt at contact in the four corners of the reach.</summary>
     public required (float LowLeg, float LowOff, float HighLeg, float HighOff) Tilt { get; init; }
 
+    /// <summary>The bat stays upright for as long as it can, and lies over only for the highest balls.</summary>
+    public bool StraightBat { get; init; }
+
     /// <summary>Degrees further through the swing that the highest ball is met.</summary>
     public float OnTheUp { get; init; }
+
+    /// <summary>Metres by which he stays back, to stand tall, for each metre that the ball lifts his hands.</summary>
+    public float StaysBack { get; init; }
 
     /// <summary>A kneeling batsman cannot rise or sink with the ball.</summary>
     public bool Kneels { get; init; }
@@ -45,6 +54,12 @@ internal sealed partial class Stroke(string name, int frames, float contactFrame
     public Stroke Bat(float time, Vector3 hands, float aim, float tilt, float swing, float face = 0)
     {
         keys.Bat(At(time), hands, aim, tilt, swing, face);
+        return this;
+    }
+
+    public Stroke Regrip(float from, float to, float degrees)
+    {
+        keys.Key(At(from), new() { Bat = { Regrip = 0 } }).Key(At(to), new() { Bat = { Regrip = degrees } });
         return this;
     }
 

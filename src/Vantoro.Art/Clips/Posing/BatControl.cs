@@ -18,6 +18,9 @@ public struct BatControl()
     /// <summary>Opens the face, about the handle.</summary>
     public float Face = float.NaN;
 
+    /// <summary>Turns the hands round the handle from the usual grip, in the same sense as the face.</summary>
+    public float Regrip = float.NaN;
+
     public BatControl(Vector3 hands, float aim, float tilt, float swing, float face = 0)
         : this() => (Hands, Aim, Tilt, Swing, Face) = (hands, aim, tilt, swing, face);
 

@@ -6,17 +6,19 @@ namespace Vantoro.Art;
 /// </summary>
 public sealed class Gait
 {
+    private const float MaxFootLag = 0.51f;
+
     // Metres a second, and what the body does at that speed.
     private static readonly float[] Speeds = [0, 1.5f, 3.2f, 5.5f, 7.3f];
     private static readonly Track StepTime = BySpeed(0.42f, 0.5f, 0.36f, 0.3f, 0.26f);
     private static readonly Track GroundShare = BySpeed(1.25f, 1.2f, 0.72f, 0.52f, 0.46f);
-    private static readonly Track PelvisHeight = BySpeed(0.975f, 0.965f, 0.945f, 0.935f, 0.925f);
+    private static readonly Track PelvisHeight = BySpeed(0.982f, 0.973f, 0.96f, 0.952f, 0.945f);
     private static readonly Track Bounce = BySpeed(0, -0.014f, 0.034f, 0.036f, 0.032f);
     private static readonly Track Sway = BySpeed(0, 0.022f, 0.012f, 0.008f, 0.006f);
-    private static readonly Track Bend = BySpeed(2, 4, 10, 14, 17);
+    private static readonly Track Bend = BySpeed(2, 4, 11, 16, 20);
     private static readonly Track Twist = BySpeed(0, 5, 9, 12, 14);
     private static readonly Track HalfWidth = BySpeed(0.15f, 0.1f, 0.085f, 0.07f, 0.065f);
-    private static readonly Track FootLift = BySpeed(0.02f, 0.06f, 0.22f, 0.38f, 0.48f);
+    private static readonly Track FootLift = BySpeed(0.02f, 0.055f, 0.2f, 0.35f, 0.45f);
     private static readonly Track HeelAtLanding = BySpeed(0, -18, -8, 0, 6);
     private static readonly Track HeelAtLift = BySpeed(0, 42, 48, 55, 58);
     private static readonly Track HeelInSwing = BySpeed(0, 48, 80, 108, 120);
@@ -143,7 +145,25 @@ public sealed class Gait
         Vector3 mark = route
             .At(middle)
             .Point(new((int)side * HalfWidth.At(speed), 0, Maths.Lerp(0.12f, 0.04f, speed / 4)));
-        return new(side, middle - contact * 0.44f, middle, middle + contact * 0.56f, mark, yaw, speed);
+        return new(
+            side,
+            middle - WhileInReach(-contact * 0.44f),
+            middle,
+            middle + WhileInReach(contact * 0.56f),
+            mark,
+            yaw,
+            speed
+        );
+
+        // When the speed is changing, the body can outrun a foot that stays down for the usual time.
+        float WhileInReach(float seconds)
+        {
+            while (
+                Vector3.Distance(route.PositionAt(middle + seconds), route.PositionAt(middle)) > MaxFootLag
+            )
+                seconds *= 0.95f;
+            return MathF.Abs(seconds);
+        }
     }
 
     /// <summary>Radians: 0 over the left foot, a half turn over the right.</summary>
@@ -182,7 +202,11 @@ public sealed class Gait
         float swing = Maths.InverseLerp(from.Lift, to.Land, time);
         float speed = (from.Speed + to.Speed) / 2;
         float arc = MathF.Sin(MathF.PI * MathF.Pow(swing, 0.8f));
-        foot.Position = Vector3.Lerp(from.Mark, to.Mark, Maths.Smooth(swing));
+        float trail =
+            Maths.InverseLerp(Speeds[1], Speeds[3], speed)
+            * 0.065f
+            * MathF.Pow(MathF.Sin(MathF.PI * swing), 4);
+        foot.Position = Vector3.Lerp(from.Mark, to.Mark, Maths.Smooth(swing) - trail);
         foot.Position.Y =
             MathF.Min(FootLift.At(speed), Vector3.Distance(from.Mark, to.Mark) * 0.25f) * MathF.Max(arc, 0);
         foot.Yaw = float.Lerp(from.Yaw, to.Yaw, Maths.Smooth(swing));

@@ -27,7 +27,7 @@ public struct Posture()
     public static Posture Standing { get; } =
         new()
         {
-            Pelvis = new(0, 0.975f, 0),
+            Pelvis = new(0, 0.982f, 0),
             Hips = new(0, 2),
             Chest = new(0, 2),
             Head = new(0),
@@ -35,7 +35,7 @@ public struct Posture()
             RightFoot = FootControl.Flat(0.15f, 0.12f, 9),
             LeftArm = ArmControl.Hanging,
             RightArm = ArmControl.Hanging,
-            Bat = new(Vector3.Zero, 0, 0, 0),
+            Bat = new(Vector3.Zero, 0, 0, 0) { Regrip = 0 },
         };
 
     /// <summary>This posture, moved by a weight towards whatever another one sets.</summary>

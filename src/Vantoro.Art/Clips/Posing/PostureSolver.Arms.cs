@@ -7,9 +7,14 @@ public static partial class PostureSolver
     // From the shoulder to the handle, with the wrist turned to it.
     private const float GripReach = UpperArmLength + ForeArmLength + 0.025f;
 
-    // How near the hands may come to the spine and to the middle of the head.
-    private const float TrunkClearance = 0.235f;
-    private const float HeadClearance = 0.25f;
+    // How near the hands may come to the spine, the middle of the head and a shoulder, and an elbow to the spine.
+    private const float TrunkClearance = 0.26f;
+    private const float HeadClearance = 0.26f;
+    private const float ShoulderClearance = 0.31f;
+    private const float ElbowClearance = 0.21f;
+
+    // Below 1, or a hand could flip round the handle.
+    private const float GripSlack = 0.78f;
 
     private static void PoseArms(in Posture posture, Pose pose)
     {
@@ -18,30 +23,38 @@ public static partial class PostureSolver
         if (posture.LeftArm.Grip > 0)
             bat = WithinReach(bat, posture.RightArm.Grip, pose);
 
-        Placement topHand = PoseArm(Side.Left, posture.LeftArm, bat, pose);
-        Placement carried =
-            Grip(Side.Left) * new Placement(new(0, -BatShape.TopHand, 0), Quaternion.Identity);
+        var regrip = new Placement(Vector3.Zero, Rotations.Yaw(posture.Bat.Regrip));
+        Placement topHand = PoseArm(Side.Left, posture.LeftArm, bat * regrip, pose);
+        Placement carried = Grip(Side.Left) * new Placement(-OnHandle(Side.Left), Rotations.Yaw(90));
         Placement inHand = Placement.Lerp(carried, topHand.Inverse * bat, posture.LeftArm.Grip);
         pose[(int)Bone.Bat] = pose[(int)Bone.HandLeft] * inHand;
-        PoseArm(Side.Right, posture.RightArm, pose[(int)Bone.Bat], pose);
+        PoseArm(Side.Right, posture.RightArm, pose[(int)Bone.Bat] * regrip, pose);
     }
 
-    /// <summary>Moves the bat to where the hands are clear of the body and both arms can get to it.</summary>
+    /// <summary>Moves the bat to where the hands are clear of the body, its toe of the ground, and both arms can get to it.</summary>
     private static Placement WithinReach(Placement bat, float bottomHand, Pose pose)
     {
-        Vector3 waist = pose[(int)Bone.Pelvis].Position;
-        Vector3 spine = BetweenShoulders(pose) - waist;
         Vector3 head = pose[(int)Bone.Head].Point(new(0, 0.08f, 0.03f));
         Vector3 hands = bat.Position;
         for (int pass = 0; pass < 3; pass++)
         {
-            float up = Math.Clamp(Vector3.Dot(hands - waist, spine) / spine.LengthSquared(), -0.2f, 1);
-            hands = AwayFrom(waist + spine * up, hands, TrunkClearance);
+            hands.Y = MathF.Max(hands.Y, -bat.Direction(new(0, BatShape.Toe, 0)).Y);
+            hands = AwayFrom(NearestOnSpine(hands, pose), hands, TrunkClearance);
             hands = AwayFrom(head, hands, HeadClearance);
+            hands = AwayFrom(pose.Carry((int)Bone.Chest, Rest(Bone.UpperArmLeft)), hands, ShoulderClearance);
+            hands = AwayFrom(pose.Carry((int)Bone.Chest, Rest(Bone.UpperArmRight)), hands, ShoulderClearance);
             hands += Shortfall(Side.Right, hands + bat.Direction(OnHandle(Side.Right)), pose) * bottomHand;
             hands += Shortfall(Side.Left, hands + bat.Direction(OnHandle(Side.Left)), pose);
         }
         return bat with { Position = hands };
+    }
+
+    private static Vector3 NearestOnSpine(Vector3 point, Pose pose)
+    {
+        Vector3 waist = pose[(int)Bone.Pelvis].Position;
+        Vector3 spine = BetweenShoulders(pose) - waist;
+        return waist
+            + spine * Math.Clamp(Vector3.Dot(point - waist, spine) / spine.LengthSquared(), -0.2f, 1);
     }
 
     private static Vector3 AwayFrom(Vector3 centre, Vector3 point, float radius) =>
@@ -101,8 +114,10 @@ public static partial class PostureSolver
             wrist = Vector3.Lerp(shoulder + swung, arm.Target - hand.Rotate(BallInHand(side)), arm.Reach);
             if (arm.Grip > 0)
             {
-                Vector3 approach = (handle - shoulder - limb.Upper * UpperArmLength).Normalized();
-                gripping = HandOnHandle(side, handle, bat.Direction(Vector3.UnitY), approach, chest);
+                Vector3 joint = shoulder + limb.Upper * UpperArmLength;
+                pole += (AwayFrom(NearestOnSpine(joint, pose), joint, ElbowClearance) - joint) * 5 * arm.Grip;
+                Vector3 approach = (handle - joint).Normalized();
+                gripping = HandOnHandle(side, bat, approach);
                 (wrist, hand) = Placement.Lerp(new(wrist, hand), gripping, arm.Grip);
             }
             limb = Limb.Reaching(shoulder, wrist, pole, UpperArmLength, ForeArmLength);
@@ -115,19 +130,36 @@ public static partial class PostureSolver
         return gripping;
     }
 
-    /// <summary>The fist turns about the handle to keep the wrist as straight as it can.</summary>
-    private static Placement HandOnHandle(
-        Side side,
-        Vector3 handle,
-        Vector3 upHandle,
-        Vector3 approach,
-        Quaternion chest
+    /// <summary>The knuckles face the bat's inside edge, give or take what it takes to ease the wrist.</summary>
+    private static Placement HandOnHandle(Side side, Placement bat, Vector3 approach)
+    {
+        Vector3 along = bat.Inverse.Direction(approach);
+        Vector3 usual = Rotations.Yaw(side == Side.Left ? -118 : -72).Rotate(Vector3.UnitZ);
+        Vector3 knuckles = (usual + along with { Y = 0 } * GripSlack).Normalized();
+        knuckles.Y = (along.Y + 0.45f) * 0.6f;
+        Quaternion fist = Rotations.LookRotation(knuckles);
+
+        // Rather than break the wrist, the fingers loosen and the fist lies askew.
+        Vector3 hand = fist.Rotate(Grip(side).Inverse.Direction(ArmDirection(side)));
+        float strain = Maths.Smooth((0.75f - Vector3.Dot(hand, along)) / 0.9f);
+        fist = Rotations.FromTo(hand, hand + along * strain * GripSlack) * fist;
+        return bat * new Placement(OnHandle(side), fist) * Grip(side).Inverse;
+    }
+
+    /// <summary>
+    /// Gives a bone the direction of a limb and part of its twist: a share of a small one and all of a half
+    /// turn, so that it never flips when the limb goes right round.
+    /// </summary>
+    private static Quaternion PartTwisted(
+        Quaternion untwisted,
+        Quaternion twisted,
+        Vector3 along,
+        float share
     )
     {
-        // The bias settles the case of a forearm in line with the handle.
-        Vector3 knuckles = approach + chest.Rotate(new(-(int)side * 0.3f, 0, 0));
-        knuckles -= upHandle * Vector3.Dot(knuckles, upHandle);
-        return new Placement(handle, Rotations.LookRotation(knuckles, upHandle)) * Grip(side).Inverse;
+        Vector3 from = untwisted.Rotate(Vector3.UnitZ);
+        float sine = Vector3.Dot(Vector3.Cross(from, twisted.Rotate(Vector3.UnitZ)), along);
+        return Quaternion.CreateFromAxisAngle(along, (share - 1) * sine) * twisted;
     }
 
     private static Quaternion WristTurn(Side side, in ArmControl arm)
@@ -151,10 +183,10 @@ public static partial class PostureSolver
         Quaternion lower = AlignArm(side, limb.Lower, limb.Hinge);
         Quaternion handInLine = Rotations.FromTo(hand.Rotate(along), limb.Lower) * hand;
 
-        Turn(pose, Bone.UpperArmLeft.On(side), Quaternion.Slerp(untwisted, upper, 0.5f));
+        Turn(pose, Bone.UpperArmLeft.On(side), PartTwisted(untwisted, upper, limb.Upper, 0.4f));
         Turn(pose, Bone.ArmRollLeft.On(side), upper);
         Turn(pose, Bone.ForeArmLeft.On(side), lower);
-        Turn(pose, Bone.ForeArmRollLeft.On(side), Quaternion.Slerp(lower, handInLine, 0.6f));
+        Turn(pose, Bone.ForeArmRollLeft.On(side), PartTwisted(lower, handInLine, limb.Lower, 0.5f));
         Turn(pose, Bone.HandLeft.On(side), hand);
     }
 

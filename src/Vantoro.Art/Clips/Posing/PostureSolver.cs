@@ -11,6 +11,7 @@ public static partial class PostureSolver
 
     // A foot lower than this bears weight.
     private const float GroundedHeight = 0.07f;
+    private const float ToesStraightAt = 0.2f;
 
     [ThreadStatic]
     private static Pose? scratch;
@@ -97,7 +98,8 @@ public static partial class PostureSolver
         Turn(pose, Bone.ThighLeft.On(side), Limb.Align(-Vector3.UnitY, -Vector3.UnitX, leg.Upper, leg.Hinge));
         Turn(pose, Bone.ShinLeft.On(side), Limb.Align(-Vector3.UnitY, -Vector3.UnitX, leg.Lower, leg.Hinge));
         Turn(pose, Bone.FootLeft.On(side), ankle.Rotation);
-        float toeBend = Math.Clamp(foot.Heel, 0, MaxToeBend) * Grounded(foot);
+        float toeBend =
+            Math.Clamp(foot.Heel, 0, MaxToeBend) * (1 - Maths.Smooth(foot.Position.Y / ToesStraightAt));
         Turn(pose, Bone.ToesLeft.On(side), Rotations.Euler(foot.Heel - toeBend, foot.Yaw, 0));
     }
 

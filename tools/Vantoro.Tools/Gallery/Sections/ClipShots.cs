@@ -51,11 +51,11 @@ public sealed class ClipShots : IGallerySection
                     .Range(0, Columns)
                     .Select(i => length * i / (state.Clip.Loops ? Columns : Columns - 1)),
             ];
-        studio.Sheet(Columns, 250, 340);
+        studio.Sheet(Columns, 270, 340);
         foreach (float yaw in (float[])[0, 90])
         foreach (float time in times)
         {
-            Show(player, state, time, new(0, 0.3f));
+            Show(player, state, time, new(-0.1f, 0.4f));
             Look(studio, player, yaw);
             studio.Snap($"{time:0.00}");
         }
@@ -88,7 +88,8 @@ public sealed class ClipShots : IGallerySection
     /// <summary>A long lens from a little above, like the match camera's.</summary>
     private static void Look(Studio studio, Player player, float yaw)
     {
-        Vector3 at = player.RootBone.WorldPosition + new Vector3(0.15f, 1.1f, 0.15f);
+        Vector3 at =
+            (player.RootBone.WorldPosition + player.Node.Position) / 2 + new Vector3(0.12f, 1.1f, 0.1f);
         studio.Look(at + Rotations.Yaw(yaw).Rotate(new(0, 3.2f, 20)), at, 7.6f).Lighting = Lighting.Floodlit;
     }
 
