@@ -55,4 +55,23 @@ public struct ArmControl()
             Grip = 0,
             Elbow = new(0.7f, -0.7f, -0.4f),
         };
+
+    /// <summary>The same arm with its whole swing turned about the shoulder, in the chest's frame.</summary>
+    public readonly ArmControl Turned(Side side, Quaternion turn)
+    {
+        float x = (int)side;
+        Quaternion whole = turn * Rotations.Euler(-Swing, 0, x * Spread) * Rotations.Yaw(-x * Twist);
+        Vector3 along = whole.Rotate(-Vector3.UnitY);
+        float swing = MathF.Atan2(along.Z, -along.Y) * Maths.RadToDeg;
+        float spread = MathF.Asin(Math.Clamp(x * along.X, -1, 1)) * Maths.RadToDeg;
+        Vector3 crease = (Quaternion.Conjugate(Rotations.Euler(-swing, 0, x * spread)) * whole).Rotate(
+            Vector3.UnitZ
+        );
+        return this with
+        {
+            Swing = swing,
+            Spread = spread,
+            Twist = -x * MathF.Atan2(crease.X, crease.Z) * Maths.RadToDeg,
+        };
+    }
 }

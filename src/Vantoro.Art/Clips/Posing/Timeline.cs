@@ -45,6 +45,8 @@ public sealed class Timeline
     public Timeline Arm(float time, Side side, ArmControl arm) =>
         Key(time, side == Side.Left ? new() { LeftArm = arm } : new() { RightArm = arm });
 
+    public Timeline Arms(float time, ArmControl both) => Key(time, new() { LeftArm = both, RightArm = both });
+
     public Timeline Bat(float time, Vector3 hands, float aim, float tilt, float swing, float face = 0) =>
         Key(time, new() { Bat = new(hands, aim, tilt, swing, face) });
 

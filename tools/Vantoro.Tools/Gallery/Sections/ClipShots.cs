@@ -12,6 +12,7 @@ public sealed class ClipShots : IGallerySection
     private static readonly (AnimationGraph Graph, Action<Player, string> Dress)[] Casts =
     [
         (BatsmanAnimations.Graph, (player, _) => player.SetBatsman()),
+        (FielderAnimations.Graph, DressForTheField),
     ];
 
     public IEnumerable<Shot> Shots
@@ -32,6 +33,16 @@ public sealed class ClipShots : IGallerySection
                     );
             }
         }
+    }
+
+    private static void DressForTheField(Player player, string state)
+    {
+        if (state.StartsWith("Keeper", StringComparison.Ordinal))
+            player.SetKeeper();
+        else if (state.StartsWith("Bowl", StringComparison.Ordinal))
+            player.SetBowler(leftHanded: false);
+        else
+            player.SetFielder();
     }
 
     private static float? ContactTime(AnimationState state) =>

@@ -1,0 +1,158 @@
+namespace Vantoro.Art;
+
+/// <summary>
+/// What every right-arm delivery shares: an approach that ends on the left foot, a front heel behind the crease
+/// and a run off the pitch. The action between them is keyed in seconds from the take-off, over the moving
+/// body, with the arms swung in the ground's axes so that the bowling arm keeps its plane as the chest turns.
+/// </summary>
+internal sealed class RunUp
+{
+    private const float HeelBehindCrease = 0.15f;
+
+    // The hips have not quite reached the braced front leg when the ball goes.
+    private const float HipsBehindHeel = 0.12f;
+
+    // The arms leave the run's rhythm this long before the take-off, and find it again this long after the release.
+    private const float Gather = 0.2f;
+    private const float Recovery = 0.75f;
+
+    private readonly Route route;
+    private readonly Gait approach;
+    private readonly Gait runOff;
+    private readonly Timeline keys;
+    private readonly Track groundAxes;
+    private readonly Beats beats;
+    private readonly float takeOff;
+    private readonly float frontHeel;
+
+    /// <param name="marks">The speeds, timed from the take-off: the first one starts the clip.</param>
+    public RunUp(float length, Beats beats, params Route.Mark[] marks)
+    {
+        this.beats = beats;
+        takeOff = -marks[0].Time;
+        frontHeel = length - HeelBehindCrease;
+        marks = [.. marks.Select(mark => mark with { Time = mark.Time + takeOff })];
+        var rough = new Route(marks);
+        float fit = (frontHeel - HipsBehindHeel) / rough.PositionAt(takeOff + beats.Release).Z;
+        route = new Route(rough.PositionAt(rough.Duration).Length() * fit, marks);
+
+        approach = new Gait(route, Side.Left, takeOff - 0.09f);
+        runOff = new Gait(route, Side.Right, takeOff + beats.FollowThrough);
+        float recovered = takeOff + beats.Release + Recovery;
+        keys = new Timeline(approach.At(0))
+            .Record(0, takeOff - Gather, approach.At)
+            .Record(takeOff - Gather, takeOff, time => Feet(approach.At(time)))
+            .Record(
+                takeOff - Gather,
+                recovered,
+                time => new() { Pelvis = route.PositionAt(time) with { Y = float.NaN } }
+            )
+            .Record(FirstStepOff, recovered, time => Feet(runOff.At(time)))
+            .Record(recovered, route.Duration, time => AfterFullCircle(runOff.At(time)));
+        groundAxes = new Track()
+            .Key(takeOff - Gather, 0)
+            .Key(takeOff, 1)
+            .Key(recovered - 0.45f, 1)
+            .Key(recovered, 0);
+    }
+
+    private float FirstStepOff =>
+        runOff.Footfalls.First(step => step.Middle >= takeOff + beats.FollowThrough).Land;
+
+    public RunUp Body(float time, float height, Attitude hips, Attitude chest, Attitude head)
+    {
+        keys.Body(takeOff + time, new(float.NaN, height, float.NaN), hips, chest, head);
+        return this;
+    }
+
+    public RunUp Arm(float time, Side side, ArmControl arm)
+    {
+        keys.Arm(takeOff + time, side, arm);
+        return this;
+    }
+
+    /// <summary>A foot in the air, placed from the ground under the body.</summary>
+    public RunUp Carry(float time, Side side, Vector3 offset, float yaw, float heel) =>
+        Foot(
+            time,
+            side,
+            new()
+            {
+                Position = route.PositionAt(takeOff + time) + offset,
+                Yaw = yaw,
+                Heel = heel,
+            }
+        );
+
+    /// <summary>Turns a foot, or raises its heel, where it is.</summary>
+    public RunUp Roll(float time, Side side, float heel, float yaw = float.NaN) =>
+        Foot(time, side, new() { Heel = heel, Yaw = yaw });
+
+    /// <summary>The right foot lands a little ahead of the body, and stays until it is dragged away.</summary>
+    public RunUp BackFoot(float ahead, float until) =>
+        Plant(
+            Side.Right,
+            route.PositionAt(takeOff + beats.BackFoot) + new Vector3(0.02f, 0, ahead),
+            beats.BackFoot,
+            until
+        );
+
+    public RunUp FrontFoot(float across, float until) =>
+        Plant(
+            Side.Left,
+            new(across, 0, frontHeel + CricketerSkeleton.BallOfFootZ - CricketerSkeleton.HeelZ),
+            beats.FrontFoot,
+            until
+        );
+
+    public PostureClip ToClip(string name)
+    {
+        var clip = new PostureClip(name, route.Duration, At) { Root = route.At };
+        approach.AddFootsteps(clip, 0, takeOff);
+        clip.AddEvent(takeOff, "RunInComplete");
+        clip.AddEvent(takeOff + beats.BackFoot, "FootStep", "heavy");
+        clip.AddEvent(takeOff + beats.BackFoot, "Bowl");
+        clip.AddEvent(takeOff + beats.FrontFoot, "FootStep", "heavy");
+        clip.AddEvent(takeOff + beats.Release, "ReleaseBall");
+        clip.AddEvent(takeOff + beats.Release, "FootStep", "scuff");
+        runOff.AddFootsteps(clip, FirstStepOff, route.Duration);
+        clip.AddEvent(route.Duration, "BowlComplete");
+        return clip;
+    }
+
+    private static Posture Feet(Posture posture) =>
+        new() { LeftFoot = posture.LeftFoot, RightFoot = posture.RightFoot };
+
+    /// <summary>An arm that has gone right round has also turned once in its socket.</summary>
+    private static Posture AfterFullCircle(Posture posture)
+    {
+        posture.RightArm.Swing -= 360;
+        posture.RightArm.Twist -= 360;
+        return posture;
+    }
+
+    private Posture At(float time)
+    {
+        Posture posture = keys.At(time);
+        Quaternion toGround = Quaternion.Slerp(
+            Quaternion.Identity,
+            Quaternion.Conjugate(posture.Chest.Rotation),
+            groundAxes.At(time)
+        );
+        posture.LeftArm = posture.LeftArm.Turned(Side.Left, toGround);
+        posture.RightArm = posture.RightArm.Turned(Side.Right, toGround);
+        return posture;
+    }
+
+    private RunUp Plant(Side side, Vector3 mark, float from, float until) =>
+        Foot(from, side, new() { Position = mark }).Foot(until, side, new() { Position = mark });
+
+    private RunUp Foot(float time, Side side, FootControl foot)
+    {
+        keys.Foot(takeOff + time, side, foot);
+        return this;
+    }
+
+    /// <summary>Seconds from the take-off to each landing, to the release and to the first stride after it.</summary>
+    public readonly record struct Beats(float BackFoot, float FrontFoot, float Release, float FollowThrough);
+}
