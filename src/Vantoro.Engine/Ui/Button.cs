@@ -21,7 +21,7 @@ public class Button : Panel
     /// <summary>Played by a click, before the listeners run.</summary>
     public Action? Sound { get; set; }
 
-    /// <summary>Laid over the button while the pointer is on it.</summary>
+    /// <summary>Laid over the button's fill while the pointer is on it.</summary>
     public Color HoverColor { get; set; } = Color.White.WithAlpha(0.12f);
 
     public override bool IsPressable => true;
@@ -53,11 +53,6 @@ public class Button : Panel
         if (!Interactable)
             canvas.Opacity *= 0.4f;
         base.Draw(canvas);
-    }
-
-    protected override void DrawOver(Canvas canvas)
-    {
         DrawOutline(canvas, HoverColor.WithAlpha(HoverColor.A * Hover));
-        base.DrawOver(canvas);
     }
 }

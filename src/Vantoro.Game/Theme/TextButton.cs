@@ -33,7 +33,7 @@ public sealed class TextButton : Button
             field = value;
             Fill = value ? Lime : Charcoal;
             BorderColor = value ? Color.Clear : Hairline;
-            HoverColor = Color.White.WithAlpha(value ? 0.3f : 0.12f);
+            HoverColor = Color.White.WithAlpha(value ? 0.4f : 0.12f);
             Label.Color = value ? Color.Black : Snow;
             icon?.Color = value ? Color.Black : Lime;
         }
