@@ -21,7 +21,7 @@ public static class Illustrations
     public static Picture Ball { get; } =
         new(100, 100, canvas => DrawBall(canvas, new(50, 50), 48)) { Name = "Ball" };
 
-    /// <summary>Stands for a score of nought.</summary>
+    /// <summary>Stands for a score of nought. It is white, so that a tint can make it golden.</summary>
     public static Picture Duck { get; } = new(100, 100, DrawDuck) { Name = "Duck" };
 
     private static void DrawCrossedBats(Canvas canvas)
@@ -202,9 +202,9 @@ public static class Illustrations
             "M8 46Q22 58 42 52C30 36 40 10 62 10C84 10 90 38 74 50C92 62 88 90 56 90H42C16 90 6 68 8 46Z";
         const string bill = "M78 29Q88 32 96 29Q96 44 77 43Z";
         canvas.DrawLines(body + bill, Palette.Ink, 6);
-        canvas.DrawShape(body, Gradient.Vertical(Color.Hex(0xFFE850), Palette.Gold));
+        canvas.DrawShape(body, Gradient.Vertical(Color.White, Color.Hex(0xDDE2EA)));
         canvas.DrawShape(bill, Color.Hex(0xFF7A1A));
-        canvas.DrawShape("M26 64Q42 68 54 61C68 62 66 80 48 80Q32 80 26 64Z", Color.Hex(0xE89B12));
+        canvas.DrawShape("M26 64Q42 68 54 61C68 62 66 80 48 80Q32 80 26 64Z", Color.Hex(0xB9C0CC));
         canvas.DrawCircle(new(67, 27), 4.6f, Palette.Ink);
         canvas.DrawCircle(new(68.4f, 25.5f), 1.5f, Color.White);
     }

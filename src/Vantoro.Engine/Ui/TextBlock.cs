@@ -57,7 +57,7 @@ internal sealed partial class TextBlock
                 i += tag.Length - 1;
             }
             else if (symbol is not null)
-                Add(new Run("", symbol, pen, LineCount, null), style.Size * SymbolSize);
+                Add(new Run("", symbol, pen, LineCount, color), style.Size * SymbolSize);
             else if (letter == '\t')
                 pen = (MathF.Floor(pen / (style.Size * TabStop)) + 1) * style.Size * TabStop;
             else
@@ -85,7 +85,7 @@ internal sealed partial class TextBlock
                     !oneColor && run.Color is { } own ? own.WithAlpha(own.A * color.A) : color
                 );
             else if (!oneColor)
-                canvas.DrawPicture(run.Symbol, run.Symbol.FitIn(new Rect(at.X, at.Y - side / 2, side, side)));
+                canvas.DrawPicture(run.Symbol, run.Symbol.FitIn(new Rect(at.X, at.Y - side / 2, side, side)), run.Color ?? color);
         }
     }
 

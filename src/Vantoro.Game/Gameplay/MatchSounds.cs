@@ -51,6 +51,11 @@ public static class MatchSounds
             )
             ?.Volume = 1;
 
+    public static void Triumph(Gender gender) =>
+        _ = gender == Gender.Female
+            ? Audio.PlaySoundRandom("sfx_fieldingteam_f_triumph_", 3)
+            : Audio.PlaySoundRandom("sfx_fieldingteam_triumph_", 4);
+
     /// <summary>A fielder's cry at a ball that beat the bat.</summary>
     public static void CloseCall(Gender gender) =>
         Audio.PlaySoundRandomRandomPitchVolume(
@@ -86,7 +91,7 @@ public static class MatchSounds
         QuietApplause();
     }
 
-    private static void QuietApplause() => Audio.PlaySound("sfx_crowd_applause_01", Effects)?.Volume = 0.5f;
+    public static void QuietApplause() => Audio.PlaySound("sfx_crowd_applause_01", Effects)?.Volume = 0.5f;
 
     private static AudioSource? VaryPitch(AudioSource? source)
     {

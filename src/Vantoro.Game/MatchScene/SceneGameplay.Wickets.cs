@@ -51,15 +51,13 @@ public sealed partial class SceneGameplay
 
     private void QueueDuck(PlayerData batter)
     {
-        (int score, bool golden) = MatchData.SuperOver
-            ? (batter.ScoreSuperOver, batter.GoldenDuckSuperOver)
-            : (batter.Score, batter.GoldenDuck);
-        if (score == 0)
+        BatterFigures made = BatterFigures.Of(MatchData, batter.PlayerIndex);
+        if (made.Runs == 0)
             ScreenHUD.QueueWipeBallTransition(
                 "¶",
                 4,
                 ColourOf(MatchData.BowlingTeam),
-                golden ? ScreenHUD.GoldenDuckColor : Color.White
+                made.IsGoldenDuck ? ScreenHUD.GoldenDuckColor : Color.White
             );
     }
 

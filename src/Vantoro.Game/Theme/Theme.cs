@@ -19,6 +19,9 @@ public static partial class Theme
     public static readonly Color Gold = Palette.Gold;
     public static readonly Color Hairline = Color.White.WithAlpha(0.11f);
 
+    /// <summary>A panel laid over the match.</summary>
+    public static readonly Color Glass = Ink.WithAlpha(0.86f);
+
     public static readonly Gradient NightFill = Gradient.Vertical(Color.Hex(0x1C2540), Color.Hex(0x0D111C));
 
     /// <summary>Laid over the foot of a coloured tile, under its caption.</summary>
@@ -36,6 +39,11 @@ public static partial class Theme
         Tracking: 0.07f,
         Capitals: true
     );
+
+    private static readonly Dictionary<char, Picture> Ducks = new() { ['¶'] = Illustrations.Duck };
+
+    /// <summary>Draws each "¶" as a duck, in the colour of the text.</summary>
+    public static Label WithDucks(this Label label) => label.Set(text => text.Symbols = Ducks);
 
     /// <summary>Slanted black capitals: titles, buttons and scores.</summary>
     public static Label Heading(string text = "", float size = 56) => new(text, HeadingStyle.Sized(size));

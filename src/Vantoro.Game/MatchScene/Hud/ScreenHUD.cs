@@ -1,65 +1,74 @@
 namespace Vantoro.Game;
 
-/// <summary>The heads-up display: the timing of its sequences.</summary>
-public sealed class ScreenHUD : Screen
+/// <summary>What is laid over a match: the score, the cards that come and go, and the banners between balls.</summary>
+public sealed partial class ScreenHUD : Screen
 {
     public static readonly Color GoldenDuckColor = new(1, 0.9f, 0);
 
-    /// <summary>Freezes the wipe, for the frame of a save.</summary>
-    public bool HoldWipe { get; set; }
+    private SceneGameplay scene = null!;
+    private MatchData matchData = null!;
 
-    public bool IsTransitionPending() => false;
+    public event Action? SelectPause;
 
-    public bool CanSave() => false;
+    protected override bool HasEntrance => false;
 
-    public bool CanContinueGameplay() => true;
+    private static Profile Profile => ProfileManager.Instance.Profile;
 
-    public void StartTransitions() { }
+    /// <summary>A click on the field in this frame, which hurries a card or a close-up along.</summary>
+    private static bool Tapped => ScreenManager.Instance.PointerPressed && !TutorialManager.Instance.IsShowing;
 
-    public void QueueWipeBallTransition(string text, float scale, Color color, Color textColour) { }
+    public override void Enable()
+    {
+        base.Enable();
+        matchData = Profile.GetCurrentMatchData() ?? matchData;
+        fieldRadar.SetColours(ColourOf(matchData.BowlingTeam), ColourOf(matchData.BattingTeam));
+    }
 
-    public void QueueBatterSuperBowlTransition() { }
+    public override void ScreenUpdate()
+    {
+        UpdateFieldRadar();
+        cardPowerBar.UpdateLoop();
+        UpdateTransitions();
+    }
 
-    public void PreDeliveryReset() { }
+    /// <summary>Shows the match as it stands before the next ball.</summary>
+    public void PreDeliveryReset()
+    {
+        UpdateFieldRadar();
+        cardPowerBar.Reset();
+        cardMain.Reset();
+        cardDropDown.Reset();
+        cardBowlerData.Reset();
+    }
 
-    public void ResetSuperCounter() { }
+    public void ResetSuperCounter() => cardPowerUp.Reset();
 
-    public void ShowPowerBar() { }
+    public void ShowPowerBar() => cardPowerBar.SetShownSmooth(true, 0.25f);
 
-    public void HidePowerBar() { }
+    public void HidePowerBar() => cardPowerBar.SetShown(false);
 
-    public void HideDropDown() { }
+    public void HideDropDown() => cardDropDown.SetShown(false);
 
-    public void HideBowlerData() { }
+    public void HideBowlerData() => cardBowlerData.SetShown(false);
 
-    public void EnableBowlerControls() { }
+    protected override void Load()
+    {
+        // The banners go on through fades, and while a list covers the match.
+        AlwaysUpdate = true;
+        scene = (SceneGameplay)SceneManager.Instance.CurrentScene!;
+        matchData = scene.MatchData;
 
-    public void DisableBowlerControls() { }
+        ScreenHUDCard[] cards = [cardMain, cardDropDown, cardBowlerData, cardSideBar, cardPowerUp, cardPowerBar];
+        foreach (ScreenHUDCard card in cards)
+        {
+            card.SetShown(false);
+            card.RegisterMatch(Profile);
+        }
+        cardPowerBar.RecordPlayers(scene.Batters, scene.Fielders);
+        DisableBowlerControls();
+    }
 
-    public void SetBowlerControlsBlocked(bool blocked) { }
+    private static Color ColourOf(TeamData side) => PlayerDatabase.TeamColors[side.TeamIndex];
 
-    public void ShowOut(int hatTrickCount) { }
-
-    public void ShowNoBall(Action? callback) { }
-
-    public void ShowNewBowler(Action? callback) { }
-
-    public void ShowWide(Action callback) => CallAfter(1, callback);
-
-    public void ShowDotBall(Action callback) => CallAfter(1, callback);
-
-    public void ShowNewBatsman(Action callback) => CallAfter(3, callback);
-
-    public void ShowBatsmanOut(Action callback) => CallAfter(3, callback);
-
-    public void ShowBattingScore(
-        bool isUser,
-        DeliveryData data,
-        int majorScore,
-        bool showSuperBat,
-        bool showSuperBowl,
-        Action showScoreComplete
-    ) => CallAfter(data.Score < 4 ? 2.5f : 1, showScoreComplete);
-
-    protected override Widget Build() => Theme.Stack();
+    private void ButtonPause_OnClick() => SelectPause?.Invoke();
 }

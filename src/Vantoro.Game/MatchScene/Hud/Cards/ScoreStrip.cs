@@ -1,0 +1,31 @@
+using static Vantoro.Game.Theme;
+
+namespace Vantoro.Game;
+
+/// <summary>The strip along the foot of the screen: three cards that read as one bar.</summary>
+internal static class ScoreStrip
+{
+    public const float Height = 92;
+
+    // Neighbours overlap a little, or the grass would show through their seams.
+    public const float Seam = -1.5f;
+
+    private const float Width = 1740;
+    private const float MainWidth = 1064;
+    private const float BowlerWidth = 236;
+
+    public static readonly Gradient Fill = Gradient.Vertical(Color.Hex(0x1B2133), Color.Hex(0x0B0E17));
+
+    /// <summary>The card of deliveries spans the strip, since its marks stand over the far end.</summary>
+    public static Widget Of(Widget main, Widget bowler, Widget deliveries) =>
+        Stack(
+                deliveries,
+                bowler.Size(BowlerWidth, Height).Left(MainWidth + Seam).Bottom(),
+                main.Size(MainWidth, Height).Left().Bottom()
+            )
+            .Size(Width, Height + 48);
+
+    /// <summary>Puts a slab in what the other two cards leave of the bar.</summary>
+    public static Widget AtFarEnd(Widget slab) =>
+        slab.Size(Width - MainWidth - BowlerWidth - 2 * Seam, Height).Right().Bottom();
+}

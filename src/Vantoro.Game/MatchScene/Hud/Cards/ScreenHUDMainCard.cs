@@ -1,0 +1,117 @@
+using static Vantoro.Game.Theme;
+
+namespace Vantoro.Game;
+
+/// <summary>The batting side, its score, the overs, what it needs, and the pair at the crease.</summary>
+public class ScreenHUDMainCard : ScreenHUDCard
+{
+    private const float LineHeight = 38;
+
+    private static readonly Picture Pointer = new(18, 22, canvas => canvas.DrawShape("M0 0L18 11L0 22Z", Lime));
+
+    private readonly Panel teamBackdrop = Slab(NightFill);
+    private readonly Image teamLogo = Illustration(null, 80);
+    private readonly Image strikerIndicator = new(Pointer);
+    private readonly Label[] batterNames = [Cell(size: 30), Cell(size: 30)];
+    private readonly Label[] batterScores = [Cell(size: 32), Cell(size: 32)];
+
+    public ScreenHUDMainCard()
+    {
+        Widget batters = Stack(
+            strikerIndicator.Size(18, LineHeight).At(0, 0),
+            Lines(BatterLine(0), BatterLine(1)).Margin(left: 28)
+        );
+        Widget standing = Lines(CurrentOvers, TargetScore).Width(300);
+        this.With(
+            Row(
+                    teamBackdrop.With(teamLogo).Width(132),
+                    Slab(Snow, CurrentScore).Pad(20, 0).Width(230),
+                    Slab(ScoreStrip.Fill, Row(standing, batters.Height(2 * LineHeight).Grow()).Spaced(20))
+                        .Pad(left: 30, right: 28)
+                        .Grow()
+                )
+                .Spaced(ScoreStrip.Seam)
+        );
+    }
+
+    protected Label CurrentScore { get; } = Heading(size: 72).Colored(Ink).AlignCenter();
+    protected Label CurrentOvers { get; } = Heading(size: 38);
+    protected Label TargetScore { get; } = Subheading(size: 28).Colored(Lime).Shifted(-6, 0);
+
+    public override void Reset()
+    {
+        ResetBatsmen();
+        UpdateScoreDisplay();
+        UpdateTeamDisplayBatters();
+        UpdateRequiredScore();
+        SetShown(true);
+    }
+
+    public void ResetBatsmen()
+    {
+        UpdateBatsmen();
+        UpdateStrikerIndicator();
+    }
+
+    protected virtual void UpdateScoreDisplay()
+    {
+        if (Match.SuperOver)
+        {
+            CurrentOvers.Text = $"BALL {Bowling.SuperOver.ValidBallsDeliveredThisOver + 1}";
+            CurrentScore.Text = $"{Batting.SuperOver.Wickets}/{Batting.SuperOver.Score}";
+        }
+        else
+        {
+            (int overs, int balls) = Math.DivRem(Bowling.ValidBallsDelivered, MatchData.BallsPerOver);
+            CurrentOvers.Text = $"OVER {overs}.{balls}";
+            CurrentScore.Text = $"{Batting.Wickets}/{Batting.Score}";
+        }
+
+        // The match's run rate says nothing about a super over, but its chasers must see their target.
+        TargetScore.Active = !Match.SuperOver || Match.IsCurrentTeamChasing();
+    }
+
+    protected virtual void UpdateRequiredScore()
+    {
+        int bowled = Bowling.ValidBallsDelivered;
+        if (!Match.IsCurrentTeamChasing())
+        {
+            float rate = bowled == 0 ? 0 : Batting.Score / (float)bowled * MatchData.BallsPerOver;
+            TargetScore.Text = $"RUN RATE: \t{rate:F2}";
+            return;
+        }
+
+        (int runs, int balls) = Match.SuperOver
+            ? (
+                Bowling.SuperOver.Score + 1 - Batting.SuperOver.Score,
+                MatchData.BallsPerOver - Bowling.SuperOver.ValidBallsDeliveredThisOver
+            )
+            : (Bowling.Score + 1 - Batting.Score, Match.MaxOversChosen * MatchData.BallsPerOver - bowled);
+        TargetScore.Text = $"REQ {runs} FROM {balls} {(balls < 2 ? "BALL" : "BALLS")}";
+    }
+
+    private Flow BatterLine(int end) =>
+        Row(batterNames[end].Grow(), batterScores[end].AlignRight().Width(52)).Spaced(8).Height(LineHeight);
+
+    private void UpdateTeamDisplayBatters() =>
+        (teamBackdrop.Fill, teamLogo.Picture) = (ClubFill(Batting.TeamIndex), CrestOf(Batting.TeamIndex));
+
+    private void UpdateBatsmen()
+    {
+        if (Batting.BatsmanAtCrease.Contains(-1))
+            return;
+        foreach ((int end, int slot) in Batting.BatsmanAtCrease.Index())
+        {
+            batterNames[end].Text = ShortName(Batting, slot);
+            batterScores[end].Text = $"{BatterFigures.Of(Match, slot).Runs}";
+        }
+    }
+
+    private void UpdateStrikerIndicator()
+    {
+        int striker = Batting.BatsmanAtCreaseIndex;
+        strikerIndicator.Offset = new Vector2(0, striker * LineHeight);
+        for (int end = 0; end < batterNames.Length; end++)
+            batterNames[end].Color = batterScores[end].Color = end == striker ? Snow : Quiet;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Vantoro.Game;
+
+/// <summary>The two counters that hang from the top of the screen while a super mode lasts.</summary>
+public sealed class ScreenHUDPowerupCard : ScreenHUDCard
+{
+    private readonly SuperCounter superBat = new("SUPER BAT", Icons.Flame, Banner.Fire, MatchData.kSuperBatLength);
+    private readonly SuperCounter superBowl = new("SUPER BOWL", Icons.Bolt, Banner.Ice, MatchData.kSuperBowlLength);
+
+    public ScreenHUDPowerupCard() =>
+        this.With(superBat.Left(210).Top().Named("Bat"), superBowl.Right(370).Top().Named("Bowl"));
+
+    private static Profile Profile => ProfileManager.Instance.Profile;
+
+    public override void Reset()
+    {
+        SpecialModeCounter modes = Match.SpecialsCounter;
+        superBowl.Show(modes.RemainingSuperBowls, modes._superBowlLength, ExplainBowlCounter);
+        superBat.Show(modes.RemainingSuperBats, modes._superBatLength, ExplainBatCounter);
+        SetShown(true);
+    }
+
+    private static void ExplainBatCounter()
+    {
+        if (!Profile.SeenSuperBatCounterTutorial)
+            TutorialManager.Instance.StartTutorial("super_counter_batting");
+        Profile.SeenSuperBatCounterTutorial = true;
+    }
+
+    private static void ExplainBowlCounter()
+    {
+        if (!Profile.SeenSuperBowlCounterTutorial)
+            TutorialManager.Instance.StartTutorial("super_counter_bowling");
+        Profile.SeenSuperBowlCounterTutorial = true;
+    }
+}

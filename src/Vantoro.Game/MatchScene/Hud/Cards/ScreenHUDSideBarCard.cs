@@ -1,0 +1,96 @@
+namespace Vantoro.Game;
+
+/// <summary>The card that slides in with a portrait: a new bowler, a new batter, or a batter who is out.</summary>
+public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
+{
+    // Measured inwards from the edge of the screen. The portrait has further to go, so it overtakes the card.
+    private const float kPhotoSideBarHideX = -300;
+    private const float kPhotoSideBarShowX = 660;
+    private const float SlideSeconds = 0.2f;
+
+    private Routine? slide;
+    private float slidIn;
+
+    public override void Reset() => SetShown(false);
+
+    public Routine ShowNewBatsman()
+    {
+        int slot = Batting.NewestBatsmansPlayerIndex;
+        string title = Batting.Gender == Gender.Female ? "NEW BATTER" : "NEW BATSMAN";
+        return Introduce(Batting, slot, title, $"{Batting.GetBattingHand(slot)} HAND BAT");
+    }
+
+    public Routine ShowNewBowler()
+    {
+        int slot = Bowling.BowlerPlayerIndex;
+        string kind = Bowling.GetDatabasePlayer(slot).BowlingType == BowlingType.Spin ? "SPIN" : "PACE";
+        return Introduce(Bowling, slot, "BOWLER", $"{Bowling.GetBowlingHand(slot)} HAND {kind}");
+    }
+
+    public Routine ShowBatsmanOut()
+    {
+        int slot = Batting.LastWicketPlayerIndex;
+        (int catcher, int bowler) = (Batting.LastWicketCaughtBy, Batting.LastWicketBowledBy);
+        BatterFigures made = BatterFigures.Of(Match, slot);
+
+        // The batter's own record keeps no word of how a super over ended.
+        bool legBefore = Batting.GetDeliveryData(Match.SuperOver) is [.., { Type: DeliveryType.LBW }];
+        string how =
+            legBefore ? "lbw. "
+            : catcher == bowler ? "c&b. "
+            : "b. ";
+
+        batsmanName.Text = ShortName(Batting, slot);
+        score.Text = made.Runs == 0 ? "¶" : $"{made.Runs}";
+        score.Color = made.IsGoldenDuck ? ScreenHUD.GoldenDuckColor : Color.White;
+        (ballsFaced.Text, fours.Text, sixes.Text) = ($"({made.Balls})", $"{made.Fours}", $"{made.Sixes}");
+        caught.Active = catcher >= 0 && catcher != bowler;
+        caught.Text = caught.Active ? "c. " + ShortName(Bowling, catcher) : "";
+        bowled.Text = how + ShortName(Bowling, bowler);
+        return ShowSidebar(Batting, slot, outContent);
+    }
+
+    public Routine CloseBar() => SlideTo(0, () => SetShown(false));
+
+    private Routine Introduce(TeamData side, int slot, string title, string type)
+    {
+        string[] names = side.GetPlayerFirstAndLastName(slot);
+        (firstName.Text, lastName.Text) = (names[0].ToUpperInvariant(), names[1].ToUpperInvariant());
+        (inLabel.Text, typeLabel.Text) = (title, type.ToUpperInvariant());
+        return ShowSidebar(side, slot, inContent);
+    }
+
+    private Routine ShowSidebar(TeamData side, int slot, Widget content)
+    {
+        inContent.SetShown(content == inContent);
+        outContent.SetShown(content == outContent);
+        LoadPlayerImage(side, side.Players[slot]);
+        SetShown(true);
+        slidIn = 0;
+        return SlideTo(1);
+    }
+
+    private void LoadPlayerImage(TeamData team, PlayerData player)
+    {
+        photo.Picture = PlayerDatabase.Instance.GetPlayerHeadshot(
+            team.TeamIndex,
+            player.PlayerDatabasePlayerIndex,
+            team.Gender
+        );
+        clubSlab.Fill = Theme.ClubFill(team.TeamIndex);
+        clubRule.Color = PlayerDatabase.TeamColors[team.TeamIndex];
+    }
+
+    private Routine SlideTo(float target, Action? finished = null)
+    {
+        slide?.Stop();
+        return slide = Ease(Pose, slidIn, target, SlideSeconds, finished);
+    }
+
+    private void Pose(float amount)
+    {
+        slidIn = amount;
+        bar.Offset = new Vector2((1 - amount) * BarWidth, 0);
+        photo.Offset = new Vector2(-float.Lerp(kPhotoSideBarHideX, kPhotoSideBarShowX, amount) + PhotoSize, 0);
+    }
+}

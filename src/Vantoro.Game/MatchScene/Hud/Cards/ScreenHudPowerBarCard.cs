@@ -1,0 +1,40 @@
+namespace Vantoro.Game;
+
+/// <summary>The speed of the player's swipe, against the most that this batter or bowler can give.</summary>
+public sealed class ScreenHudPowerBarCard : ScreenHUDCard
+{
+    private readonly PowerGauge gauge = new();
+    private Batters? batters;
+    private Fielders? fielders;
+
+    public ScreenHudPowerBarCard() => this.With(gauge);
+
+    public void RecordPlayers(Batters batters, Fielders fielders) => (this.batters, this.fielders) = (batters, fielders);
+
+    public override void SetShown(bool shown)
+    {
+        base.SetShown(shown);
+        if (shown)
+            SetForCharacter();
+    }
+
+    public override void Reset() => gauge.Power = 0;
+
+    public override void UpdateLoop() =>
+        gauge.Power =
+            (
+                Match.HumanBatting
+                    ? batters?.Striker.dampenedNormalizedSwipeSpeed
+                    : fielders?.BowlerFielder.currentNormalizedSwipeSpeed
+            ) ?? 0;
+
+    private void SetForCharacter()
+    {
+        if (batters == null || fielders == null)
+            return;
+        Func<bool, float> most = Match.HumanBatting
+            ? batters.Striker.GetNormalizedMaxStrokePower
+            : fielders.BowlerFielder.GetNormalizedMaxStrokePower;
+        gauge.SetLimits(most(false), most(true), Match.HumanBatting);
+    }
+}

@@ -1,0 +1,65 @@
+using static Vantoro.Game.Theme;
+
+namespace Vantoro.Game;
+
+// Everything keeps to the edges, so that the pitch is clear. The tips find their targets by the names given here.
+public sealed partial class ScreenHUD
+{
+    private const float Edge = 52;
+
+    private readonly ScreenHUDMainCard cardMain =
+        Profile.CurrentMatchType == MatchType.Challenge
+            ? new ScreenHUDMainCardDeliveries()
+            : new ScreenHUDMainCard();
+    private readonly ScreenHUDDropDownCard cardDropDown = new();
+    private readonly ScreenHUDBowlerDataCard cardBowlerData = new();
+    private readonly ScreenHUDSideBarCard cardSideBar = new();
+    private readonly ScreenHUDPowerupCard cardPowerUp = new();
+    private readonly ScreenHudPowerBarCard cardPowerBar = new();
+    private readonly ScreenHUDCloseupScreenShot closeupPanel = new();
+    private readonly FieldRadar fieldRadar = new();
+    private readonly RunsReadout runs = new();
+    private readonly WipeBackground transitionWipe = new();
+    private readonly Label fieldText = Heading(size: 28).AlignCenter();
+
+    private ScreenHUDTransitionBall transitionBall = null!;
+    private Widget nonTransitionGroup = null!;
+    private Button fieldButton = null!;
+    private Widget fieldName = null!;
+    private TextButton bowlPositionButton = null!;
+
+    protected override Widget Build() =>
+        Stack(
+            nonTransitionGroup = Stack(
+                    IconButton(Icons.Pause, "Pause", ButtonPause_OnClick)
+                        .Set(button => button.Fill = Glass)
+                        .At(Edge, 44),
+                    cardPowerUp.Named("SuperCounters"),
+                    cardPowerBar.Left(Edge).Bottom(230).Named("PowerBar"),
+                    FieldButton().Right(Edge - 16).Top(40).Named("Field"),
+                    bowlPositionButton = new TextButton("", ButtonBowlPosition_OnClick, 28, Icons.Swap)
+                        .Size(272, 76)
+                        .Right(Edge - 8)
+                        .Top(412)
+                        .Named("BowlPosition"),
+                    cardSideBar.Bottom(176),
+                    ScoreStrip.Of(cardMain, cardBowlerData, cardDropDown).Bottom(44).Named("Strip")
+                )
+                .Named("Display"),
+            closeupPanel.Named("Closeup"),
+            runs.Left(220).CenterY(),
+            transitionWipe,
+            transitionBall = new ScreenHUDTransitionBall(this)
+        );
+
+    private Button FieldButton()
+    {
+        fieldName = Slab(Charcoal, Row(fieldText.Grow(), Icon(Icons.Forward, 30).Tinted(Lime)).Spaced(4))
+            .Set(slab => slab.BorderColor = Hairline)
+            .Pad(left: 20, right: 14)
+            .Size(272, 56)
+            .Bottom();
+        fieldButton = new Button(FieldButton_OnClick, fieldRadar.Top(), fieldName) { CornerRadius = 16 };
+        return fieldButton.Clicking().Size(288, 360);
+    }
+}

@@ -1,0 +1,126 @@
+using static Vantoro.Game.Theme;
+
+namespace Vantoro.Game;
+
+/// <summary>The frame round a close-up of a player: who it is, the sponsor, and a button to share the picture.</summary>
+public sealed class ScreenHUDCloseupScreenShot : Widget
+{
+    private const float FlashIn = 0.2f;
+    private const float FlashOut = 0.8f;
+
+    private static readonly Picture Haze = new(
+        4,
+        64,
+        canvas => canvas.DrawRect(new Rect(0, 0, 4, 64), Gradient.Vertical(Color.White.WithAlpha(0), Color.White))
+    );
+
+    private readonly Image bottomGradient = new(Haze, ImageFit.Stretch);
+    private readonly Panel crestSlab = Slab(NightFill);
+    private readonly Image crest = Illustration(null, 112);
+    private readonly Label feat = Heading(size: 36);
+    private readonly Label playerName = Heading(size: 72);
+    private readonly Label promoText = Overline(size: 24).Colored(Snow);
+    private readonly Image promoImageWide = new Image().Size(410, 128);
+    private readonly Label shareLabelTopLeft = Heading(size: 64);
+    private readonly Label shareLabelTopRight = Heading(size: 40);
+    private readonly Panel screenFlash = new Panel(Color.White).Faded(0);
+    private readonly Widget shareGroup;
+    private readonly Button screenShotButton;
+
+    private string shareDialogueString = "";
+    private bool isShown;
+
+    public ScreenHUDCloseupScreenShot()
+    {
+        screenShotButton = Secondary("SHARE", BUTTON_ShareCloseup, Icons.Share).Size(280, ControlHeight);
+        shareGroup = Stack(
+            Chip(shareLabelTopLeft).At(96, 56),
+            Chip(shareLabelTopRight, Glass).Right(96).Top(66)
+        );
+        Widget caption = Stack(
+            Row(crestSlab.With(crest).Width(190), Slab(Glass, playerName).Pad(44, 0).Width(760))
+                .Spaced(-1)
+                .Height(128)
+                .Bottom(),
+            Chip(feat).At(20, 0)
+        );
+        this.With(
+            bottomGradient.Height(340).Bottom(),
+            caption.Height(186).Left(110).Bottom(64).Named("Caption"),
+            Column(promoText, promoImageWide).Spaced(8).Right(96).Bottom(64),
+            screenShotButton.Right(96).Top(56),
+            shareGroup,
+            screenFlash
+        );
+        SetShown(false, force: true);
+    }
+
+    /// <summary>From the press of the share button until its flash has faded.</summary>
+    public bool IsSharing { get; private set; }
+    public bool WasShared { get; private set; }
+
+    public void SetShown(bool show, bool force)
+    {
+        if (show == isShown && !force)
+            return;
+        isShown = show;
+        SetShown(show);
+        shareGroup.SetShown(false);
+    }
+
+    public void Setup(TeamData team, string shareDialogue)
+    {
+        CommonDefs texts = GlobalDefsManager.Instance.commonDefs;
+        shareLabelTopLeft.Text = texts.shareLabel_CloseupTopLeft;
+        shareLabelTopRight.Text = texts.shareLabel_CloseupTopRight;
+        shareDialogueString = shareDialogue;
+        bottomGradient.Color = PlayerDatabase.TeamColors[team.TeamIndex];
+        (crestSlab.Fill, crest.Picture) = (ClubFill(team.TeamIndex), CrestOf(team.TeamIndex));
+        if (PlayerDatabase.Instance.LoadTeamAtlasPromo(team) is { } promo)
+            (promoText.Text, promoImageWide.Picture) = ("PROUDLY BROUGHT TO YOU BY...", promo.closeupShot);
+        screenShotButton.SetShown(true);
+        WasShared = false;
+    }
+
+    public void SetCaption(string player, string achievement) => (playerName.Text, feat.Text) = (player, achievement);
+
+    private void BUTTON_ShareCloseup()
+    {
+        if (IsSharing)
+            return;
+        IsSharing = true;
+        DressForPicture(true);
+        NativeShare.AttachAndShareScreenshotWithText(this, shareDialogueString, ShareComplete);
+        Analytics.DesignEvent("Share:PlayerCloseup");
+    }
+
+    private void ShareComplete(bool shared)
+    {
+        DressForPicture(false);
+        if (shared)
+            StartRoutine(DoScreenFlash());
+        else
+            IsSharing = false;
+    }
+
+    private void DressForPicture(bool dressed)
+    {
+        shareGroup.SetShown(dressed);
+        screenShotButton.SetShown(!dressed);
+    }
+
+    private IEnumerator<Wait> DoScreenFlash()
+    {
+        yield return Wait.For(FadeFlash(0, 1, FlashIn));
+        yield return Wait.For(FadeFlash(1, 0, FlashOut));
+        (IsSharing, WasShared) = (false, true);
+    }
+
+    private Routine FadeFlash(float from, float to, float seconds) =>
+        TransitionManager.StartTransition(
+            alpha => screenFlash.Alpha = alpha,
+            [from, to],
+            seconds,
+            TransitionManager.TransitionSmooth
+        );
+}
