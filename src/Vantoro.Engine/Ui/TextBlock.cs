@@ -85,7 +85,11 @@ internal sealed partial class TextBlock
                     !oneColor && run.Color is { } own ? own.WithAlpha(own.A * color.A) : color
                 );
             else if (!oneColor)
-                canvas.DrawPicture(run.Symbol, run.Symbol.FitIn(new Rect(at.X, at.Y - side / 2, side, side)), run.Color ?? color);
+                canvas.DrawPicture(
+                    run.Symbol,
+                    run.Symbol.FitIn(new Rect(at.X, at.Y - side / 2, side, side)),
+                    run.Color ?? color
+                );
         }
     }
 

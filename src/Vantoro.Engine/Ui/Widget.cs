@@ -90,7 +90,8 @@ public partial class Widget : Node
     private Matrix3x2 ToWindow => ParentWidget is { } parent ? ToParent * parent.ToWindow : ToParent;
 
     /// <summary>Shows the group and lets it take input, or hides it; either way it keeps its place.</summary>
-    public virtual void SetShown(bool shown) => (Alpha, Interactable, BlocksInput) = (shown ? 1 : 0, shown, shown);
+    public virtual void SetShown(bool shown) =>
+        (Alpha, Interactable, BlocksInput) = (shown ? 1 : 0, shown, shown);
 
     /// <summary>The widget's bounds in screen pixels from the bottom left, like the pointer.</summary>
     public Rect GetWorldRect()

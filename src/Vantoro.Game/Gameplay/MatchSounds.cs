@@ -52,9 +52,10 @@ public static class MatchSounds
             ?.Volume = 1;
 
     public static void Triumph(Gender gender) =>
-        _ = gender == Gender.Female
-            ? Audio.PlaySoundRandom("sfx_fieldingteam_f_triumph_", 3)
-            : Audio.PlaySoundRandom("sfx_fieldingteam_triumph_", 4);
+        _ =
+            gender == Gender.Female
+                ? Audio.PlaySoundRandom("sfx_fieldingteam_f_triumph_", 3)
+                : Audio.PlaySoundRandom("sfx_fieldingteam_triumph_", 4);
 
     /// <summary>A fielder's cry at a ball that beat the bat.</summary>
     public static void CloseCall(Gender gender) =>

@@ -16,7 +16,10 @@ public sealed partial class AutoPlayer
             Tap(WayOn()?.GetWorldRect().Center ?? Display.Size / 2);
     }
 
-    private Widget? WayOn() => game.World.Ui.FindPressable("CONTINUE");
+    private Widget? WayOn() =>
+        game.World.Ui.FindPressable("CONTINUE")
+        ?? game.World.Ui.FindPressable("NEXT")
+        ?? game.World.Ui.FindPressable("EXIT");
 
     /// <summary>A tap on the field cuts a player's card or a close-up short.</summary>
     private IEnumerable<bool> DismissCard()

@@ -24,7 +24,8 @@ public sealed class FieldRadar : Widget
     /// <summary>Measured from the middle of the pitch.</summary>
     public Vector2[] Dots { get; } = new Vector2[DotCount];
 
-    public void SetColours(Color fieldingSide, Color battingSide) => (fielding, batting) = (fieldingSide, battingSide);
+    public void SetColours(Color fieldingSide, Color battingSide) =>
+        (fielding, batting) = (fieldingSide, battingSide);
 
     protected override void Draw(Canvas canvas)
     {
@@ -52,7 +53,14 @@ public sealed class FieldRadar : Widget
         canvas.DrawOval(rope, Gradient.Glow(Color.Hex(0x2F8A46, 0.5f), Color.Hex(0x1B5A33, 0.3f)));
         canvas.DrawOval(rope, Paint.Stroke(Snow.WithAlpha(0.85f), 2.5f));
         Rect ring = Centred(new Vector2(55, 75));
-        canvas.DrawRect(ring, Paint.Stroke(Snow.WithAlpha(0.4f), 1.6f) with { DashLength = 5 }, ring.Width / 2);
+        canvas.DrawRect(
+            ring,
+            Paint.Stroke(Snow.WithAlpha(0.4f), 1.6f) with
+            {
+                DashLength = 5,
+            },
+            ring.Width / 2
+        );
         canvas.DrawRect(Centred(new Vector2(5, 2 * Ground.StumpsZ)), Color.Hex(0xC9B27C));
     }
 }

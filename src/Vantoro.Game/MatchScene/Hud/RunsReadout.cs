@@ -15,7 +15,10 @@ public sealed class RunsReadout : Widget
 
     public RunsReadout() =>
         this.With(
-                Column(Slab(Lime, figure).Pad(56, 0).Height(190), Slab(Glass, unit).Height(56).Shifted(-26, 0))
+                Column(
+                        Slab(Lime, figure).Pad(56, 0).Height(190),
+                        Slab(Glass, unit).Height(56).Shifted(-26, 0)
+                    )
                     .Spaced(0)
             )
             .Faded(0);
@@ -24,7 +27,12 @@ public sealed class RunsReadout : Widget
     {
         (figure.Text, unit.Text) = ($"{runs}", runs == 1 ? "RUN" : "RUNS");
         showing?.Stop();
-        showing = TransitionManager.StartTransition(Pose, [0, Seconds], Seconds, TransitionManager.TransitionLinear);
+        showing = TransitionManager.StartTransition(
+            Pose,
+            [0, Seconds],
+            Seconds,
+            TransitionManager.TransitionLinear
+        );
     }
 
     public void Hide()

@@ -37,7 +37,9 @@ public sealed partial class ScreenHUD
 
     private void ShowBowlerControls(bool shown)
     {
-        bowlPositionButton.Text = matchData.HumanBowlingAroundWicket ? "AROUND\nTHE WICKET" : "OVER\nTHE WICKET";
+        bowlPositionButton.Text = matchData.HumanBowlingAroundWicket
+            ? "AROUND\nTHE WICKET"
+            : "OVER\nTHE WICKET";
         bowlPositionButton.SetShown(shown);
         fieldName.SetShown(shown);
         fieldButton.BlocksInput = shown;

@@ -59,7 +59,9 @@ public sealed partial class ScreenHUD
         // The cut to the player is hidden by the wipe before it, or else by a fade.
         if (!EndsWithWipe)
             transitionQueue.Add(new FadeTransition());
-        transitionQueue.Add(new TimedTransitionWithDelayAction(duration, CloseupActionDelay, Open, onDelay, onDone));
+        transitionQueue.Add(
+            new TimedTransitionWithDelayAction(duration, CloseupActionDelay, Open, onDelay, onDone)
+        );
 
         void Open()
         {

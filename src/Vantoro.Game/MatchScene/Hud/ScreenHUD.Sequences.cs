@@ -67,7 +67,8 @@ public sealed partial class ScreenHUD
         if (hatTrickCount > 2)
         {
             MatchSounds.Triumph(matchData.BattingTeam.Gender);
-            (string text, float scale) = hatTrickCount == 3 ? ("HAT-TRICK!", 2) : ("DOUBLE\nHAT-TRICK!", 1.5f);
+            (string text, float scale) =
+                hatTrickCount == 3 ? ("HAT-TRICK!", 2) : ("DOUBLE\nHAT-TRICK!", 1.5f);
             QueueBanner(text, scale, bowlers);
         }
 

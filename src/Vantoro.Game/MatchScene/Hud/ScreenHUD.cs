@@ -15,7 +15,8 @@ public sealed partial class ScreenHUD : Screen
     private static Profile Profile => ProfileManager.Instance.Profile;
 
     /// <summary>A click on the field in this frame, which hurries a card or a close-up along.</summary>
-    private static bool Tapped => ScreenManager.Instance.PointerPressed && !TutorialManager.Instance.IsShowing;
+    private static bool Tapped =>
+        ScreenManager.Instance.PointerPressed && !TutorialManager.Instance.IsShowing;
 
     public override void Enable()
     {
@@ -58,7 +59,15 @@ public sealed partial class ScreenHUD : Screen
         scene = (SceneGameplay)SceneManager.Instance.CurrentScene!;
         matchData = scene.MatchData;
 
-        ScreenHUDCard[] cards = [cardMain, cardDropDown, cardBowlerData, cardSideBar, cardPowerUp, cardPowerBar];
+        ScreenHUDCard[] cards =
+        [
+            cardMain,
+            cardDropDown,
+            cardBowlerData,
+            cardSideBar,
+            cardPowerUp,
+            cardPowerBar,
+        ];
         foreach (ScreenHUDCard card in cards)
         {
             card.SetShown(false);

@@ -11,7 +11,8 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
     private static readonly Picture Haze = new(
         4,
         64,
-        canvas => canvas.DrawRect(new Rect(0, 0, 4, 64), Gradient.Vertical(Color.White.WithAlpha(0), Color.White))
+        canvas =>
+            canvas.DrawRect(new Rect(0, 0, 4, 64), Gradient.Vertical(Color.White.WithAlpha(0), Color.White))
     );
 
     private readonly Image bottomGradient = new(Haze, ImageFit.Stretch);
@@ -82,7 +83,8 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
         WasShared = false;
     }
 
-    public void SetCaption(string player, string achievement) => (playerName.Text, feat.Text) = (player, achievement);
+    public void SetCaption(string player, string achievement) =>
+        (playerName.Text, feat.Text) = (player, achievement);
 
     private void BUTTON_ShareCloseup()
     {

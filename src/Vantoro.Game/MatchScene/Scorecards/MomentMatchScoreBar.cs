@@ -22,7 +22,10 @@ public sealed class MomentMatchScoreBar : Widget
     {
         battingFirst.SetTeamInfo(data.TeamBattingFirst, data.HumanBatFirst);
         battingSecond.SetTeamInfo(data.TeamBattingSecond, !data.HumanBatFirst);
-        playerPointer.Offset = new Vector2(0, data.HumanBatFirst ? 0 : MomentMatchScoreBarTeam.PanelHeight + Gap);
+        playerPointer.Offset = new Vector2(
+            0,
+            data.HumanBatFirst ? 0 : MomentMatchScoreBarTeam.PanelHeight + Gap
+        );
     }
 
     public void ShowScores(MatchData data)

@@ -22,7 +22,9 @@ public sealed class MomentMatchScoreBarTeam : Widget
 
     public MomentMatchScoreBarTeam()
     {
-        background.With(Row(logo, name, playerIcon, Spacer(), totalScore.Width(220))).Pad(left: 28, right: 40);
+        background
+            .With(Row(logo, name, playerIcon, Spacer(), totalScore.Width(220)))
+            .Pad(left: 28, right: 40);
         Flow figures = Row(
             Stat(overs, "OVERS").Width(160),
             Stat(extras, "EXTRAS").Width(96),
@@ -30,7 +32,8 @@ public sealed class MomentMatchScoreBarTeam : Widget
             Stat(sixes, "SIXES").Width(84),
             sponsorImage.Margin(left: 24)
         );
-        this.With(Row(background.Grow(), Slab(Navy, figures.Spaced(8)).Pad(32, 0)).Spaced(0)).Height(PanelHeight);
+        this.With(Row(background.Grow(), Slab(Navy, figures.Spaced(8)).Pad(32, 0)).Spaced(0))
+            .Height(PanelHeight);
     }
 
     public void SetTeamInfo(TeamData team, bool isPlayer)

@@ -15,7 +15,15 @@ public sealed class PowerGauge : Widget
 
     // Fixed in space rather than fitted to the fill, so that a moving fill needs no new shader.
     private static readonly Gradient Heat = Gradient
-        .Linear(default, new Vector2(0, -2 * FillHeightNormal), Color.Hex(0x3FC655), Lime, Gold, Banner.Fire, Alert)
+        .Linear(
+            default,
+            new Vector2(0, -2 * FillHeightNormal),
+            Color.Hex(0x3FC655),
+            Lime,
+            Gold,
+            Banner.Fire,
+            Alert
+        )
         .At(0, 0.36f, 0.52f, 0.75f, 1);
     private static readonly Color Tired = Color.Hex(0x8E1226);
 
@@ -25,7 +33,9 @@ public sealed class PowerGauge : Widget
     private float fill;
 
     public PowerGauge() =>
-        this.With(Slab(Glass, Lines(icon, Overline("POWER", 22).Colored(Snow).AlignCenter())).Size(104, 76).Bottom());
+        this.With(
+            Slab(Glass, Lines(icon, Overline("POWER", 22).Colored(Snow).AlignCenter())).Size(104, 76).Bottom()
+        );
 
     /// <summary>From 0 to 2.</summary>
     public float Power

@@ -26,10 +26,23 @@ public abstract class ScreenHUDCard : Widget
     public virtual void UpdateLoop() { }
 
     /// <summary>Brings the card up to date with the match.</summary>
-    public abstract void Reset();
+    public new abstract void Reset();
 
-    protected static string ShortName(TeamData side, int slot) => side.GetShortPlayerName(slot).ToUpperInvariant();
+    protected static string ShortName(TeamData side, int slot) =>
+        side.GetShortPlayerName(slot).ToUpperInvariant();
 
-    protected static Routine Ease(Action<float> update, float from, float to, float seconds, Action? finished = null) =>
-        TransitionManager.StartTransition(update, [from, to], seconds, TransitionManager.TransitionSmooth, finished: finished);
+    protected static Routine Ease(
+        Action<float> update,
+        float from,
+        float to,
+        float seconds,
+        Action? finished = null
+    ) =>
+        TransitionManager.StartTransition(
+            update,
+            [from, to],
+            seconds,
+            TransitionManager.TransitionSmooth,
+            finished: finished
+        );
 }

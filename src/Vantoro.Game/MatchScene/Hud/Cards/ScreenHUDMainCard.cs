@@ -7,11 +7,15 @@ public class ScreenHUDMainCard : ScreenHUDCard
 {
     private const float LineHeight = 38;
 
-    private static readonly Picture Pointer = new(18, 22, canvas => canvas.DrawShape("M0 0L18 11L0 22Z", Lime));
+    private static readonly Picture Arrowhead = new(
+        18,
+        22,
+        canvas => canvas.DrawShape("M0 0L18 11L0 22Z", Lime)
+    );
 
     private readonly Panel teamBackdrop = Slab(NightFill);
     private readonly Image teamLogo = Illustration(null, 80);
-    private readonly Image strikerIndicator = new(Pointer);
+    private readonly Image strikerIndicator = new(Arrowhead);
     private readonly Label[] batterNames = [Cell(size: 30), Cell(size: 30)];
     private readonly Label[] batterScores = [Cell(size: 32), Cell(size: 32)];
 

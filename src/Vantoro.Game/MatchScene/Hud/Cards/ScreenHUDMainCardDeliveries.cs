@@ -14,6 +14,7 @@ public sealed class ScreenHUDMainCardDeliveries : ScreenHUDMainCard
     protected override void UpdateRequiredScore()
     {
         (int runs, int balls) = (Challenge.RunsRemaining, Challenge.BallsRemaining);
-        TargetScore.Text = $"REQ {runs} {(runs < 2 ? "RUN" : "RUNS")} FROM {balls} {(balls < 2 ? "BALL" : "BALLS")}";
+        TargetScore.Text =
+            $"REQ {runs} {(runs < 2 ? "RUN" : "RUNS")} FROM {balls} {(balls < 2 ? "BALL" : "BALLS")}";
     }
 }

@@ -3,8 +3,18 @@ namespace Vantoro.Game;
 /// <summary>The two counters that hang from the top of the screen while a super mode lasts.</summary>
 public sealed class ScreenHUDPowerupCard : ScreenHUDCard
 {
-    private readonly SuperCounter superBat = new("SUPER BAT", Icons.Flame, Banner.Fire, MatchData.kSuperBatLength);
-    private readonly SuperCounter superBowl = new("SUPER BOWL", Icons.Bolt, Banner.Ice, MatchData.kSuperBowlLength);
+    private readonly SuperCounter superBat = new(
+        "SUPER BAT",
+        Icons.Flame,
+        Banner.Fire,
+        MatchData.kSuperBatLength
+    );
+    private readonly SuperCounter superBowl = new(
+        "SUPER BOWL",
+        Icons.Bolt,
+        Banner.Ice,
+        MatchData.kSuperBowlLength
+    );
 
     public ScreenHUDPowerupCard() =>
         this.With(superBat.Left(210).Top().Named("Bat"), superBowl.Right(370).Top().Named("Bowl"));

@@ -39,7 +39,9 @@ public sealed partial class ScreenHUDSideBarCard
             Chip(Heading("OUT", 30), Alert),
             Lines(
                 batsmanName,
-                Row(score, ballsFaced.Bottom(6), Spacer(), Tally(fours, "4s"), Tally(sixes, "6s")).Spaced(10).Height(84),
+                Row(score, ballsFaced.Bottom(6), Spacer(), Tally(fours, "4s"), Tally(sixes, "6s"))
+                    .Spaced(10)
+                    .Height(84),
                 Row(caught, bowled)
             )
         );

@@ -91,6 +91,9 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
     {
         slidIn = amount;
         bar.Offset = new Vector2((1 - amount) * BarWidth, 0);
-        photo.Offset = new Vector2(-float.Lerp(kPhotoSideBarHideX, kPhotoSideBarShowX, amount) + PhotoSize, 0);
+        photo.Offset = new Vector2(
+            -float.Lerp(kPhotoSideBarHideX, kPhotoSideBarShowX, amount) + PhotoSize,
+            0
+        );
     }
 }

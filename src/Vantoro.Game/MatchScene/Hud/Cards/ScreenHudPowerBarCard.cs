@@ -9,7 +9,8 @@ public sealed class ScreenHudPowerBarCard : ScreenHUDCard
 
     public ScreenHudPowerBarCard() => this.With(gauge);
 
-    public void RecordPlayers(Batters batters, Fielders fielders) => (this.batters, this.fielders) = (batters, fielders);
+    public void RecordPlayers(Batters batters, Fielders fielders) =>
+        (this.batters, this.fielders) = (batters, fielders);
 
     public override void SetShown(bool shown)
     {

@@ -16,11 +16,16 @@ public sealed class SuperCounter : Widget
     public SuperCounter(string title, Picture icon, Color colour, int length)
     {
         marks = [.. Enumerable.Range(0, length).Select(_ => Disc(Alert, Icon(Icons.Close, 30)))];
-        Flow slots = Row(marks.Select(mark => Disc(Snow.WithAlpha(0.08f), mark).Set(slot => slot.BorderColor = colour)));
+        Flow slots = Row(
+            marks.Select(mark => Disc(Snow.WithAlpha(0.08f), mark).Set(slot => slot.BorderColor = colour))
+        );
         this.With(
                 Row(
                         Slab(colour, Icon(icon, 76).Tinted(Ink)).Width(116),
-                        Slab(ScoreStrip.Fill, Lines(Heading(title, 40), slots.Spaced(10).Margin(left: -6, top: 4)))
+                        Slab(
+                                ScoreStrip.Fill,
+                                Lines(Heading(title, 40), slots.Spaced(10).Margin(left: -6, top: 4))
+                            )
                             .Pad(left: 32, right: 20)
                             .Grow()
                     )

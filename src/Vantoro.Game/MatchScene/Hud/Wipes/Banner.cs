@@ -29,7 +29,11 @@ public sealed record Banner(string Text, Picture Picture, Picture Echo)
             _ => text.Replace('\n', ' ').TrimEnd('!'),
         };
         float size = scale * SizePerScale;
-        return new Banner(text, text == "¶" ? Duck(size, colour) : Lettering(text, size, colour), EchoOf(word));
+        return new Banner(
+            text,
+            text == "¶" ? Duck(size, colour) : Lettering(text, size, colour),
+            EchoOf(word)
+        );
     }
 
     public static Banner Super(bool superBat)
@@ -43,10 +47,20 @@ public sealed record Banner(string Text, Picture Picture, Picture Echo)
                 var middle = new Vector2(310, 320);
                 canvas.DrawCircle(middle + new Vector2(14, 18), 280, Ink.WithAlpha(0.55f));
                 canvas.DrawCircle(middle, 280, Ink);
-                canvas.DrawCircle(middle, 256, Gradient.Vertical(glow.Lighter(0.55f), glow, glow.Darker(0.25f)));
+                canvas.DrawCircle(
+                    middle,
+                    256,
+                    Gradient.Vertical(glow.Lighter(0.55f), glow, glow.Darker(0.25f))
+                );
                 canvas.DrawPicture(superBat ? Icons.Flame : Icons.Bolt, new Rect(120, 130, 380, 380), Ink);
                 DrawLine(canvas, "SUPER", new Vector2(1000, 200), 230, Color.White);
-                DrawLine(canvas, word, new Vector2(970, 420), superBat ? 340 : 290, Gradient.Vertical(Snow, glow));
+                DrawLine(
+                    canvas,
+                    word,
+                    new Vector2(970, 420),
+                    superBat ? 340 : 290,
+                    Gradient.Vertical(Snow, glow)
+                );
             }
         );
         return new Banner("SUPER " + word, artwork, EchoOf("SUPER " + word));
@@ -54,7 +68,8 @@ public sealed record Banner(string Text, Picture Picture, Picture Echo)
 
     private static TextStyle Style(float size) => HeadingStyle with { Size = size, Capitals = false };
 
-    private static float WidthOf(string text, float size) => World.Instance.Ui.Measurer.MeasureText(text, Style(size));
+    private static float WidthOf(string text, float size) =>
+        World.Instance.Ui.Measurer.MeasureText(text, Style(size));
 
     private static Picture Lettering(string text, float size, Color colour)
     {
@@ -82,14 +97,24 @@ public sealed record Banner(string Text, Picture Picture, Picture Echo)
     {
         Paint rim = Paint.Stroke(Ink, size * 0.06f, round: true);
         for (int step = 2; step >= 0; step--)
-            canvas.DrawText(text, at + new Vector2(0.016f, 0.02f) * size * step, Style(size), Align.Center, rim);
+            canvas.DrawText(
+                text,
+                at + new Vector2(0.016f, 0.02f) * size * step,
+                Style(size),
+                Align.Center,
+                rim
+            );
         canvas.DrawText(text, at, Style(size), Align.Center, face);
     }
 
     private static Picture Duck(float size, Color colour)
     {
         float side = MathF.Min(size, Largest.Y);
-        return new Picture(side, side, canvas => canvas.DrawPicture(Illustrations.Duck, new Rect(0, 0, side, side), colour));
+        return new Picture(
+            side,
+            side,
+            canvas => canvas.DrawPicture(Illustrations.Duck, new Rect(0, 0, side, side), colour)
+        );
     }
 
     private static Picture EchoOf(string word)
@@ -102,8 +127,20 @@ public sealed record Banner(string Text, Picture Picture, Picture Echo)
             canvas =>
             {
                 // The outline is what the letters leave of a rim: a stroke alone would show where their parts overlap.
-                canvas.DrawText(word, middle, Style(EchoSize), Align.Center, Paint.Stroke(Color.White, 8, round: true));
-                canvas.DrawText(word, middle, Style(EchoSize), Align.Center, new Paint(Color.White) { Blend = Blend.Erase });
+                canvas.DrawText(
+                    word,
+                    middle,
+                    Style(EchoSize),
+                    Align.Center,
+                    Paint.Stroke(Color.White, 8, round: true)
+                );
+                canvas.DrawText(
+                    word,
+                    middle,
+                    Style(EchoSize),
+                    Align.Center,
+                    new Paint(Color.White) { Blend = Blend.Erase }
+                );
             }
         );
     }

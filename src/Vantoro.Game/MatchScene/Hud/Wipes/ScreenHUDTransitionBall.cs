@@ -74,7 +74,11 @@ public sealed class ScreenHUDTransitionBall : Widget
             float y = side * (BandHeight + Bounds.Height) / 4 - echo.Height / 2;
             float start = -half - Maths.Repeat(side * time * 260, echo.Width);
             for (float x = start; x < half; x += echo.Width)
-                canvas.DrawPicture(echo, new Rect(new Vector2(x, y), echo.Size), Color.White.WithAlpha(0.3f * alpha));
+                canvas.DrawPicture(
+                    echo,
+                    new Rect(new Vector2(x, y), echo.Size),
+                    Color.White.WithAlpha(0.3f * alpha)
+                );
         }
     }
 
@@ -99,7 +103,10 @@ public sealed class ScreenHUDTransitionBall : Widget
             using Canvas.Scope saved = canvas.Save();
             canvas.Rotate(i * 360f / Sparks + 7);
             float length = (i % 3 + 2) * 90 * (1 - flown);
-            canvas.DrawRect(new Rect(300 + reach * (520 + i % 3 * 170), -7, length, 14), i % 2 == 0 ? Lime : Snow);
+            canvas.DrawRect(
+                new Rect(300 + reach * (520 + i % 3 * 170), -7, length, 14),
+                i % 2 == 0 ? Lime : Snow
+            );
         }
     }
 
@@ -121,7 +128,10 @@ public sealed class ScreenHUDTransitionBall : Widget
         float apart = shown.Picture.Width / 2 + 90;
         if (crest == null || apart + crestSize > UiRoot.ReferenceSize.X / 2)
             return;
-        canvas.DrawPicture(crest, crest.FitIn(new Rect(-apart - crestSize, -crestSize / 2, crestSize, crestSize)));
+        canvas.DrawPicture(
+            crest,
+            crest.FitIn(new Rect(-apart - crestSize, -crestSize / 2, crestSize, crestSize))
+        );
         canvas.DrawPicture(crest, crest.FitIn(new Rect(apart, -crestSize / 2, crestSize, crestSize)));
     }
 

@@ -58,7 +58,14 @@ public sealed class WipeBackground : Widget
             float head = Maths.Repeat(Scatter(i, 0.61f) * span + sinceIn * (900 + 2 * length), span + length);
             float y = (i + Scatter(i, 0.83f)) / Streaks * Bounds.Height;
             Color tone = i % 4 == 0 ? Snow.WithAlpha(0.3f) : colour.WithAlpha(0.75f);
-            DrawBar(canvas, MathF.Max(from, head - length), MathF.Min(to, head), y, i % 4 == 0 ? 5 : 16, tone);
+            DrawBar(
+                canvas,
+                MathF.Max(from, head - length),
+                MathF.Min(to, head),
+                y,
+                i % 4 == 0 ? 5 : 16,
+                tone
+            );
         }
     }
 
@@ -80,7 +87,12 @@ public sealed class WipeBackground : Widget
     }
 
     // Only what shows beyond the main slab: filling the screen four times over is slow without a graphics card.
-    private void DrawEdges(Canvas canvas, (float From, float To) slab, (float From, float To) main, Color color)
+    private void DrawEdges(
+        Canvas canvas,
+        (float From, float To) slab,
+        (float From, float To) main,
+        Color color
+    )
     {
         DrawBar(canvas, slab.From, MathF.Min(slab.To, main.From + 2), -2, Bounds.Height + 4, color);
         DrawBar(canvas, MathF.Max(slab.From, main.To - 2), slab.To, -2, Bounds.Height + 4, color);
