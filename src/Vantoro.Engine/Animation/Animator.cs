@@ -8,6 +8,7 @@ public sealed partial class Animator(AnimationGraph graph) : Component
 {
     private readonly Dictionary<string, float> values = [];
     private readonly HashSet<string> triggers = [];
+    private long playedInFrame = -1;
 
     /// <summary>Raised with an event's name and argument while the body is posed at that very moment.</summary>
     public event Action<string, string>? EventRaised;
@@ -59,11 +60,16 @@ public sealed partial class Animator(AnimationGraph graph) : Component
 
     public void ResetTrigger(string name) => triggers.Remove(name);
 
-    protected override void OnAnimate() => Update(Time.Delta);
+    // This frame's time went by before the state was played, and must not put it ahead of whatever it was timed to.
+    protected override void OnAnimate() => Update(playedInFrame == Time.Frame ? 0 : Time.Delta);
 
-    // A clip that is joined part-way is in a hurry, and cannot wait for a soft exit.
-    private void Play(AnimationState? state, float normalizedTime) =>
+    private void Play(AnimationState? state, float normalizedTime)
+    {
+        playedInFrame = Time.Frame;
+
+        // A clip that is joined part-way is in a hurry, and cannot wait for a soft exit.
         Enter(state, normalizedTime == 0 ? CurrentState?.SoftExit ?? 0 : 0, normalizedTime);
+    }
 
     private AnimationState? Find(string name) => graph.Find(name) ?? Missing(name);
 

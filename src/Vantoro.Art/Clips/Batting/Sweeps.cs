@@ -6,13 +6,7 @@ internal static class Sweeps
     /// <summary>A long stride, down on the back knee, and the bat flat along the ground.</summary>
     public static Stroke Sweep() =>
         new Stroke(StrokeNames.Sweep, frames: 111, contactFrame: 15.6f)
-        {
-            Plane = 1.482f,
-            Line = (-0.05f, 1.3f),
-            Height = (0.08f, 1.1f),
-            Tilt = (50, 60, 92, 96),
-            Kneels = true,
-        }
+        { Plane = 1.482f, Line = (-0.05f, 1.3f), Height = (0.08f, 1.1f), Tilt = (50, 60, 92, 96), Kneels = true, }
             .Step(Side.Right, -0.5f, -0.33f, 0.08f, -0.04f, 70, follow: 0.9f, height: 0.04f)
             .Step(Side.Left, -0.34f, -0.12f, -0.14f, 1.04f, 6, height: 0.09f)
             .Pivot(Side.Left, -0.14f, -16)
@@ -44,13 +38,7 @@ internal static class Sweeps
     /// <summary>The bat crosses to the other shoulder and sweeps back through point.</summary>
     public static Stroke Reverse() =>
         new Stroke(StrokeNames.ReverseSweep, frames: 122, contactFrame: 17.6f)
-        {
-            Plane = 1.283f,
-            Line = (-0.4f, 0.85f),
-            Height = (0.08f, 1.05f),
-            Tilt = (-58, -46, -94, -88),
-            Kneels = true,
-        }
+        { Plane = 1.283f, Line = (-0.4f, 0.85f), Height = (0.08f, 1.05f), Tilt = (-58, -46, -94, -88), Kneels = true, }
             .Step(Side.Right, -0.56f, -0.4f, 0.14f, -0.24f, 66, follow: 0.9f, height: 0.04f)
             .Step(Side.Left, -0.4f, -0.17f, -0.32f, 0.66f, -4, height: 0.09f)
             .Pivot(Side.Left, -0.19f, -16)
@@ -84,13 +72,7 @@ internal static class Sweeps
     /// <summary>Steps across square-on, crouches, and lifts the ball over the shoulder.</summary>
     public static Stroke Scoop() =>
         new Stroke(StrokeNames.Scoop, frames: 150, contactFrame: 15)
-        {
-            Plane = 0.241f,
-            Line = (-0.3f, 0.75f),
-            Height = (0.15f, 1.1f),
-            Tilt = (0, 14, 0, 14),
-            OnTheUp = 52,
-        }
+        { Plane = 0.241f, Line = (-0.3f, 0.75f), Height = (0.15f, 1.1f), Tilt = (0, 14, 0, 14), OnTheUp = 52, }
             .Step(Side.Right, -0.48f, -0.28f, 0.56f, -0.6f, 34, follow: 0.8f, height: 0.07f)
             .Step(Side.Right, -0.12f, -0.02f, 0.66f, -0.62f, 34, height: 0.03f)
             .Step(Side.Left, -0.31f, -0.12f, 0.02f, -0.44f, -14)
