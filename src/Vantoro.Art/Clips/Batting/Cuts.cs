@@ -6,7 +6,12 @@ internal static class Cuts
     /// <summary>The front foot goes across and the arms are thrown at the ball.</summary>
     public static Stroke SquareFront() =>
         new Stroke(StrokeNames.CutFront, frames: 160, contactFrame: 12.4f)
-        { Plane = -0.435f, Line = (0.45f, 1.5f), Height = (0.2f, 1.25f), Tilt = (22, 52, 78, 92), }
+        {
+            Plane = -0.435f,
+            Line = (0.35f, 1.5f),
+            Height = (0.15f, 1.25f),
+            Tilt = (16, 52, 78, 92),
+        }
             .Step(Side.Right, -0.4f, -0.27f, 0.1f, -0.46f, 104, follow: 0.85f, height: 0.035f)
             .Step(Side.Left, -0.26f, -0.08f, 0.26f, 0.3f, 72)
             .Pivot(Side.Left, -0.08f, 0)
@@ -35,9 +40,14 @@ internal static class Cuts
     /// <summary>Back and across, from high to low, with the weight on the back foot.</summary>
     public static Stroke SquareBack() =>
         new Stroke(StrokeNames.CutBack, frames: 160, contactFrame: 13.8f)
-        { Plane = -0.944f, Line = (0.5f, 1.55f), Height = (0.4f, 1.5f), Tilt = (30, 58, 92, 102), }
+        {
+            Plane = -0.944f,
+            Line = (0.5f, 1.55f),
+            Height = (0.4f, 1.5f),
+            Tilt = (30, 58, 92, 102),
+        }
             .Step(Side.Right, -0.42f, -0.14f, 0.34f, -0.84f, 108, height: 0.08f)
-            .Step(Side.Left, -0.13f, 0.06f, 0.02f, -0.06f, 74, follow: 0.75f, height: 0.03f)
+            .Step(Side.Left, -0.16f, 0.08f, 0.02f, -0.06f, 74, follow: 0.75f, height: 0.05f)
             .Pivot(Side.Left, -0.16f, 12)
             .Pivot(Side.Left, 0.1f, 36)
             .Pivot(Side.Left, 0.8f, 14)
@@ -64,7 +74,12 @@ internal static class Cuts
     /// <summary>Waits, opens the face and runs the ball down past the slips.</summary>
     public static Stroke LateFront() =>
         new Stroke(StrokeNames.LateCutFront, frames: 131, contactFrame: 13.2f)
-        { Plane = -0.568f, Line = (0.35f, 1.4f), Height = (0.14f, 1.15f), Tilt = (12, 46, 62, 86), }
+        {
+            Plane = -0.568f,
+            Line = (0.3f, 1.4f),
+            Height = (0.12f, 1.15f),
+            Tilt = (10, 46, 62, 86),
+        }
             .Step(Side.Right, -0.42f, -0.28f, 0.1f, -0.42f, 108, follow: 0.85f, height: 0.035f)
             .Step(Side.Left, -0.27f, -0.09f, 0.2f, 0.3f, 76)
             .Pivot(Side.Left, -0.02f, 0)
@@ -89,9 +104,14 @@ internal static class Cuts
     /// <summary>Deep in the crease, almost out of the keeper's gloves.</summary>
     public static Stroke LateBack() =>
         new Stroke(StrokeNames.LateCutBack, frames: 131, contactFrame: 13.2f)
-        { Plane = -1.028f, Line = (0.5f, 1.5f), Height = (0.3f, 1.4f), Tilt = (24, 52, 82, 98), }
+        {
+            Plane = -1.028f,
+            Line = (0.5f, 1.5f),
+            Height = (0.3f, 1.4f),
+            Tilt = (24, 52, 82, 98),
+        }
             .Step(Side.Right, -0.41f, -0.14f, 0.28f, -0.8f, 122, height: 0.07f)
-            .Step(Side.Left, -0.13f, 0.06f, 0.02f, -0.08f, 82, follow: 0.75f, height: 0.03f)
+            .Step(Side.Left, -0.16f, 0.08f, 0.02f, -0.08f, 82, follow: 0.75f, height: 0.05f)
             .Pivot(Side.Left, -0.16f, 12)
             .Pivot(Side.Left, 0.1f, 38)
             .Pivot(Side.Left, 0.6f, 20)

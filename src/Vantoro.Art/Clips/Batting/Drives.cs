@@ -6,7 +6,16 @@ internal static class Drives
     /// <summary>Leans out to a wide half-volley and finishes over the front shoulder.</summary>
     public static Stroke Cover() =>
         new Stroke(StrokeNames.CoverDrive, frames: 120, contactFrame: 15)
-        { Plane = 0.66f, Line = (0.12f, 1.3f), Height = (0.12f, 1.15f), Tilt = (0, 30, 64, 84), OnTheUp = 16, StaysBack = 0.4f, Room = 0.15f, StraightBat = true, }
+        {
+            Plane = 0.66f,
+            Line = (0.12f, 1.3f),
+            Height = (0.12f, 1.15f),
+            Tilt = (0, 30, 64, 84),
+            OnTheUp = 16,
+            StaysBack = 0.4f,
+            Room = 0.15f,
+            StraightBat = true,
+        }
             .Step(Side.Right, -0.48f, -0.32f, 0.1f, -0.28f, 94, follow: 0.55f, height: 0.035f)
             .Step(Side.Left, -0.3f, -0.08f, 0.28f, 0.8f, 40, height: 0.08f)
             .Pivot(Side.Left, -0.3f, 8)
@@ -40,7 +49,16 @@ internal static class Drives
     /// <summary>Shows the bowler the full face and holds the pose, elbow to the sky.</summary>
     public static Stroke Straight() =>
         new Stroke(StrokeNames.StraightDrive, frames: 120, contactFrame: 15.2f)
-        { Plane = 0.88f, Line = (-0.2f, 0.95f), Height = (0.12f, 1.15f), Tilt = (-4, 18, 62, 80), OnTheUp = 22, StaysBack = 0.4f, Room = 0.25f, StraightBat = true, }
+        {
+            Plane = 0.88f,
+            Line = (-0.2f, 0.95f),
+            Height = (0.12f, 1.15f),
+            Tilt = (-4, 18, 62, 80),
+            OnTheUp = 22,
+            StaysBack = 0.4f,
+            Room = 0.25f,
+            StraightBat = true,
+        }
             .Step(Side.Right, -0.48f, -0.32f, 0.06f, -0.22f, 92, follow: 0.55f, height: 0.035f)
             .Step(Side.Left, -0.3f, -0.08f, 0, 0.92f, 30, height: 0.08f)
             .Pivot(Side.Left, -0.3f, 8)
@@ -75,7 +93,16 @@ internal static class Drives
     /// <summary>Opens the front foot and the hips, and swings through mid-on.</summary>
     public static Stroke On() =>
         new Stroke(StrokeNames.OnDrive, frames: 120, contactFrame: 15.2f)
-        { Plane = 0.877f, Line = (-0.3f, 0.8f), Height = (0.12f, 1.15f), Tilt = (-4, 22, 64, 82), OnTheUp = 22, StaysBack = 0.4f, Room = 0.25f, StraightBat = true, }
+        {
+            Plane = 0.877f,
+            Line = (-0.3f, 0.8f),
+            Height = (0.12f, 1.15f),
+            Tilt = (-4, 22, 64, 82),
+            OnTheUp = 22,
+            StaysBack = 0.4f,
+            Room = 0.25f,
+            StraightBat = true,
+        }
             .Step(Side.Right, -0.48f, -0.32f, 0.06f, -0.22f, 88, follow: 0.55f, height: 0.035f)
             .Step(Side.Left, -0.3f, -0.08f, -0.26f, 0.84f, 2, height: 0.08f)
             .Pivot(Side.Left, -0.3f, 8)

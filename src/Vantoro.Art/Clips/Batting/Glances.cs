@@ -6,7 +6,16 @@ internal static class Glances
     /// <summary>A short stride down the line, and the face closes at the last moment.</summary>
     public static Stroke Front() =>
         new Stroke(StrokeNames.LegGlanceFront, frames: 110, contactFrame: 15.8f)
-        { Plane = 0.934f, Line = (-0.45f, 0.65f), Height = (0.12f, 1.05f), Tilt = (-10, 24, 48, 66), OnTheUp = 26, StaysBack = 0.1f, Room = 0.2f, StraightBat = true, }
+        {
+            Plane = 0.934f,
+            Line = (-0.45f, 0.65f),
+            Height = (0.12f, 1.05f),
+            Tilt = (-10, 24, 48, 66),
+            OnTheUp = 26,
+            StaysBack = 0.1f,
+            Room = 0.2f,
+            StraightBat = true,
+        }
             .Step(Side.Right, -0.5f, -0.34f, 0.08f, -0.22f, 88, follow: 0.6f, height: 0.035f)
             .Step(Side.Left, -0.32f, -0.1f, -0.1f, 0.6f, 26)
             .Pivot(Side.Left, -0.32f, 8)
@@ -37,7 +46,15 @@ internal static class Glances
     /// <summary>Back and across, up on the toes, tucking it off the hip.</summary>
     public static Stroke Back() =>
         new Stroke(StrokeNames.LegGlanceBack, frames: 110, contactFrame: 16.2f)
-        { Plane = 0.112f, Line = (-0.45f, 0.65f), Height = (0.25f, 1.25f), Tilt = (-8, 26, 54, 72), OnTheUp = 26, Room = 0.15f, StraightBat = true, }
+        {
+            Plane = 0.112f,
+            Line = (-0.45f, 0.65f),
+            Height = (0.2f, 1.25f),
+            Tilt = (-8, 26, 54, 72),
+            OnTheUp = 26,
+            Room = 0.15f,
+            StraightBat = true,
+        }
             .Step(Side.Right, -0.48f, -0.24f, 0.16f, -0.64f, 68)
             .Step(Side.Left, -0.25f, -0.06f, -0.16f, -0.26f, 20, height: 0.04f)
             .Pivot(Side.Left, -0.2f, 14)

@@ -6,7 +6,12 @@ internal static class Pulls
     /// <summary>Clears the front leg and heaves over midwicket from a firm base.</summary>
     public static Stroke Front() =>
         new Stroke(StrokeNames.PullFront, frames: 122, contactFrame: 15.2f)
-        { Plane = 0.788f, Line = (-0.15f, 1.05f), Height = (0.4f, 1.5f), Tilt = (30, 56, 96, 96), }
+        {
+            Plane = 0.788f,
+            Line = (-0.15f, 1.05f),
+            Height = (0.25f, 1.5f),
+            Tilt = (22, 48, 96, 96),
+        }
             .Step(Side.Right, -0.48f, -0.32f, 0.1f, -0.34f, 88, follow: 0.8f, height: 0.035f)
             .Step(Side.Left, -0.31f, -0.11f, -0.26f, 0.4f, 8)
             .Pivot(Side.Left, -0.13f, -10)
@@ -37,7 +42,12 @@ internal static class Pulls
     /// <summary>Rocks deep into the crease and swivels on the back foot.</summary>
     public static Stroke Back() =>
         new Stroke(StrokeNames.PullBack, frames: 150, contactFrame: 15.2f)
-        { Plane = 0.23f, Line = (-0.2f, 1), Height = (0.55f, 1.6f), Tilt = (38, 60, 100, 98), }
+        {
+            Plane = 0.23f,
+            Line = (-0.2f, 1),
+            Height = (0.55f, 1.6f),
+            Tilt = (38, 60, 100, 98),
+        }
             .Step(Side.Right, -0.47f, -0.24f, 0.22f, -0.72f, 76)
             .Step(Side.Left, -0.22f, -0.03f, -0.34f, -0.26f, -4, height: 0.1f)
             .Step(Side.Left, 0.1f, 0.36f, -0.42f, -0.56f, -56, height: 0.07f)
@@ -70,7 +80,12 @@ internal static class Pulls
     /// <summary>Inside the line of a bouncer, front knee up, and round in a pirouette.</summary>
     public static Stroke Hook() =>
         new Stroke(StrokeNames.Hook, frames: 190, contactFrame: 14)
-        { Plane = 0.678f, Line = (-0.35f, 0.85f), Height = (1, 1.95f), Tilt = (66, 76, 124, 118), }
+        {
+            Plane = 0.678f,
+            Line = (-0.35f, 0.85f),
+            Height = (1, 1.95f),
+            Tilt = (66, 76, 124, 118),
+        }
             .Step(Side.Right, -0.44f, -0.22f, 0.24f, -0.36f, 72)
             .Step(Side.Left, -0.18f, 0.42f, -0.22f, -0.52f, -92, height: 0.26f)
             .Pivot(Side.Left, -0.18f, 10)

@@ -94,7 +94,11 @@ internal sealed partial class Stroke
         posture.Bat.Swing += fit.Swing * near;
 
         // A high elbow belongs to a straight bat, and a tucked one to low hands.
-        posture.RightArm.Elbow = Maths.Lerp(posture.RightArm.Elbow, Elbow.Out, fit.Hands.Y * near * (1.12f - near) * 9);
+        posture.RightArm.Elbow = Maths.Lerp(
+            posture.RightArm.Elbow,
+            Elbow.Out,
+            fit.Hands.Y * near * (1.12f - near) * 9
+        );
         posture.LeftArm.Elbow = Maths.Lerp(posture.LeftArm.Elbow, Elbow.Easy, fit.Tilt * near / 80);
         return posture;
     }

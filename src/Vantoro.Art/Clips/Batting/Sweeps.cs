@@ -6,7 +6,13 @@ internal static class Sweeps
     /// <summary>A long stride, down on the back knee, and the bat flat along the ground.</summary>
     public static Stroke Sweep() =>
         new Stroke(StrokeNames.Sweep, frames: 111, contactFrame: 15.6f)
-        { Plane = 1.482f, Line = (-0.05f, 1.3f), Height = (0.08f, 1.1f), Tilt = (50, 60, 92, 96), Kneels = true, }
+        {
+            Plane = 1.482f,
+            Line = (-0.05f, 1.3f),
+            Height = (0.08f, 1.1f),
+            Tilt = (50, 60, 92, 96),
+            Kneels = true,
+        }
             .Step(Side.Right, -0.5f, -0.33f, 0.08f, -0.04f, 70, follow: 0.9f, height: 0.04f)
             .Step(Side.Left, -0.34f, -0.12f, -0.14f, 1.04f, 6, height: 0.09f)
             .Pivot(Side.Left, -0.14f, -16)
@@ -38,7 +44,13 @@ internal static class Sweeps
     /// <summary>The bat crosses to the other shoulder and sweeps back through point.</summary>
     public static Stroke Reverse() =>
         new Stroke(StrokeNames.ReverseSweep, frames: 122, contactFrame: 17.6f)
-        { Plane = 1.283f, Line = (-0.4f, 0.85f), Height = (0.08f, 1.05f), Tilt = (-58, -46, -94, -88), Kneels = true, }
+        {
+            Plane = 1.283f,
+            Line = (-0.4f, 0.8f),
+            Height = (0.08f, 1.05f),
+            Tilt = (-58, -50, -94, -88),
+            Kneels = true,
+        }
             .Step(Side.Right, -0.56f, -0.4f, 0.14f, -0.24f, 66, follow: 0.9f, height: 0.04f)
             .Step(Side.Left, -0.4f, -0.17f, -0.32f, 0.66f, -4, height: 0.09f)
             .Pivot(Side.Left, -0.19f, -16)
@@ -56,11 +68,11 @@ internal static class Sweeps
             .Elbows(-0.17f, Elbow.Easy, Elbow.Easy)
             // Downswing and contact
             .Body(-0.06f, new(0.05f, 0.56f, 0.31f), new(16, 25), new(-2, 44, -4), new(4, 24))
-            .Bat(-0.06f, new(-0.2f, -0.2f, 0.42f), 36, -58, -76, 298)
+            .Bat(-0.07f, new(-0.18f, -0.18f, 0.45f), 42, -58, -66, 305)
             .Body(0, new(0.06f, 0.545f, 0.33f), new(20, 26), new(20, 49, -8), new(8, 30))
             .Bat(0, new(0, -0.28f, 0.49f), 58, -58, 0, 360)
             .Elbows(0, Elbow.Easy, Elbow.Easy)
-            .Bat(0.07f, new(0.14f, -0.24f, 0.51f), 84, -66, 64, 410)
+            .Bat(0.07f, new(0.14f, -0.24f, 0.51f), 80, -66, 54, 405)
             // Follow-through
             .Body(0.12f, new(0.07f, 0.545f, 0.33f), new(30, 22), new(56, 38, -10), new(52, 20))
             .Body(0.28f, new(0.07f, 0.55f, 0.32f), new(38, 13), new(84, 19, -7), new(104, 3))
@@ -72,7 +84,13 @@ internal static class Sweeps
     /// <summary>Steps across square-on, crouches, and lifts the ball over the shoulder.</summary>
     public static Stroke Scoop() =>
         new Stroke(StrokeNames.Scoop, frames: 150, contactFrame: 15)
-        { Plane = 0.241f, Line = (-0.3f, 0.75f), Height = (0.15f, 1.1f), Tilt = (0, 14, 0, 14), OnTheUp = 52, }
+        {
+            Plane = 0.241f,
+            Line = (-0.3f, 0.75f),
+            Height = (0.15f, 1.1f),
+            Tilt = (0, 14, 0, 14),
+            OnTheUp = 52,
+        }
             .Step(Side.Right, -0.48f, -0.28f, 0.56f, -0.6f, 34, follow: 0.8f, height: 0.07f)
             .Step(Side.Right, -0.12f, -0.02f, 0.66f, -0.62f, 34, height: 0.03f)
             .Step(Side.Left, -0.31f, -0.12f, 0.02f, -0.44f, -14)

@@ -77,9 +77,20 @@ public sealed partial class Batsman
         if (Ball.CurrentTrajectory != path || !sceneGameplay.IsBallLive)
             yield break;
 
+        ShowContact(stroke.Reach);
         ChangeState(stateIdleWithCollision);
         Vector3 velocity = IsEdgeHit ? CalculateBallFinalVelocityEdge() : CalculateBallFinalVelocity(stroke);
         HitBall(path.GetPositionAtTime(interceptTime), velocity, allowEffect: true, IsEdgeHit);
+    }
+
+    /// <summary>The ball is put back to the moment of contact, so a bat that was on time is drawn there too.</summary>
+    private void ShowContact(TriangulationData reach)
+    {
+        string state = ConvertAnimationForHand(reach.StrokeName);
+        float contact = reach.AnimFrame / reach.AnimFrameCount;
+        float secondsOut = MathF.Abs(contact - Animator.NormalizedTime) * reach.AnimDuration / Animator.Speed;
+        if (IsInState(state) && secondsOut < 1.5f * Time.Delta)
+            Animator.Play(state, contact);
     }
 
     private Vector3 CalculateBallFinalVelocity(BattingStroke stroke)

@@ -1,0 +1,161 @@
+namespace Vantoro.Game.Tests;
+
+public sealed class BatsmanClipTests
+{
+    private const float Frame = 1 / 120f;
+
+    private static readonly ClipBlend[] Corners =
+    [
+        new(0, 0.5f),
+        new(-1, 0),
+        new(1, 0),
+        new(-1, 1),
+        new(1, 1, 0.92f),
+    ];
+
+    [Fact]
+    public void NoPlantedFootSlidesAndNoJointSnaps() =>
+        InEveryFrame(
+            (before, now) =>
+            {
+                foreach (Side side in Enum.GetValues<Side>())
+                {
+                    Bone toes = Bone.ToesLeft.On(side);
+                    bool planted = before.IsPlanted(toes) && now.IsPlanted(toes);
+                    if (planted && Vector3.Distance(before[toes], now[toes]) > 0.004f)
+                        return $"{toes} slides";
+                }
+                for (int bone = 0; bone < now.Pose.Skeleton.Count; bone++)
+                {
+                    if (
+                        MathF.Abs(Quaternion.Dot(before.Pose[bone].Rotation, now.Pose[bone].Rotation))
+                        < MathF.Cos(25 * Maths.DegToRad)
+                    )
+                        return $"{(Bone)bone} snaps";
+                }
+                return null;
+            }
+        );
+
+    [Fact]
+    public void TheBatStaysOutOfTheBodyAndTheGround() =>
+        InEveryFrame(
+            (_, now) =>
+            {
+                (Bone From, Bone To, float Radius)[] body =
+                [
+                    (Bone.Pelvis, Bone.Neck, 0.13f),
+                    (Bone.Neck, Bone.Head, 0.13f),
+                    (Bone.ThighLeft, Bone.ShinLeft, 0.09f),
+                    (Bone.ShinLeft, Bone.FootLeft, 0.085f),
+                    (Bone.ThighRight, Bone.ShinRight, 0.09f),
+                    (Bone.ShinRight, Bone.FootRight, 0.085f),
+                ];
+                for (float along = BatShape.Toe; along < BatShape.HandleTop; along += 0.08f)
+                {
+                    Vector3 point = now.OnGround(now.Pose[(int)Bone.Bat].Point(new(0, along, 0)));
+                    if (point.Y < -0.025f)
+                        return "the bat is in the ground";
+                    foreach ((Bone from, Bone to, float radius) in body)
+                    {
+                        if (
+                            Vector3.Distance(point, Math3d.FindClosestPointOnLine(point, now[from], now[to]))
+                            < radius
+                        )
+                            return $"the bat is in the {from}";
+                    }
+                }
+                return null;
+            }
+        );
+
+    [Theory]
+    [InlineData("RunWait")]
+    [InlineData(StrokeNames.Sweep + "_m")]
+    public void ThreeRunsKeepTimeAndEndSafelyOverTheFarCrease(string from)
+    {
+        using var world = new World();
+        Animator animator = new Node("Body").Add(new Animator(BatsmanAnimations.Graph));
+        animator.Play(from, 0.56f);
+        animator.SetBool("Run", true);
+        for (int run = 0; run < 3; run++)
+        {
+            if (run > 0)
+                animator.SetTrigger("Turn");
+            float seconds = 0;
+            for (
+                ;
+                seconds < 5
+                    && (
+                        run == 1
+                            ? animator.Node.Position.Z > 4.5f
+                            : animator.Node.Position.Z < Batsman.RunDistance
+                    );
+                seconds += 1 / 30f
+            )
+                animator.Update(1 / 30f);
+            Assert.Equal(Batsman.RunTime, seconds, 0.4f);
+        }
+        animator.SetBool("Run", false);
+        animator.Update(3);
+
+        Assert.StartsWith("IdleDeadball", animator.CurrentState?.Name);
+        Assert.InRange(animator.Node.Position.Z, 17.6f, 19.5f);
+        Assert.Equal(0, animator.Node.Position.X, 0.3f);
+    }
+
+    [Fact]
+    public void TheWalkOnEndsAtTheCreaseFacingTheBowler()
+    {
+        AnimationClip clip = BatsmanAnimations.Graph["WalkOn"].Clip;
+        Placement end = new Placement(new(-6.5f, 0, 0), Rotations.Yaw(90)) * clip.RootAt(clip.Length);
+        Assert.True(end.Position.Length() < 0.01f && end.Direction(Vector3.UnitZ).Z > 0.999f);
+    }
+
+    private static void InEveryFrame(Func<Figure, Figure, string?> findFault)
+    {
+        var faults = new List<string>();
+        foreach (AnimationState state in BatsmanAnimations.Graph.States.Where(state => !state.Mirrored))
+        foreach (
+            ClipBlend blend in state.Name.StartsWith("AnimU", StringComparison.Ordinal)
+                ? Corners
+                : [Corners[0], Corners[^1]]
+        )
+        {
+            var before = new Figure(state.Clip, 0, blend);
+            for (float time = Frame; time < state.Clip.Length; time += Frame)
+            {
+                var now = new Figure(state.Clip, time, blend);
+                if (findFault(before, now) is { } fault)
+                {
+                    faults.Add($"{state.Name} at {time:0.00} s, {blend}: {fault}");
+                    break;
+                }
+                before = now;
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>A moment of a clip, with its bones over the ground where the clip began.</summary>
+    private sealed class Figure
+    {
+        private readonly Placement root;
+        private readonly float size;
+
+        public Figure(AnimationClip clip, float time, ClipBlend blend)
+        {
+            (root, size) = (clip.RootAt(time), blend.Size);
+            clip.Sample(time, blend, Pose);
+        }
+
+        public Pose Pose { get; } = new(CricketerSkeleton.Skeleton);
+
+        public Vector3 this[Bone bone] => OnGround(Pose[(int)bone].Position);
+
+        public Vector3 OnGround(Vector3 point) => root.Point(point * size);
+
+        public bool IsPlanted(Bone toes) =>
+            Pose[(int)toes].Position.Y < CricketerSkeleton.Rest(toes).Y + 0.001f;
+    }
+}

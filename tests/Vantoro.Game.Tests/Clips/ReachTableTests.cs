@@ -1,0 +1,101 @@
+namespace Vantoro.Game.Tests;
+
+public sealed class ReachTableTests
+{
+    private static TriangulationData[][][] Table => BatsmanStrokeTriangulationData.TriangulationData;
+
+    [Fact]
+    public void TheCommittedTableMatchesTheClipsAndTheCheckNoticesAMovedVertex()
+    {
+        Assert.Equal(0, ReachTableCommand.Create().Parse("--check").Invoke());
+
+        using var world = new World();
+        TriangulationData[][][] measured = BatsmanStrokeTriangulation.ReadTriangulationData();
+        measured[1][15][2].Vertices[8].Y += 0.01f;
+        Assert.Equal(1, ReachTableCommand.Check(Table, measured));
+    }
+
+    [Theory]
+    [InlineData(0, 0xF784F4DD, 111, 60.8f, 62.4f, 64, 1.482f)]
+    [InlineData(1, 0xB1D52191, 190, 55.6f, 56, 56.4f, 0.678f)]
+    [InlineData(2, 0x56F7ED23, 122, 58.4f, 60.8f, 63.2f, 0.788f)]
+    [InlineData(3, 0x069E419A, 150, 58.4f, 60.8f, 62.4f, 0.23f)]
+    [InlineData(4, 0x013F192C, 120, 59.2f, 60.8f, 61.6f, 0.877f)]
+    [InlineData(5, 0xE9583CF0, 120, 55.2f, 60.8f, 63.2f, 0.881f)]
+    [InlineData(6, 0x3E566EFC, 120, 58.4f, 60, 61.6f, 0.66f)]
+    [InlineData(7, 0x4CDA4C5D, 160, 48.8f, 49.6f, 50.4f, -0.435f)]
+    [InlineData(8, 0xF1EB428E, 160, 54.4f, 55.2f, 56, -0.944f)]
+    [InlineData(9, 0xD89FF5FF, 131, 52, 52.8f, 53.6f, -0.568f)]
+    [InlineData(10, 0xD0696407, 131, 51.2f, 52.8f, 53.6f, -1.028f)]
+    [InlineData(11, 0x5950E1DC, 122, 67.2f, 70.4f, 72.8f, 1.283f)]
+    [InlineData(12, 0x233A14AF, 150, 54.4f, 60, 63.2f, 0.241f)]
+    [InlineData(14, 0xF156B47C, 110, 62.4f, 63.2f, 64, 0.934f)]
+    [InlineData(15, 0xC0E17F7E, 110, 63.2f, 64.8f, 66.4f, 0.112f)]
+    public void EachStrokeHasItsTimingAndItsPlane(
+        int stroke,
+        uint hash,
+        float frames,
+        float early,
+        float middle,
+        float late,
+        float plane
+    )
+    {
+        foreach (TriangulationData[] timings in Table.Select(hand => hand[stroke]))
+        {
+            Assert.Equal(((int)hash, frames), (timings[1].StrokeNameHash, timings[1].AnimFrameCount));
+            Assert.Equal([early, middle, late], timings.Select(timing => timing.AnimFrame));
+            Assert.Equal(plane, timings[1].AverageLocalZ, 0.02f);
+            Assert.All(timings, timing => Assert.InRange(timing.Triangles.Length, 8, 11));
+        }
+    }
+
+    [Theory]
+    [InlineData(Hand.Right, Gender.Male)]
+    [InlineData(Hand.Left, Gender.Male)]
+    [InlineData(Hand.Right, Gender.Female)]
+    public void TheBatMeetsAnyPointOfAReachMapWithBothHandsOnTheHandle(Hand hand, Gender gender)
+    {
+        using var world = new World();
+        Player player = Player.Create(null, BatsmanAnimations.Graph);
+        player.SetGender(gender);
+        Animator animator = player.Animator;
+        foreach (TriangulationData reach in Table[(int)hand].SelectMany(stroke => stroke))
+        foreach (Vector2 point in reach.Triangles.SelectMany(triangle => PointsOf(triangle, reach)))
+        {
+            Vector2 blend = ReachMaps.CalculateAnimationParams(point, reach);
+            animator.SetFloat("X", blend.X);
+            animator.SetFloat("Y", blend.Y);
+            animator.Play(
+                reach.StrokeName + (hand == Hand.Left ? "_m" : ""),
+                reach.AnimFrame / reach.AnimFrameCount
+            );
+
+            string where = $"{reach.StrokeName} at frame {reach.AnimFrame}, blend {blend}";
+            float miss = Vector2.Distance(player.EndOfBat.WorldPosition.AsVector2(), point);
+            Assert.True(miss < 0.08f, $"{where}: misses by {miss}");
+            foreach (Side side in Enum.GetValues<Side>())
+            {
+                Vector3 fist = animator
+                    .Pose[(int)Bone.HandLeft.On(side)]
+                    .Point(CricketerSkeleton.Grip(side).Position);
+                bool isTopHand = side == Side.Left == (hand == Hand.Right);
+                Vector3 handle = animator
+                    .Pose[(int)Bone.Bat]
+                    .Point(new(0, isTopHand ? BatShape.TopHand : BatShape.BottomHand, 0));
+                Assert.True(
+                    Vector3.Distance(fist, handle) < 0.015f,
+                    $"{where}: the {side} hand is off the handle"
+                );
+            }
+        }
+    }
+
+    // The blend is least exact furthest from the vertices: in the middle of a triangle and of its sides.
+    private static Vector2[] PointsOf(ReachTriangle triangle, TriangulationData reach)
+    {
+        Vector2[] corners = Array.ConvertAll(triangle.indices, index => reach.Vertices[index]);
+        Vector2 sum = corners[0] + corners[1] + corners[2];
+        return [sum / 3, .. corners.Select(corner => (sum - corner) / 2)];
+    }
+}
