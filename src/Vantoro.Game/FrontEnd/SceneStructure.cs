@@ -124,13 +124,7 @@ public sealed partial class SceneStructure : Scene
         onScreenOpened?.Invoke();
     }
 
-    partial void SetUpOptions();
-
-    partial void SetUpPlayerLists();
-
     partial void SetUpCareer();
 
     partial void ConsecutiveDays_Open();
-
-    partial void ScreenOptions_Open();
 }

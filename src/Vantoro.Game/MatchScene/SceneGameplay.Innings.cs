@@ -116,14 +116,7 @@ public sealed partial class SceneGameplay
     private IEnumerator<Wait> ShowFatigue(FatigueChange fatigue)
     {
         bool seen = false;
-        screenPlayerList.InitFatigue(
-            MatchData.TeamHuman,
-            fatigue.BattingBefore,
-            fatigue.BowlingBefore,
-            fatigue.BattingAfter,
-            fatigue.BowlingAfter,
-            () => seen = true
-        );
+        screenPlayerList.InitFatigue(MatchData.TeamHuman, fatigue, () => seen = true);
         TitleList("Fatigue Levels");
         EnablePlayerList();
         yield return Wait.For(Screens.FadeUp());
@@ -131,11 +124,4 @@ public sealed partial class SceneGameplay
         yield return Wait.For(Screens.FadeToBlack());
         HidePlayerList();
     }
-
-    private sealed record FatigueChange(
-        Dictionary<string, float> BattingBefore,
-        Dictionary<string, float> BowlingBefore,
-        Dictionary<string, float> BattingAfter,
-        Dictionary<string, float> BowlingAfter
-    );
 }

@@ -7,6 +7,11 @@ public sealed partial class SceneGameplay
     private ScreenSuperOver screenSuperOver = null!;
     private ScreenMatchEndBase screenMatchEnd = null!;
     private ScreenPlayerList screenPlayerList = null!;
+    private ScreenPauseMenu screenPauseMenu = null!;
+    private ScreenOptions screenOptions = null!;
+    private ScreenScorecardBase screenScorecard = null!;
+    private ScreenTutorial screenTutorial = null!;
+    private ScreenTournamentComplete screenTournamentComplete = null!;
 
     public ScreenHUD ScreenHUD { get; private set; } = null!;
     public ScreenNavBar ScreenNavBar { get; private set; } = null!;
@@ -18,7 +23,20 @@ public sealed partial class SceneGameplay
         LoadScreen<ScreenSuperOver>(screen => screenSuperOver = screen);
         LoadScreen<ScreenPlayerList>(screen => screenPlayerList = screen);
         LoadScreen<ScreenNavBar>(screen => (ScreenNavBar = screen).HideHomeButton());
-        LoadScreen<ScreenMatchEnd>(screen => screenMatchEnd = screen);
+        LoadScreen<ScreenPauseMenu>(screen => screenPauseMenu = screen);
+        LoadScreen<ScreenOptions>(screen => screenOptions = screen);
+        LoadScreen<ScreenTutorial>(screen => screenTutorial = screen);
+        LoadScreen<ScreenTournamentComplete>(screen => screenTournamentComplete = screen);
+        if (MatchData is MatchDataMoments)
+        {
+            LoadScreen<ScreenMatchEndMoments>(screen => screenMatchEnd = screen);
+            LoadScreen<ScreenScoreCardMoments>(screen => screenScorecard = screen);
+        }
+        else
+        {
+            LoadScreen<ScreenMatchEnd>(screen => screenMatchEnd = screen);
+            LoadScreen<ScreenScorecard>(screen => screenScorecard = screen);
+        }
     }
 
     private void RegisterEvents()
@@ -28,8 +46,21 @@ public sealed partial class SceneGameplay
         Ball.TrajectoryComplete += Ball_TrajectoryComplete;
         screenInningsEnd.SelectContinue += ScreenInningsEnd_SelectedContinue;
         screenSuperOver.SelectContinue += ScreenSuperOver_SelectedContinue;
-        screenMatchEnd.SelectContinue += () => SceneManager.Instance.LoadScene(SceneManager.FrontEnd);
+        screenInningsEnd.SelectViewScoreCard += () => SwapScreens(screenInningsEnd, screenScorecard.Enable);
+        screenMatchEnd.SelectViewScoreCard += () => SwapScreens(screenMatchEnd, screenScorecard.Enable);
+        screenMatchEnd.SelectContinue += ScreenMatchEnd_SelectedContinue;
+        screenTournamentComplete.SelectedContinue += TransitionToStructureWithRatePopUp;
+        screenScorecard.OnExit = ScreenScorecard_SelectedExit;
+
+        ScreenHUD.SelectPause += SelectMenu;
+        screenPauseMenu.SelectResume += PauseMenuSelectedResume;
+        screenPauseMenu.SelectOptions += PauseMenuSelectedOptions;
+        screenPauseMenu.SelectStats += PauseMenuSelectedStats;
+        screenPauseMenu.SelectTutorial += PauseMenuSelectedTutorial;
+        screenPauseMenu.SelectQuit += PauseMenuSelectedQuit;
+        screenTutorial.SelectContinue += ScreenTutorial_SelectedContinue;
     }
 
-    private void ShowHUDOrFirstTutorial() => ScreenHUD.Enable();
+    private void SwapScreens(Screen leaving, Action openNext) =>
+        StartRoutine(BehindFade(leaving.Disable + openNext));
 }

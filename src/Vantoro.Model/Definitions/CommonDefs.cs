@@ -19,6 +19,7 @@ public sealed class CommonDefs
     public string matchEndLinkConsOsAnd_URL = "";
 
     public string studioLink_URL = "";
+    public string storeLink_URL = "";
     public string tournamentNameVNX = "";
     public string tournamentNameZVNX = "";
     public string tournamentWinnerTextVNX = "";

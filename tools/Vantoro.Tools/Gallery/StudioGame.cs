@@ -16,4 +16,13 @@ public static class StudioGame
         game.RunUntil(() => game.IsSettled);
         return game;
     }
+
+    /// <summary>Clicks those buttons in turn, takes the pointer away and lets the screen come to rest.</summary>
+    public static void ClickThrough(this HeadlessGame game, params string[] buttons)
+    {
+        foreach (string button in buttons)
+            game.Click(button);
+        game.World.Input.QueueMove(-Vector2.One);
+        game.Run(1.5f);
+    }
 }

@@ -19,6 +19,8 @@ public sealed class FrontEndShots : IGallerySection
             new("ScreenTeamSelectQuickPlay", studio => Menus(studio, "QUICK MATCH")),
             new("ScreenMatchOptions", studio => Menus(studio, "QUICK MATCH", "OUTLAWS", "5")),
             new("ScreenLeagueSelect", studio => Menus(studio, "TOURNAMENT")),
+            new("ScreenOptions", studio => Menus(studio, "Options")),
+            new("ScreenOptionsNotifications", studio => Menus(studio, "Options", "NOTIFICATIONS")),
             new("ScreenCredits", studio => ShellShots.UnderBar(studio, "CREDITS").Open<ScreenCredits>()),
         ];
 
@@ -41,14 +43,8 @@ public sealed class FrontEndShots : IGallerySection
         return match;
     }
 
-    private static void Menus(Studio studio, params string[] clicks)
-    {
-        HeadlessGame game = studio.Game(firstScene: SceneManager.FrontEnd);
-        foreach (string button in clicks)
-            game.Click(button);
-        game.World.Input.QueueMove(-Vector2.One);
-        game.Run(1);
-    }
+    public static void Menus(Studio studio, params string[] clicks) =>
+        studio.Game(firstScene: SceneManager.FrontEnd).ClickThrough(clicks);
 
     private static void Title(Studio studio, int club, Action<Profile> prepare)
     {

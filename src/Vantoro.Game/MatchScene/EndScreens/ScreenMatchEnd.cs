@@ -1,3 +1,0 @@
-namespace Vantoro.Game;
-
-public sealed class ScreenMatchEnd : ScreenMatchEndBase;

@@ -1,0 +1,73 @@
+using static Vantoro.Game.Theme;
+
+namespace Vantoro.Game;
+
+/// <summary>One card of an innings: the side's banner, the batting side's totals, and a table of players.</summary>
+public abstract class PageScorecard : Flow
+{
+    private readonly ClubBanner banner = new();
+    private readonly Panel totals = Slab(NightFill);
+    private readonly Image battingCrest = Illustration(null, 80);
+    private readonly Label extras = Heading(size: 42);
+    private readonly Label overs = Heading(size: 42);
+    private readonly Label total = Heading(size: 88).AlignRight();
+
+    protected PageScorecard(params TableColumn[] columns)
+        : base(vertical: true)
+    {
+        Table = new Table(columns);
+        totals
+            .With(
+                Row(battingCrest, Figure(extras, "EXTRAS"), Figure(overs, "OVERS"), total.Grow()).Spaced(44)
+            )
+            .Pad(44, 0);
+        this.Spaced(12).With(Row(banner.Grow(), totals.Width(760)).Spaced(8), Table.Grow());
+    }
+
+    protected Table Table { get; }
+
+    /// <param name="teamData">The side whose card this is.</param>
+    public abstract void Refresh(MatchData matchData, TeamData teamData, bool inningsComplete);
+
+    /// <summary>The full name in capitals, or the short one when it has more characters than that.</summary>
+    protected static string NameOf(TeamData side, PlayerData player, int longest)
+    {
+        string name = side.GetPlayerName(player.PlayerIndex);
+        return (
+            name.Length > longest ? side.GetShortPlayerName(player.PlayerIndex) : name
+        ).ToUpperInvariant();
+    }
+
+    /// <summary>Dark on light, for those in play.</summary>
+    protected static void Highlight(TableRow row)
+    {
+        row.Marked().Fill = Snow;
+        foreach (Label label in row.Tree().OfType<Label>())
+            label.Color = Ink;
+    }
+
+    protected void ShowInnings(MatchData match, TeamData shown, TeamData batting)
+    {
+        banner.Show(shown.TeamIndex);
+        totals.Fill = ClubFill(batting.TeamIndex);
+        battingCrest.Picture = shown == batting ? null : CrestOf(batting.TeamIndex);
+        extras.Text = $"{batting.Extras}";
+        overs.Text = Notation.OversOf(batting.ValidBallsFaced, match.MaxOversChosen);
+        total.Text = Notation.Total(batting);
+    }
+
+    protected TableRow AddRow(TeamData side, PlayerData player, params object[] cells) =>
+        Table.AddRow([
+            Thumbnail(side.TeamIndex, side.GetDatabasePlayer(player.PlayerIndex), Table.RowHeight).Left(-28),
+            .. cells,
+        ]);
+
+    protected abstract void PopulatePlayerData(
+        TeamData battingTeam,
+        TeamData bowlingTeam,
+        bool inningsComplete
+    );
+
+    private static Flow Figure(Label figure, string caption) =>
+        Lines(Overline(caption, 22).Colored(Snow).AlignCenter(), figure.AlignCenter());
+}

@@ -1,0 +1,47 @@
+using static Vantoro.Game.Theme;
+
+namespace Vantoro.Game;
+
+public sealed partial class ScreenScorecard
+{
+    private readonly PageBattingScorecard battingPage = new();
+    private readonly PageBowlingScorecard bowlingPage = new();
+    private readonly Label matchType = Overline(size: 30);
+    private readonly Image shareCrest = Illustration(null, 88);
+    private readonly Label shareTeamName = Heading(size: 52);
+    private readonly Image sharePromoImage = new Image().Size(288, 90);
+    private TitleBar topBar = null!;
+    private TeamButton battingTab = null!;
+    private TeamButton bowlingTab = null!;
+    private TextButton switchScorecardButton = null!;
+    private Widget buttons = null!;
+    private Widget shareBar = null!;
+
+    protected override Widget Build() =>
+        Stack(
+            topBar = new TitleBar(onBack: Exit_Click, note: matchType),
+            shareBar = new Panel(
+                Ink.WithAlpha(0.82f),
+                Row(
+                        new Image(Brand.Wordmark).Size(355, 70),
+                        Spacer(),
+                        shareCrest,
+                        shareTeamName.Margin(right: 32),
+                        sharePromoImage
+                    )
+                    .Width(PageWidth)
+            )
+                .Height(NavBarHeight)
+                .Top(),
+            Page(
+                Stack(battingPage, bowlingPage).Grow(),
+                buttons = Row(
+                    battingTab = new TeamButton("BATTING", () => ShowPage(batting: true)),
+                    bowlingTab = new TeamButton("BOWLING", () => ShowPage(batting: false)),
+                    Spacer(),
+                    switchScorecardButton = Secondary("", SwitchScorecard, Icons.Swap).Height(ControlHeight),
+                    Secondary("SHARE", Share, Icons.Share).Size(300, ControlHeight)
+                )
+            )
+        );
+}

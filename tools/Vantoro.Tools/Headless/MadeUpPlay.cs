@@ -1,0 +1,56 @@
+namespace Vantoro.Tools;
+
+/// <summary>Believable play written straight into a match's book, for pictures and tests.</summary>
+public static class MadeUpPlay
+{
+    private static readonly int[] Runs = [0, 0, 0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 2, 2, 4, 4, 4, 6];
+
+    /// <summary>Plays so many legal balls, or until there is a result.</summary>
+    public static void Score(MatchData match, int balls)
+    {
+        var random = new RandomSource(7);
+        for (int ball = 1; ball <= balls && !match.EndOfInnings; ball++)
+        {
+            if (ball % 29 == 0)
+                Scorer.Play(match, DeliveryType.Wide);
+            DeliveryType type =
+                ball % 19 != 0
+                    ? DeliveryType.Normal
+                    : random.Pick([
+                        DeliveryType.Caught,
+                        DeliveryType.Caught,
+                        DeliveryType.Bowled,
+                        DeliveryType.LBW,
+                    ]);
+            Scorer.Play(
+                match,
+                type,
+                random.Pick(Runs),
+                type == DeliveryType.Caught ? random.Range(0, TeamData.PlayerCount) : -1
+            );
+        }
+    }
+
+    /// <summary>Plays two innings alike, which leaves the match at the start of a super over.</summary>
+    public static void Tie(MatchData match)
+    {
+        int balls = match.MaxOversChosen * MatchData.BallsPerOver;
+        for (int ball = 0; ball < 2 * balls; ball++)
+            Scorer.Play(
+                match,
+                ball % balls % 23 == 8 ? DeliveryType.Bowled : DeliveryType.Normal,
+                Runs[ball % balls % Runs.Length]
+            );
+    }
+
+    /// <summary>Makes the first such moment of the table today's, and the profile's current match.</summary>
+    public static MatchDataMoments StartMoment(Profile profile, Func<MomentsMatchDef, bool> wanted)
+    {
+        var moment = new MatchDataMoments(GlobalDefsManager.Instance.MomentsMatchDefs().Values.First(wanted));
+        profile.CheckDailyChallengeReset();
+        profile.dailyChallanges!.momentMatches = [moment];
+        profile.CurrentMatchType = MatchType.DailyEvent;
+        moment.PlayMatch();
+        return moment;
+    }
+}
