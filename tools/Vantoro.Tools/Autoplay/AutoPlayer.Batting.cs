@@ -14,7 +14,7 @@ public sealed partial class AutoPlayer
             yield return true;
 
         // The press shows a frame later, and the movement one after that.
-        float lead = SwipeLead + Error(0.2f, 0.04f) + 1.5f * game.FrameSeconds;
+        float lead = SwipeLead + Error(0.15f, 0.03f) + 1.5f * game.FrameSeconds;
         while (Scene.IsBallLive && SecondsToReach(striker) > lead)
             yield return true;
         if (!Scene.IsBallLive)
@@ -59,5 +59,5 @@ public sealed partial class AutoPlayer
 
     /// <summary>Mostly works the ball along the ground, and now and then goes for the rope. In inches a second.</summary>
     private float ChooseSwipeSpeed() =>
-        MathF.Max(2, (random.Next() < 0.25f ? 17 : random.Range(5f, 10f)) + Error(4, 0.5f));
+        MathF.Max(2, (random.Next() < 0.15f ? 15 : random.Range(6f, 11f)) + Error(3, 0.5f));
 }

@@ -14,15 +14,15 @@ public static class FieldBook
     // Inside the ring.
     private static readonly Vector3 Slip = At(2.6f, -18.2f);
     private static readonly Vector3 Gully = At(10, -17);
-    private static readonly Vector3 ShortThird = At(15, -29);
-    private static readonly Vector3 Point = At(24, -11);
-    private static readonly Vector3 Cover = At(23, 4);
-    private static readonly Vector3 ExtraCover = At(20, 15);
-    private static readonly Vector3 MidOff = At(9, 25);
-    private static readonly Vector3 MidOn = At(-9, 25);
-    private static readonly Vector3 MidWicket = At(-22, 8);
-    private static readonly Vector3 SquareLeg = At(-24, -8);
-    private static readonly Vector3 ShortFineLeg = At(-15, -29);
+    private static readonly Vector3 ShortThird = At(17, -30);
+    private static readonly Vector3 Point = At(26.5f, -11);
+    private static readonly Vector3 Cover = At(26.5f, 6);
+    private static readonly Vector3 ExtraCover = At(23.5f, 22);
+    private static readonly Vector3 MidOff = At(10, 34);
+    private static readonly Vector3 MidOn = At(-10, 34);
+    private static readonly Vector3 MidWicket = At(-26, 13);
+    private static readonly Vector3 SquareLeg = At(-26.5f, -8);
+    private static readonly Vector3 ShortFineLeg = At(-17, -30);
 
     // In the deep.
     private static readonly Vector3 ThirdMan = At(30, -47);

@@ -30,7 +30,8 @@ public sealed partial class Fielder
                 this,
                 path,
                 passing,
-                CatchPlanner.Pace.Variable
+                CatchPlanner.Pace.Variable,
+                strafe: true
             ) is
             { runSpeed: <= FastestKeeperPlan } take
         )

@@ -64,15 +64,17 @@ public sealed partial class Fielders
             .Where(fielder => !fielder.Keeper)
             .MinBy(fielder => Vector3.DistanceSquared(fielder.Node.WorldPosition, pos))!;
 
+    /// <param name="strafe">Whether the fielder steps sideways instead of turning to face the ball.</param>
     public CatchAnimationParameters? GetCatchAnimationParameters(
         Fielder fielder,
         BallTrajectory path,
         Vector3 ballPosition,
-        CatchPlanner.Pace pace
+        CatchPlanner.Pace pace,
+        bool strafe = false
     ) =>
         catchPlanner.Plan(
             fielder.Body.WorldPosition,
-            fielder.Keeper ? fielder.Body.WorldRotation : null,
+            strafe ? fielder.Body.WorldRotation : null,
             path,
             ballPosition,
             Fielder.FielderRunSpeed,

@@ -3,6 +3,8 @@ namespace Vantoro.Tools;
 /// <summary>Moments of a real match, which the automatic player plays until each comes about.</summary>
 public sealed class MatchShots : IGallerySection
 {
+    private const int MostMatches = 12;
+
     public IEnumerable<Shot> Shots =>
         [
             Moment(
@@ -38,18 +40,31 @@ public sealed class MatchShots : IGallerySection
             {
                 HeadlessGame game = studio.Game();
                 var player = new AutoPlayer(game, skill: 0.7f);
-                SceneGameplay scene;
-                do
+                var plan = new MatchPlan { Overs = 5, BatFirst = batFirst };
+                SceneGameplay scene = Open(game, plan);
+                for (int matches = 1; !hasCome(scene); )
                 {
-                    scene = game.StartMatch(new MatchPlan { Overs = 10, BatFirst = batFirst });
                     player.PlayUntil(() => hasCome(scene) || IsIn(scene, scene.StateEndOfMatch));
-                } while (!hasCome(scene));
+                    if (hasCome(scene))
+                        break;
+                    if (++matches > MostMatches)
+                        throw new TimeoutException($"{MostMatches} matches had no such moment.");
+                    scene = Open(game, plan);
+                }
 
                 float until = game.World.Time.RealNow + after;
                 player.PlayUntil(() => game.World.Time.RealNow >= until);
                 studio.Snap();
             }
         );
+
+    /// <summary>The first striker starts close to fifty, so that there is soon something to celebrate.</summary>
+    private static SceneGameplay Open(HeadlessGame game, MatchPlan plan)
+    {
+        TeamData side = plan.Create(game.Profile).BattingTeam;
+        side.StrikerPlayerData.Score = side.Score = 48;
+        return game.OpenMatch();
+    }
 
     private static bool IsIn(SceneGameplay scene, State state) =>
         scene.GameStateMachine.CurrentState == state;
