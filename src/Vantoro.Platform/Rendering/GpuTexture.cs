@@ -63,7 +63,7 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
         if (anisotropic)
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, 8f);
         else
-            gl.TexParameter(Flat, TextureParameterName.TextureLodBias, texture.Grazing ? -1.2f : -0.4f);
+            gl.TexParameter(Flat, TextureParameterName.TextureLodBias, texture.Grazing ? -1.2f : 0);
     }
 
     /// <summary>Binds to the active texture unit.</summary>

@@ -72,6 +72,7 @@ internal sealed partial class SceneRenderer
         program.Set("finish", new Vector3(material.Specular, material.Gloss, material.Rim));
         program.Set("leastAlpha", material.Transparency == Transparency.Opaque ? 1 : 0);
         program.Set("coverage", material.Transparency == Transparency.Additive ? 0 : 1);
+        program.Set("backBrightness", material.BackBrightness);
         program.Set("textureArea", material.TextureArea);
         Bind(TextureUnit.Texture0, material.Texture);
         Bind(TextureUnit.Texture1, material.GetTexture(MaterialProperty.MaskTex));

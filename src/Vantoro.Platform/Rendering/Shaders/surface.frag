@@ -12,7 +12,7 @@ uniform vec3 eyeRight, eyeUp;
 uniform vec3 keyDirection, fillDirection, keyLight, fillLight, skyLight, groundLight, rimLight;
 uniform vec3 emission;
 uniform vec3 finish; // specular, gloss, rim
-uniform float coverage;
+uniform float coverage, backBrightness;
 
 out vec4 result;
 
@@ -74,6 +74,7 @@ void main()
     // The alpha becomes the share of the pixel's samples that are covered, which smooths the edge.
     float covered = clamp(surface.a * 2.0 - 0.35, 0.0, 1.0);
     surface /= max(surface.a, 0.01);
+    surface.rgb *= gl_FrontFacing ? 1.0 : backBrightness;
 #endif
 
 #if defined(Lit) || defined(Metal)
