@@ -38,9 +38,9 @@ internal static class Boundary
             Vector3 outward = Vector3.Cross(right - left, Vector3.UnitY).Normalized() * 0.17f;
             Vector3 ridge = outward + Vector3.UnitY * 0.26f;
             mesh.Color = Color.White;
-            mesh.Quad(left + ridge, right + ridge, right, left, Band(1));
+            mesh.Quad(left + ridge, right + ridge, right, left, Band(0));
             mesh.Color = new Color(0.8f, 0.8f, 0.85f);
-            mesh.Quad(right + ridge, left + ridge, left + 2 * outward, right + 2 * outward, Band(1));
+            mesh.Quad(right + ridge, left + ridge, left + 2 * outward, right + 2 * outward, Band(0));
         }
 
         // Inset, so that a band does not pick up its neighbour's colour in the distance.
@@ -52,8 +52,8 @@ internal static class Boundary
         mesh.Color = Color.Hex(0xF2F2EA);
         Ring(
             mesh,
-            turn => Ground.OnEllipse(Ground.Rope + new Vector2(0.24f), turn) with { Y = 0.06f },
-            turn => Ground.OnEllipse(Ground.Rope, turn)
+            turn => Ground.OnEllipse(Ground.Rope + new Vector2(0.1f), turn) with { Y = 0.08f },
+            turn => Ground.OnEllipse(Ground.Rope - new Vector2(0.3f), turn)
         );
 
         mesh.Color = Color.Hex(0x141821);

@@ -52,8 +52,9 @@ internal static class FieldMarkings
 
     private static void BuildSigns(MeshBuilder mesh)
     {
-        Patch(mesh, new Rect(-3.2f, 20.5f, 6.4f, 15), new Rect(0, 0, 1, 0.5f));
-        Patch(mesh, new Rect(-2.6f, -35, 5.2f, 10), new Rect(0, 0.5f, 1, 0.5f));
+        // Either side of the long lens's view, which must stay clear for the ball.
+        Patch(mesh, new Rect(-9.4f, 19, 4.8f, 12), new Rect(0, 0, 1, 0.5f));
+        Patch(mesh, new Rect(4.6f, 19, 4.8f, 12), new Rect(0, 0.5f, 1, 0.5f));
     }
 
     private static void Line(MeshBuilder mesh, Rect area) =>

@@ -27,13 +27,13 @@ internal static class Floodlights
         {
             Vector3 behind = (head with { Y = 0 }).Normalized();
             mesh.Transform = Matrix4x4.Identity;
-            mesh.Color = Color.Hex(0x59627C);
+            mesh.Color = Color.Hex(0x3A4158);
             mesh.Tube(
                 [(head + behind * 5) with { Y = 0 }, head + behind * 1.4f],
                 along => 1.5f - 0.9f * along
             );
             mesh.Transform = Facing(head);
-            mesh.Color = Color.Hex(0x2C3346);
+            mesh.Color = Color.Hex(0x1C2130);
             mesh.Box(new Vector3(0, 0, 0.7f), new Vector3(HeadSize + new Vector2(0.6f), 1));
         }
     }
@@ -52,7 +52,7 @@ internal static class Floodlights
         foreach (Vector3 head in Heads)
         {
             // Towards the field, so that the tower does not cut into its own glare.
-            Vector3 centre = head - head.Normalized() * 7;
+            Vector3 centre = head + (new Vector3(0, 40, 0) - head).Normalized() * 5;
             mesh.Color = Color.Hex(0xC4D8FF, 0.85f);
             mesh.Sprite(centre, new Vector2(58));
             mesh.Color = Color.Hex(0x9CC0FF, 0.55f);

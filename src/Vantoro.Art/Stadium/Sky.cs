@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantoro.Art;
 
 /// <summary>A dome of dusk: the last of the sunset behind one end, its pink echo behind the other.</summary>
@@ -8,20 +10,20 @@ internal static class Sky
     private const float SunTurn = 0.94f;
 
     private static readonly Color[] Sunward = Colors(
-        0xFFD98A,
-        0xFF9E58,
-        0xD4607A,
-        0x60428F,
-        0x2A2E70,
-        0x151C4C,
+        0xFFD08A,
+        0xF89450,
+        0xB8566E,
+        0x453A80,
+        0x1C2660,
+        0x111945,
         0x0C1232
     );
     private static readonly Color[] Opposite = Colors(
-        0x8A6AA0,
-        0xB5709A,
-        0x6A52A0,
-        0x333C86,
-        0x1B2660,
+        0x9A70A0,
+        0xC0748E,
+        0x604C96,
+        0x28367A,
+        0x16215A,
         0x111945,
         0x0C1232
     );
@@ -51,6 +53,7 @@ internal static class Sky
         );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color ColorAt(Vector2 uv)
     {
         float degrees = (1 - uv.Y) * HighestDegrees;
@@ -59,17 +62,19 @@ internal static class Sky
 
         // Long, flat clouds, which crowd together towards the horizon and catch the light underneath.
         float layer = MathF.Sqrt(degrees + 2) * 3.4f;
-        float density = Cloud(layer) * Maths.Clamp01((40 - degrees) / 15);
-        float underside = Maths.Clamp01(0.45f + 3.5f * (Cloud(layer + 0.16f) - Cloud(layer)));
+        float thickness = Cloud(layer);
+        float density = thickness * Maths.Clamp01((40 - degrees) / 15);
+        float underside = Maths.Clamp01(0.45f + 3.5f * (Cloud(layer + 0.16f) - thickness));
         Color glow = Color.Lerp(Ramp(Opposite, degrees * 0.55f), Ramp(Sunward, degrees * 0.55f), sunward);
         Color cloud = Color.Lerp(Color.Lerp(sky, Color.Hex(0x1E1D4A), 0.55f), glow, underside);
-        return Color.Lerp(sky, cloud, Maths.Smooth(density * 2.6f) * 0.85f);
+        return Color.Lerp(sky, cloud, Maths.Smooth(density * 2.6f) * 0.7f);
 
         float Cloud(float height) =>
             0.8f * ValueNoise.Layered(uv.X * 22, height, 22)
             + 0.2f * ValueNoise.Layered(uv.X * 110, height * 4, 110);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color Ramp(Color[] colors, float degrees)
     {
         int above = 1;

@@ -33,7 +33,7 @@ public sealed class Stadium : Component
     /// <summary>Everything beyond the rope.</summary>
     public Node Surroundings { get; private set; } = null!;
 
-    /// <summary>Puts four boards round the fence, the second also on the rope, and two squares on the grass.</summary>
+    /// <summary>Puts four boards round the fence, the first also on the rope, and two squares on the grass.</summary>
     public void ShowSponsors(Picture?[] boards, Picture?[] squares)
     {
         fenceMaterial.Texture = StadiumPictures.FenceSheet(boards);
@@ -105,7 +105,12 @@ public sealed class Stadium : Component
         Show(Surroundings, screenMaterial, BigScreens);
         Show(
             Surroundings,
-            new Material(Shading.Unlit, Transparency.Cutout) { Texture = CrowdTexture, Hazy = true },
+            new Material(Shading.Unlit, Transparency.Cutout)
+            {
+                Texture = CrowdTexture,
+                Hazy = true,
+                Billboard = true,
+            },
             Spectators.Blocks
         );
 

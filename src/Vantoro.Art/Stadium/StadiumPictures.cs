@@ -4,7 +4,7 @@ namespace Vantoro.Art;
 internal static class StadiumPictures
 {
     public const int Rooms = 8;
-    public const float ScreenAspect = 3;
+    public const float ScreenAspect = 3.75f;
 
     public static Texture Windows { get; } =
         new PictureTexture(new Picture(Rooms * 128, 64, DrawWindows)) { Repeat = true };
@@ -24,33 +24,19 @@ internal static class StadiumPictures
         );
 
     public static Texture BigScreen(Club home, Club away) =>
-        new PictureTexture(
-            new Picture(
-                256 * ScreenAspect,
-                256,
-                canvas =>
-                {
-                    canvas.DrawRect(
-                        new Rect(0, 0, 768, 256),
-                        Gradient.Horizontal(away.Color.Darker(0.75f), away.Color.Darker(0.6f), away.Color)
-                    );
-                    canvas.DrawShape(
-                        "M0 0H411L357 256H0Z",
-                        Gradient.Horizontal(home.Color, home.Color.Darker(0.6f))
-                    );
-                    canvas.DrawPicture(Crests.Badge(home), new Rect(64, 20, 216, 216));
-                    canvas.DrawPicture(Crests.Badge(away), new Rect(488, 20, 216, 216));
-                    canvas.DrawShape("M347 78H443L421 178H325Z", Palette.Lime);
-                    canvas.DrawText(
-                        "V",
-                        new Vector2(384, 128),
-                        TextStyle.Display(92, Palette.Ink),
-                        Align.Center
-                    );
-                    canvas.DrawRect(new Rect(0, 0, 768, 256), Paint.Stroke(Palette.Ink, 12));
-                }
-            )
-        );
+        new PictureTexture(new Picture(256 * ScreenAspect, 256, canvas => DrawScreen(canvas, home, away)));
+
+    private static void DrawScreen(Canvas canvas, Club home, Club away)
+    {
+        var whole = new Rect(0, 0, 960, 256);
+        canvas.DrawRect(whole, Gradient.Vertical(Palette.Navy, Palette.Ink));
+        canvas.DrawShape("M0 0H300L246 256H0Z", Gradient.Vertical(home.Color, home.Color.Darker(0.45f)));
+        canvas.DrawShape("M714 0H960V256H660Z", Gradient.Vertical(away.Color, away.Color.Darker(0.45f)));
+        canvas.DrawPicture(Crests.Badge(home), new Rect(32, 24, 208, 208));
+        canvas.DrawPicture(Crests.Badge(away), new Rect(720, 24, 208, 208));
+        canvas.DrawPicture(Brand.Wordmark, Brand.Wordmark.FitIn(new Rect(296, 0, 368, 256)));
+        canvas.DrawRect(whole, Paint.Stroke(Palette.Ink, 12));
+    }
 
     private static Picture Stack(float width, float height, Picture?[] rows) =>
         new(

@@ -8,7 +8,7 @@ internal static class Stands
 
     /// <summary>Just behind the camera's mount.</summary>
     private const float PavilionFront = 26.5f;
-    private const float TerraceHeight = 11.6f;
+    private const float PavilionFloor = 11.8f;
     private const float ScreenBottom = 21.6f;
     private const float ScreenTop = 33;
 
@@ -17,7 +17,7 @@ internal static class Stands
 
     private static readonly Color Night = Color.Hex(0x0B0E18);
     private static readonly Color Shade = Color.Hex(0x1A2032);
-    private static readonly Color Seats = Color.Hex(0x222C4C);
+    private static readonly Color Seats = Color.Hex(0x2A3660);
     private static readonly Color Concrete = Color.Hex(0x8B92A3);
     private static readonly Color Steel = Color.Hex(0xC9D2EA);
 
@@ -29,7 +29,7 @@ internal static class Stands
         bay.Face(mesh, new(3, 1.7f), new(3, 0), Color.Hex(0x39425A), Shade);
         foreach (Tier tier in Tier.Of(bay))
             Terrace(mesh, bay, tier);
-        bay.Face(mesh, new(19.5f, Tier.Lower.Back.Y + 0.6f), Tier.Lower.Back, Shade, Shade);
+
         if (bay.HasSightScreen)
             SightScreen(mesh, bay);
 
@@ -37,6 +37,7 @@ internal static class Stands
             Pavilion(mesh, bay);
         else
         {
+            bay.Face(mesh, new(19.5f, Tier.Lower.Back.Y + 0.6f), Tier.Lower.Back, Shade, Shade);
             Overhang(mesh, bay, Tier.Middle, wall: 19.5f);
             Overhang(mesh, bay, Tier.Upper, wall: 29.4f);
             bay.Face(mesh, new(29.4f, Tier.Middle.Back.Y + 0.5f), Tier.Middle.Back, Shade, Night);
@@ -48,19 +49,17 @@ internal static class Stands
     /// <summary>The lit boxes between the tiers, and the pavilion's floors.</summary>
     public static void Windows(MeshBuilder mesh, Bay bay)
     {
-        Floor(19.5f, Tier.Lower.Back.Y + 0.6f, TerraceHeight - 0.2f, Color.White);
         if (bay.HasPavilion)
         {
-            for (int floor = 0; floor < 3; floor++)
-                Floor(
-                    PavilionFront - 0.1f,
-                    TerraceHeight + 0.5f + floor * 3.1f,
-                    TerraceHeight + 2.8f + floor * 3.1f,
-                    Color.Hex(floor == 1 ? 0xBFE2FFu : 0xFFFFFF)
-                );
+            Floor(PavilionFront - 0.1f, 13.2f, 15.6f, Color.Hex(0xE0D8D0));
+            Floor(PavilionFront - 0.1f, 16.1f, 18.2f, Color.Hex(0x9FC4FF));
+            Floor(PavilionFront - 0.1f, 18.7f, 20.7f, Color.Hex(0xC0B8B0));
         }
         else
+        {
+            Floor(19.5f, Tier.Lower.Back.Y + 0.6f, Tier.Middle.Front.Y - 0.8f, Color.Hex(0xE0D8D0));
             Floor(29.4f, Tier.Middle.Back.Y + 0.5f, Tier.Upper.Front.Y - 0.7f, Color.Hex(0x8FA6D8));
+        }
 
         void Floor(float distance, float bottom, float top, Color tint)
         {
@@ -93,7 +92,7 @@ internal static class Stands
     {
         foreach (int end in (int[])[1, -1])
         {
-            float z = end * (Ground.Fence.Y / 2 + PavilionFront - 1.2f);
+            float z = end * (Ground.Fence.Y / 2 + PavilionFront - 3);
             float x = end * (ScreenTop - ScreenBottom) * StadiumPictures.ScreenAspect / 2;
             mesh.Quad(
                 new Vector3(-x, ScreenTop, z),
@@ -131,12 +130,20 @@ internal static class Stands
         Vector2 sill = tier.Row(gate);
         float width = Spectators.GateWidth / 2 / bay.WidthAt(sill);
         Color frame = Concrete * tier.LightAt(gate);
-        bay.Face(mesh, sill + new Vector2(0, 2.6f), sill, frame, frame.Darker(0.3f), -width, width);
+        bay.Face(
+            mesh,
+            sill + new Vector2(0, 2.6f),
+            sill,
+            frame.Darker(0.2f),
+            frame.Darker(0.5f),
+            -width,
+            width
+        );
         bay.Face(
             mesh,
             sill + new Vector2(-0.1f, 2.25f),
             sill - new Vector2(0.1f, 0),
-            Color.Hex(0xC99A55),
+            Color.Hex(0x6A5236),
             Night,
             -0.8f * width,
             0.8f * width
@@ -171,9 +178,8 @@ internal static class Stands
     private static void Pavilion(MeshBuilder mesh, Bay bay)
     {
         Color wall = Color.Hex(0x323B55);
-        bay.Face(mesh, new(19.2f, TerraceHeight + 0.3f), new(19.2f, TerraceHeight - 0.3f), Steel, Concrete);
-        bay.Face(mesh, new(PavilionFront, TerraceHeight), new(19.2f, TerraceHeight), Shade, wall);
-        bay.Face(mesh, new(PavilionFront, 21), new(PavilionFront, TerraceHeight), wall, wall);
+        bay.Face(mesh, new(PavilionFront, PavilionFloor), Tier.End.Back, Shade, Shade);
+        bay.Face(mesh, new(PavilionFront, 21), new(PavilionFront, PavilionFloor), wall, wall);
         bay.Face(mesh, new(PavilionFront - 0.3f, 21.3f), new(PavilionFront - 0.3f, 20.8f), Steel, Concrete);
         bay.Face(mesh, new(PavilionFront, ScreenTop + 0.8f), new(PavilionFront, 21), Night, Shade);
         if (bay.FromEnd == 0)
@@ -188,27 +194,29 @@ internal static class Stands
             RoofBack,
             RoofBack with
             {
-                Y = TerraceHeight,
+                Y = PavilionFloor,
             },
-            new(PavilionFront, TerraceHeight),
+            new(PavilionFront, PavilionFloor),
         ];
         mesh.Polygon([.. flank.Select(point => bay.At(side, point))]);
         Vector2[] cheek =
         [
-            new(18, 13),
-            new(PavilionFront, 18.4f),
-            new(PavilionFront, TerraceHeight),
-            new(18, TerraceHeight - 0.2f),
+            new(19.5f, 11.4f),
+            new(18, 11.4f),
+            new(18, 12.9f),
+            new(PavilionFront, 18),
+            new(PavilionFront, PavilionFloor),
+            Tier.Lower.Back,
         ];
-        mesh.Color = Color.Hex(0x4B5470);
+        mesh.Color = Color.Hex(0x2B334C);
         mesh.Polygon([.. cheek.Select(point => bay.At(side, point))]);
     }
 
     /// <summary>A vault of fabric between two ribs, lit from below.</summary>
     private static void Roof(MeshBuilder mesh, Bay bay)
     {
-        Color near = Color.Hex(0x9DAAF0);
-        Color deep = Color.Hex(0x3A2F86);
+        Color near = Color.Hex(0x8E9CE0);
+        Color deep = Color.Hex(0x25235E);
         mesh.Surface(
             6,
             2,

@@ -12,26 +12,29 @@ internal sealed record Tier(Vector2 Front, int Rows, float Rise, float FrontLigh
         Rows: 18,
         Rise: 0.41f,
         FrontLight: 0.95f,
-        BackLight: 0.6f
+        BackLight: 0.58f
     );
+
+    /// <summary>At the ends the lower tier runs on, up to the pavilion.</summary>
+    public static readonly Tier End = Lower with { Rows = 26, BackLight = 0.42f };
     public static readonly Tier Middle = new(
         new(18.4f, 12.3f),
         Rows: 12,
         Rise: 0.52f,
-        FrontLight: 0.85f,
-        BackLight: 0.5f
+        FrontLight: 0.88f,
+        BackLight: 0.42f
     );
     public static readonly Tier Upper = new(
         new(28.4f, 21.5f),
         Rows: 14,
         Rise: 0.64f,
-        FrontLight: 0.72f,
-        BackLight: 0.36f
+        FrontLight: 0.78f,
+        BackLight: 0.32f
     );
 
     public Vector2 Back => Row(Rows);
 
-    public static IEnumerable<Tier> Of(Bay bay) => bay.HasPavilion ? [Lower] : [Lower, Middle, Upper];
+    public static IEnumerable<Tier> Of(Bay bay) => bay.HasPavilion ? [End] : [Lower, Middle, Upper];
 
     public Vector2 Row(float row) => Front + new Vector2(RowDepth, Rise) * row;
 
@@ -39,6 +42,6 @@ internal sealed record Tier(Vector2 Front, int Rows, float Rise, float FrontLigh
     public Color LightAt(float row)
     {
         float light = float.Lerp(FrontLight, BackLight, MathF.Pow(row / Rows, 1.6f));
-        return new Color(light, light, light + 0.16f * (1 - light));
+        return new Color(light, light + 0.03f * (1 - light), light + 0.2f * (1 - light));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantoro.Art;
 
 /// <summary>The outfield: mown bands and the floodlights' pool in its vertex colours, under one tiled grain.</summary>
@@ -12,7 +14,7 @@ internal static class Turf
     /// <summary>The grain is drawn out along z, which the cameras at the ends foreshorten again.</summary>
     private static readonly Vector2 Tile = new(5.3f, 17);
 
-    private static readonly Color Grass = Color.Hex(0x4AA338);
+    private static readonly Color Grass = Color.Hex(0x4CA13C);
     private static readonly Color DryGrass = Color.Hex(0x86AE4A);
 
     public static Mesh Mesh { get; } = new(Build);
@@ -50,6 +52,7 @@ internal static class Turf
     private static float LeftEdge(int strip) =>
         strip > 0 ? Pitch.HalfWidth + (strip - 1) * StripWidth : strip * StripWidth - Pitch.HalfWidth;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color MownColor(int strip, int band, float x, float z)
     {
         bool onSquare = Math.Abs(strip) <= StripsOfSquare + 1 && band is >= -3 and < 3;
@@ -61,10 +64,11 @@ internal static class Turf
             dryness += 0.2f + 0.14f * ValueNoise.Hash(strip, 7);
 
         float outward = (new Vector2(x, z) / (Ground.Fence / 2)).LengthSquared();
-        float light = (1 + mown) * (1 - 0.2f * outward);
+        float light = (1 + mown) * (1.03f - 0.13f * outward);
         return Color.Lerp(Grass, DryGrass, dryness) * new Color(light * (1 - 0.12f * outward), light, light);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color GrainAt(Vector2 uv)
     {
         float blades = 0.6f * Tiled(420) + 0.4f * Tiled(190);

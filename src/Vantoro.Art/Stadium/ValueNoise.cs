@@ -1,26 +1,33 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantoro.Art;
 
 /// <summary>Smooth, repeatable noise from -1 to 1, for painting textures.</summary>
+/// <remarks>Painters run a million times while a match loads, too soon for the runtime to optimise them unasked.</remarks>
 internal static class ValueNoise
 {
-    /// <summary>Has one bump or hollow to a unit, and repeats after <paramref name="period"/> units.</summary>
-    public static float At(float x, float y, int period = 1 << 20)
+    /// <summary>Has one bump or hollow to a unit, and repeats after <paramref name="period"/> units, if given.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float At(float x, float y, int period = 0)
     {
         int left = (int)MathF.Floor(x);
         int top = (int)MathF.Floor(y);
         float across = Maths.Smooth(x - left);
         float down = Maths.Smooth(y - top);
-        (left, top) = ((left % period + period) % period, (top % period + period) % period);
-        (int right, int bottom) = ((left + 1) % period, (top + 1) % period);
+        (int right, int bottom) = (left + 1, top + 1);
+        if (period > 0)
+            (left, top, right, bottom) = (Wrap(left), Wrap(top), Wrap(right), Wrap(bottom));
         return float.Lerp(
             float.Lerp(Hash(left, top), Hash(right, top), across),
             float.Lerp(Hash(left, bottom), Hash(right, bottom), across),
             down
         );
+
+        int Wrap(int cell) => cell >= 0 && cell < period ? cell : (cell % period + period) % period;
     }
 
     /// <summary>Three layers, each twice as fine and half as strong as the last.</summary>
-    public static float Layered(float x, float y, int period = 1 << 20) =>
+    public static float Layered(float x, float y, int period = 0) =>
         (4 * At(x, y, period) + 2 * At(2 * x, 2 * y, 2 * period) + At(4 * x, 4 * y, 4 * period)) / 7;
 
     public static float Hash(int x, int y)

@@ -6,16 +6,17 @@ public sealed record Lighting
     /// <summary>A night match: hard white light from the towers, blue from the sky, green from the grass.</summary>
     public static readonly Lighting Floodlit = new()
     {
-        KeyDirection = new(-0.55f, 0.68f, -0.5f),
-        Key = new(1.0f, 0.96f, 0.88f),
-        FillDirection = new(0.7f, 0.45f, 0.45f),
-        Fill = new(0.36f, 0.43f, 0.56f),
+        KeyDirection = new(-0.58f, 0.62f, -0.54f),
+        Key = new(1.15f, 1.1f, 1),
+        FillDirection = new(0.45f, 0.6f, 0.72f),
+        Fill = new(0.5f, 0.56f, 0.68f),
         Sky = new(0.2f, 0.23f, 0.3f),
         Ground = new(0.13f, 0.18f, 0.1f),
         Rim = new(0.42f, 0.48f, 0.58f),
         Haze = Color.Hex(0x4A5A86),
         HazeStart = 110,
-        HazePerMetre = 0.0016f,
+        HazePerMetre = 0.0012f,
+        Vignette = 0.16f,
         CastsShadows = true,
     };
 
@@ -42,6 +43,9 @@ public sealed record Lighting
     public Color Haze { get; init; }
     public float HazeStart { get; init; }
     public float HazePerMetre { get; init; }
+
+    /// <summary>How much darker the window's corners are than its middle.</summary>
+    public float Vignette { get; init; }
     public bool FollowsCamera { get; init; }
 
     /// <summary>Whether the key and the fill throw shadows on the plane y = 0.</summary>

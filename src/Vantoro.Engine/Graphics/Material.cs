@@ -22,9 +22,6 @@ public sealed class Material(Shading shading = Shading.Lit, Transparency transpa
     public bool Hazy { get; init; } = shading == Shading.Lit;
     public bool DoubleSided { get; init; }
 
-    /// <summary>How bright a cut-out is from behind.</summary>
-    public float BackBrightness { get; init; } = 1;
-
     /// <summary>For meshes of <see cref="MeshBuilder.Sprite"/>s.</summary>
     public bool Billboard { get; init; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantoro.Engine;
 
 /// <summary>A texture computed point by point, from (0, 0) at the top left to (1, 1). The function must be pure.</summary>
@@ -11,6 +13,7 @@ public sealed class PixelTexture(int width, int height, Func<Vector2, Color> col
         return pixels;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PaintRow(int y, Span<byte> row)
     {
         for (int x = 0; x < Width; x++)

@@ -26,14 +26,16 @@ public sealed class Skin
     /// <summary>Called before the bones are read, so that an animator can put off posing until then.</summary>
     public Action? BeforePose { get; set; }
 
-    /// <summary>Writes each vertex's place and normal in the world, as the bones stand now.</summary>
+    /// <summary>Writes each vertex's place and normal in the world, as the bones stand now, and bounds them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Deform(ReadOnlySpan<Vertex> vertices, Span<(Vector3 Position, Vector3 Normal)> posed)
+    public Bounds Deform(ReadOnlySpan<Vertex> vertices, Span<(Vector3 Position, Vector3 Normal)> posed)
     {
         BeforePose?.Invoke();
         for (int i = 0; i < matrices.Length; i++)
             matrices[i] = meshToBone[i] * Bones[i].WorldMatrix;
 
+        Vector3 min = new(float.MaxValue);
+        Vector3 max = new(float.MinValue);
         for (int i = 0; i < vertices.Length; i++)
         {
             ref readonly Vertex vertex = ref vertices[i];
@@ -45,6 +47,11 @@ public sealed class Skin
                 Vector3.Transform(vertex.Position, blend),
                 Vector3.TransformNormal(vertex.Normal, blend)
             );
+            (min, max) = (
+                Vector3.MinNative(min, posed[i].Position),
+                Vector3.MaxNative(max, posed[i].Position)
+            );
         }
+        return Bounds.Between(min, max);
     }
 }

@@ -53,13 +53,12 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
         int wrap = (int)(texture.Repeat ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(
-            Flat,
-            TextureParameterName.TextureMinFilter,
-            (int)TextureMinFilter.LinearMipmapLinear
-        );
 
-        // Anisotropic filtering is too slow in software, where a sharper mip level has to do.
+        // Fine filtering is too slow in software, where one mip level, a sharper one for the ground, has to do.
+        TextureMinFilter filter = anisotropic
+            ? TextureMinFilter.LinearMipmapLinear
+            : TextureMinFilter.LinearMipmapNearest;
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         if (anisotropic)
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, 8f);
         else

@@ -53,6 +53,10 @@ internal sealed partial class SceneRenderer
         program.Set("skyLight", light.Sky);
         program.Set("groundLight", light.Ground);
         program.Set("rimLight", light.Rim);
+        program.Set(
+            "vignette",
+            new Vector3(Vector2.One / camera.PixelSize, camera.Target is null ? light.Vignette : 0)
+        );
         program.Set("hazeColor", light.Haze);
         program.Set("hazeRange", new Vector2(light.HazeStart, light.HazePerMetre));
     }
@@ -72,7 +76,6 @@ internal sealed partial class SceneRenderer
         program.Set("finish", new Vector3(material.Specular, material.Gloss, material.Rim));
         program.Set("leastAlpha", material.Transparency == Transparency.Opaque ? 1 : 0);
         program.Set("coverage", material.Transparency == Transparency.Additive ? 0 : 1);
-        program.Set("backBrightness", material.BackBrightness);
         program.Set("textureArea", material.TextureArea);
         Bind(TextureUnit.Texture0, material.Texture);
         Bind(TextureUnit.Texture1, material.GetTexture(MaterialProperty.MaskTex));

@@ -13,6 +13,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
     private readonly List<MeshRenderer> shadowCasters = [];
     private (Vector3 Position, Vector3 Normal)[] pose = [];
     private Camera camera = null!;
+    private Frustum frustum;
     private int view;
     private float now;
 
@@ -27,11 +28,11 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
 
         int next = 0;
         for (; next < items.Count && items[next].IsUnderShadows; next++)
-            DrawSurface(items[next].Renderer, items[next].Mesh);
+            DrawIfInView(items[next]);
         foreach (MeshRenderer caster in shadowCasters)
             DrawShadows(caster);
         for (; next < items.Count; next++)
-            DrawSurface(items[next].Renderer, items[next].Mesh);
+            DrawIfInView(items[next]);
 
         items.Clear();
         shadowCasters.Clear();
@@ -45,11 +46,17 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         camera.WarmUp = false;
         foreach (MeshRenderer renderer in world.Roots.SelectMany(root => root.GetInTree<MeshRenderer>()))
         {
-            DrawSurface(renderer, renderer.Mesh);
+            Prepare(renderer.Mesh);
             if (renderer.FarMesh is not null)
-                DrawSurface(renderer, renderer.FarMesh);
+                Prepare(renderer.FarMesh);
             if (renderer.CastsShadow)
                 DrawShadows(renderer);
+
+            void Prepare(Mesh mesh)
+            {
+                Pose(renderer, mesh);
+                DrawSurface(renderer, mesh);
+            }
         }
     }
 
@@ -66,7 +73,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
 
     private void Collect(List<MeshRenderer> renderers)
     {
-        var frustum = new Frustum(camera.ViewProjection);
+        frustum = new Frustum(camera.ViewProjection);
         Vector3 eye = camera.Node.WorldPosition;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -98,6 +105,23 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             MathF.Max(1.8f, 2 * mesh.Bounds.Transformed(renderer.Node.WorldMatrix).Extents.Y);
     }
 
+    /// <summary>A figure's bounds hold every pose; most of its present one may still be out of the picture.</summary>
+    private void DrawIfInView(Item item)
+    {
+        if (Pose(item.Renderer, item.Mesh) is not { } posed || frustum.Touches(posed))
+            DrawSurface(item.Renderer, item.Mesh);
+    }
+
+    /// <summary>Skins a mesh that has bones. Here it costs less than in a software renderer's vertex shader.</summary>
+    private Bounds? Pose(MeshRenderer renderer, Mesh mesh)
+    {
+        if (renderer is not SkinnedMeshRenderer skinned)
+            return null;
+        if (pose.Length < mesh.Vertices.Length)
+            pose = new (Vector3, Vector3)[mesh.Vertices.Length];
+        return skinned.Skin.Deform(mesh.Vertices, pose);
+    }
+
     private void DrawSurface(MeshRenderer renderer, Mesh mesh)
     {
         Material material = renderer.Material;
@@ -126,9 +150,11 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         ShaderProgram program = Use(ShaderFeatures.Shadow, renderer);
-        GpuMesh mesh = Place(renderer, renderer.FarMesh ?? renderer.Mesh, program);
-        Cast(camera.Lighting.KeyDirection, strength: 0.34f, bit: 1);
-        Cast(camera.Lighting.FillDirection, strength: 0.18f, bit: 2);
+        Mesh outline = renderer.FarMesh ?? renderer.Mesh;
+        Pose(renderer, outline);
+        GpuMesh mesh = Place(renderer, outline, program);
+        Cast(camera.Lighting.KeyDirection, strength: 0.3f, bit: 1);
+        Cast(camera.Lighting.FillDirection, strength: 0.17f, bit: 2);
         gl.StencilMask(0xFF);
         gl.Disable(EnableCap.StencilTest);
 
@@ -141,18 +167,13 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         }
     }
 
-    /// <summary>Binds a mesh in its place. Skinning here costs less than in a software renderer's vertex shader.</summary>
+    /// <summary>Binds a mesh in its place, or in the pose just worked out for it.</summary>
     private GpuMesh Place(MeshRenderer renderer, Mesh mesh, ShaderProgram program)
     {
         GpuMesh buffers = resources.Of(mesh);
         Matrix4x4 placement = Matrix4x4.Identity;
-        if (renderer is SkinnedMeshRenderer skinned)
-        {
-            if (pose.Length < mesh.Vertices.Length)
-                pose = new (Vector3, Vector3)[mesh.Vertices.Length];
-            skinned.Skin.Deform(mesh.Vertices, pose);
+        if (renderer is SkinnedMeshRenderer)
             buffers.Bind(pose.AsSpan(0, mesh.Vertices.Length));
-        }
         else
         {
             placement = renderer.PlacementFor(camera);

@@ -18,12 +18,12 @@ public static class SpectatorGroup
     [
         [
             new(0xFFFFFF, ClubColor, 0xE9B794, 0x3A2418),
-            new(0xE8E8EC, default, 0x8A5636, 0x15110F) { HasFlag = true },
+            new(0xB8BCC8, default, 0x8A5636, 0x15110F) { HasFlag = true },
             new(0xFFFFFF, ClubColor, 0xC48A60, 0x1C1512) { HasLongHair = true },
         ],
         [
             new(0x2F3E63, default, 0xF0C4A4, 0xC9A25A) { HasLongHair = true },
-            new(0xD9C9A3, default, 0xA9714A, 0x15110F),
+            new(0xC0A870, default, 0xA9714A, 0x15110F),
             new(0x7C8596, default, 0xE2AC88, 0xB9B9BE),
         ],
         [
@@ -34,7 +34,7 @@ public static class SpectatorGroup
         [
             new(0xFFFFFF, ClubColor, 0xB57B52, 0x15110F) { HasLongHair = true },
             new(0xFFFFFF, ClubColor, 0xECBC9A, 0x5C3C20),
-            new(0xD0D2D8, default, 0x7C4C30, 0) { HasCap = true },
+            new(0xA0A0A0, ClubColor, 0x7C4C30, 0) { HasCap = true },
         ],
     ];
 

@@ -7,7 +7,7 @@ internal static class Spectators
 
     private const int GateRows = 4;
     private const float EmptySeats = 0.1f;
-    private const float AmongRivals = 0.16f;
+    private const float AmongRivals = 0.12f;
 
     /// <summary>One mesh for each tier of each bay.</summary>
     public static Mesh[] Blocks { get; } =
@@ -18,7 +18,7 @@ internal static class Spectators
         select new Mesh(mesh => Fill(mesh, bay, tier)),
     ];
 
-    public static bool IsAwayBay(Bay bay) => bay.Index % 12 is >= 2 and < 7;
+    public static bool IsAwayBay(Bay bay) => (bay.Index + 1) % 16 is >= 3 and < 10;
 
     /// <summary>The row in which a gate opens on the bay's left aisle, if one does.</summary>
     public static int? GateRow(Bay bay, Tier tier) =>
@@ -27,6 +27,8 @@ internal static class Spectators
     private static void Fill(MeshBuilder mesh, Bay bay, Tier tier)
     {
         var chance = new RandomSource(bay.Index * 100 + tier.Rows);
+        // Runs turn to face the camera. Beside its mounts they are seen along the rows, where a long one would jut out.
+        int longestRun = bay.FromEnd < 4 ? 3 : 6;
         // From the front, so that the depth test spares the work of whatever is hidden.
         for (int row = bay.HasSightScreen ? Stands.SightScreenRows : 0; row < tier.Rows; row++)
         {
@@ -37,7 +39,7 @@ internal static class Spectators
             int seats = (int)MathF.Round(length / CrowdStage.SeatWidth);
             for (int seat = 0; seat < seats; )
             {
-                int run = Math.Min(chance.Range(2, 7), seats - seat);
+                int run = Math.Min(chance.Range(2, longestRun + 1), seats - seat);
                 float shade = chance.Range(0.78f, 1.08f);
                 Color light =
                     tier.LightAt(row)
@@ -46,27 +48,26 @@ internal static class Spectators
                         shade,
                         shade * chance.Range(0.94f, 1.06f)
                     );
-                Vector2 hips =
+                Vector2 middle =
                     floor
-                    + new Vector2(chance.Range(-0.1f, 0.1f), CrowdStage.Bottom + chance.Range(-0.09f, 0.09f));
+                    + new Vector2(
+                        chance.Range(-0.1f, 0.1f),
+                        CrowdStage.Bottom + CrowdStage.Height / 2 + chance.Range(-0.09f, 0.09f)
+                    );
                 Rect people = CrowdStage.PickRun(run, IsAwayBay(bay) != chance.Next() < AmongRivals, chance);
-                bay.Face(
-                    mesh,
-                    hips + new Vector2(0, CrowdStage.Height),
-                    hips,
-                    light.Lighter(0.1f),
-                    light.Darker(0.2f),
-                    Across(seat),
-                    Across(seat + run),
-                    people
+                mesh.Color = light;
+                mesh.Sprite(
+                    bay.At(Across(seat + run / 2f), middle),
+                    new Vector2(run * length / seats, CrowdStage.Height),
+                    uv: people
                 );
                 seat += run + (chance.Next() < EmptySeats ? 1 : 0);
             }
 
-            float Across(int seat) => (start + length * seat / seats) / width;
+            float Across(float seat) => (start + length * seat / seats) / width;
         }
     }
 
     private static float Margin(Bay bay, Tier tier, int row) =>
-        (row - GateRow(bay, tier) is >= -1 and < GateRows - 1 ? GateWidth : Tier.AisleWidth) / 2;
+        (row - GateRow(bay, tier) is >= -2 and < GateRows - 1 ? GateWidth : Tier.AisleWidth) / 2;
 }

@@ -11,8 +11,9 @@ uniform vec4 tintR, tintG, tintB, hazeColor;
 uniform vec3 eyeRight, eyeUp;
 uniform vec3 keyDirection, fillDirection, keyLight, fillLight, skyLight, groundLight, rimLight;
 uniform vec3 emission;
+uniform vec3 vignette; // the size of a pixel, strength
 uniform vec3 finish; // specular, gloss, rim
-uniform float coverage, backBrightness;
+uniform float coverage;
 
 out vec4 result;
 
@@ -74,7 +75,6 @@ void main()
     // The alpha becomes the share of the pixel's samples that are covered, which smooths the edge.
     float covered = clamp(surface.a * 2.0 - 0.35, 0.0, 1.0);
     surface /= max(surface.a, 0.01);
-    surface.rgb *= gl_FrontFacing ? 1.0 : backBrightness;
 #endif
 
 #if defined(Lit) || defined(Metal)
@@ -92,6 +92,9 @@ void main()
 #ifdef Hazy
     surface.rgb = mix(surface.rgb, hazeColor.rgb * surface.a, haze);
 #endif
+    vec2 fromMiddle = gl_FragCoord.xy * vignette.xy - 0.5;
+    surface.rgb *= 1.0 - 2.0 * vignette.z * dot(fromMiddle, fromMiddle);
+
 #if defined(Cutout)
     surface.a = covered;
 #elif !defined(Shadow)

@@ -14,7 +14,8 @@ public sealed class StadiumShots : IGallerySection
             View("near-rope", Ground.CameraMount, new(26, 0, -58), 50),
             View("far-end", Ground.CameraMount + Vector3.UnitZ * 7, new(0, 20, 0), 30),
             View("close-up", new(1.6f, 0.9f, 1.75f), new(0, 1.25f, 8.75f), 21),
-            View("wide", new(-66, 27, -62), new(0, 12, 0), 55),
+            View("wide", new(-64, 30, -66), new(0, 10, 0), 55),
+            View("other-end", new(0, 17, 88), new(0, 20, 0), 30),
             new("stadium.crowd", Reactions),
         ];
 
