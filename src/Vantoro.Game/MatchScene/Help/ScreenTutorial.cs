@@ -15,7 +15,7 @@ public sealed partial class ScreenTutorial : Screen
     {
         base.Enable();
         bool batting = ProfileManager.Instance.Profile.GetCurrentMatchData()?.HumanBatting ?? true;
-        tutorialTitle.Text = batting ? "BATTING TUTORIAL" : "BOWLING TUTORIAL";
+        titleBar.Title.Text = batting ? "BATTING TUTORIAL" : "BOWLING TUTORIAL";
         activeTutorialSet = batting ? battingTutorials : bowlingTutorials;
         ShowPage(0);
     }
@@ -33,6 +33,7 @@ public sealed partial class ScreenTutorial : Screen
         tutorialCount = index;
         foreach (Widget page in battingTutorials.Concat(bowlingTutorials))
             page.SetShown(page == activeTutorialSet[index]);
+        pageNumber.Text = $"{index + 1} / {activeTutorialSet.Length}";
         nextButton.Text = index == activeTutorialSet.Length - 1 ? "EXIT" : "NEXT";
     }
 }

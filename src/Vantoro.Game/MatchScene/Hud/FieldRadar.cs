@@ -12,7 +12,7 @@ public sealed class FieldRadar : Widget
 
     private const float UnitsPerMetre = 2.08f;
     private const float Border = 3;
-    private const float DotRadius = 7.5f;
+    private const float DotRadius = 8;
 
     private static readonly Picture Backdrop = new(Plan.X + 2 * Border, Plan.Y + 2 * Border, DrawGround);
 
@@ -50,7 +50,7 @@ public sealed class FieldRadar : Widget
         canvas.Translate(Plan.X / 2 + Border, Plan.Y / 2 + Border);
         canvas.DrawOval(Centred(SceneGameplay.StadiumDimensions), Glass);
         Rect rope = Centred(SceneGameplay.RopeDimensions);
-        canvas.DrawOval(rope, Gradient.Glow(Color.Hex(0x2F8A46, 0.5f), Color.Hex(0x1B5A33, 0.3f)));
+        canvas.DrawOval(rope, Gradient.Glow(Color.Hex(0x2F8A46, 0.3f), Color.Hex(0x1B5A33, 0.12f)));
         canvas.DrawOval(rope, Paint.Stroke(Snow.WithAlpha(0.85f), 2.5f));
         Rect ring = Centred(new Vector2(55, 75));
         canvas.DrawRect(

@@ -35,14 +35,14 @@ public sealed partial class ScreenHUD
                         .Set(button => button.Fill = Glass)
                         .At(Edge, 44),
                     cardPowerUp.Named("SuperCounters"),
-                    cardPowerBar.Left(Edge).Bottom(230).Named("PowerBar"),
+                    PowerBar().Left(Edge).Bottom(210),
                     FieldButton().Right(Edge - 16).Top(40).Named("Field"),
                     bowlPositionButton = new TextButton("", ButtonBowlPosition_OnClick, 28, Icons.Swap)
                         .Size(272, 76)
                         .Right(Edge - 8)
                         .Top(412)
                         .Named("BowlPosition"),
-                    cardSideBar.Bottom(176),
+                    cardSideBar.Bottom(204),
                     ScoreStrip.Of(cardMain, cardBowlerData, cardDropDown).Bottom(44).Named("Strip")
                 )
                 .Named("Display"),
@@ -51,6 +51,9 @@ public sealed partial class ScreenHUD
             transitionWipe,
             transitionBall = new ScreenHUDTransitionBall(this)
         );
+
+    /// <summary>It shares its corner with the side bar, and gives way while that is in.</summary>
+    private Widget PowerBar() => Stack(cardPowerBar).EveryFrame(corner => corner.Alpha = 1 - cardSideBar.SlidIn);
 
     private Button FieldButton()
     {

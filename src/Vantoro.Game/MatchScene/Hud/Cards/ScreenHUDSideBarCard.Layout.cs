@@ -46,17 +46,17 @@ public sealed partial class ScreenHUDSideBarCard
             )
         );
         bar = Stack(
-            Slab(ScoreStrip.Fill).Margin(left: 200),
-            clubRule.Height(6).Bottom().Margin(left: 200).Shifted(-20, 0),
-            clubSlab.Width(280).Left(),
+            Slab(ScoreStrip.Fill).Margin(right: 200),
+            clubRule.Height(6).Bottom().Margin(right: 200).Shifted(-20, 0),
+            clubSlab.Width(290).Right(),
             inContent,
             outContent
         );
-        this.With(bar.Size(BarWidth, BarHeight).Right(-Overhang).Bottom(), photo.Right().Bottom());
+        this.With(bar.Size(BarWidth, BarHeight).Left(-Overhang).Bottom(), photo.Left(-PhotoSize).Bottom());
     }
 
     private static Widget Content(Widget tab, Widget lines) =>
-        Stack(tab.At(312, -46), lines.Pad(left: 316, right: Overhang + 28, bottom: 6));
+        Stack(tab.At(Overhang + 56, -46), lines.Pad(left: Overhang + 52, right: 316, bottom: 6));
 
     private static Flow Tally(Label figure, string caption) =>
         Lines(figure.AlignCenter(), Cell(caption, 22).Colored(Lime).AlignCenter().Margin(top: -6)).Width(52);

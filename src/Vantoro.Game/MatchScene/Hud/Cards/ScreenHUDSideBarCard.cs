@@ -3,13 +3,15 @@ namespace Vantoro.Game;
 /// <summary>The card that slides in with a portrait: a new bowler, a new batter, or a batter who is out.</summary>
 public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
 {
-    // Measured inwards from the edge of the screen. The portrait has further to go, so it overtakes the card.
+    // Of the portrait's right edge. It has further to go than the card, so it catches the card up.
     private const float kPhotoSideBarHideX = -300;
     private const float kPhotoSideBarShowX = 660;
     private const float SlideSeconds = 0.2f;
 
     private Routine? slide;
-    private float slidIn;
+
+    /// <summary>From 0, off the screen, to 1.</summary>
+    public float SlidIn { get; private set; }
 
     public override void Reset() => SetShown(false);
 
@@ -66,7 +68,7 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
         outContent.SetShown(content == outContent);
         LoadPlayerImage(side, side.Players[slot]);
         SetShown(true);
-        slidIn = 0;
+        SlidIn = 0;
         return SlideTo(1);
     }
 
@@ -84,16 +86,13 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
     private Routine SlideTo(float target, Action? finished = null)
     {
         slide?.Stop();
-        return slide = Ease(Pose, slidIn, target, SlideSeconds, finished);
+        return slide = Ease(Pose, SlidIn, target, SlideSeconds, finished);
     }
 
     private void Pose(float amount)
     {
-        slidIn = amount;
-        bar.Offset = new Vector2((1 - amount) * BarWidth, 0);
-        photo.Offset = new Vector2(
-            -float.Lerp(kPhotoSideBarHideX, kPhotoSideBarShowX, amount) + PhotoSize,
-            0
-        );
+        SlidIn = amount;
+        bar.Offset = new Vector2((amount - 1) * BarWidth, 0);
+        photo.Offset = new Vector2(float.Lerp(kPhotoSideBarHideX, kPhotoSideBarShowX, amount), 0);
     }
 }
