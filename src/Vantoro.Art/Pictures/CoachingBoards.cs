@@ -27,7 +27,10 @@ public static class CoachingBoards
         canvas.DrawRect(Whole, Grass);
         for (float y = 0, depth = 34; y < Height; y += 2 * depth, depth *= 1.3f)
             canvas.DrawRect(new Rect(0, y, Width, depth), Stripe);
-        canvas.DrawShape("M350 170H610L700 640H260Z", Gradient.Vertical(Clay.Darker(0.08f), Clay.Lighter(0.12f)));
+        canvas.DrawShape(
+            "M350 170H610L700 640H260Z",
+            Gradient.Vertical(Clay.Darker(0.08f), Clay.Lighter(0.12f))
+        );
         canvas.DrawOval(new Rect(400, 270, 160, 60), Paint.Soft(Color.Hex(0x8F7444, 0.35f), 16));
         canvas.DrawLines("M290 246H670M378 204H582M383 180L369 246M577 180L591 246", Color.White, 4);
         DrawShade(canvas);
@@ -50,8 +53,17 @@ public static class CoachingBoards
 
         Vector2[] fielders =
         [
-            new(400, 226), new(366, 216), new(280, 280), new(286, 392), new(410, 400), new(470, 466),
-            new(520, 340), new(520, 262), new(262, 96), new(548, 104), new(336, 574),
+            new(400, 226),
+            new(366, 216),
+            new(280, 280),
+            new(286, 392),
+            new(410, 400),
+            new(470, 466),
+            new(520, 340),
+            new(520, 262),
+            new(262, 96),
+            new(548, 104),
+            new(336, 574),
         ];
         foreach (Vector2 fielder in fielders)
             DrawDot(fielder, Rivals);
@@ -66,7 +78,10 @@ public static class CoachingBoards
 
     private static void DrawSide(Canvas canvas)
     {
-        canvas.DrawRect(Whole, Gradient.Vertical(Color.Hex(0x101733), Color.Hex(0x3A3C6E), Color.Hex(0xB0627A)));
+        canvas.DrawRect(
+            Whole,
+            Gradient.Vertical(Color.Hex(0x101733), Color.Hex(0x3A3C6E), Color.Hex(0xB0627A))
+        );
         canvas.DrawShape("M0 330Q480 380 960 310V470H0Z", Color.Hex(0x161C33));
         Color[] shirts = [Kit, Rivals, Palette.Paper];
         for (int seat = 0; seat < 420; seat++)
@@ -83,7 +98,12 @@ public static class CoachingBoards
     }
 
     private static void DrawShade(Canvas canvas) =>
-        canvas.DrawRect(Whole, Gradient.Radial(Whole.Center, 640, Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.6f)).At(0.45f, 1));
+        canvas.DrawRect(
+            Whole,
+            Gradient
+                .Radial(Whole.Center, 640, Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.6f))
+                .At(0.45f, 1)
+        );
 
     private static void DrawStumps(Canvas canvas, Vector2 foot, float scale = 1)
     {
@@ -110,9 +130,15 @@ public static class CoachingBoards
         canvas.DrawLines("M-18 -50L-14 -14M-9 -50L-5 -14M-22 -58H-4", Color.Hex(0xAEB7C6), 2);
         canvas.DrawLines("M-22 -2H-4M14 -5H31", Color.White, 11);
         canvas.DrawLines("M-14 -146L-36 -118L-36 -98", Kit.Darker(0.3f), 15);
-        canvas.DrawShape("M31 -104Q28 -146 4 -163Q-16 -166 -25 -148Q-8 -126 -2 -96Q18 -90 31 -104Z", Gradient.Vertical(Kit.Lighter(0.2f), Kit));
+        canvas.DrawShape(
+            "M31 -104Q28 -146 4 -163Q-16 -166 -25 -148Q-8 -126 -2 -96Q18 -90 31 -104Z",
+            Gradient.Vertical(Kit.Lighter(0.2f), Kit)
+        );
         canvas.DrawLines("M-34 -102L-41 -70", Palette.Lime, 7);
-        canvas.DrawShape("M-48 -74L-33 -71L-44 -4Q-53 0 -62 -7Z", Gradient.Horizontal(Color.Hex(0xF7E3B4), Color.Hex(0xD0A965)));
+        canvas.DrawShape(
+            "M-48 -74L-33 -71L-44 -4Q-53 0 -62 -7Z",
+            Gradient.Horizontal(Color.Hex(0xF7E3B4), Color.Hex(0xD0A965))
+        );
         canvas.DrawLines("M-8 -116L-32 -92", skin, 12);
         canvas.DrawLines("M0 -148L-5 -124", Kit.Darker(0.16f), 17);
         canvas.DrawLines("M-35 -100L-37 -86", Color.White, 17);

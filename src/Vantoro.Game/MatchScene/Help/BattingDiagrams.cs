@@ -15,7 +15,11 @@ internal static class BattingDiagrams
         protected override void DrawAction(Canvas canvas)
         {
             Vector2 bat = CoachingBoards.PitchContact;
-            (float bowled, float risen, float hit) = (Between(0.2f, 1), Between(1, 1.2f), Between(1.2f, 1.7f));
+            (float bowled, float risen, float hit) = (
+                Between(0.2f, 1),
+                Between(1, 1.2f),
+                Between(1.2f, 1.7f)
+            );
             DrawFlight(canvas, Release, Bounce, 0, bowled, Snow);
             DrawFlight(canvas, bat, Away, 30, hit, Lime);
             DrawBall(
@@ -24,9 +28,20 @@ internal static class BattingDiagrams
                     : risen > 0 ? Arc(Bounce, bat, 0, risen)
                     : Arc(Release, Bounce, 0, bowled)
             );
-            canvas.DrawLine(new Vector2(296, 480), new Vector2(664, 480), new Paint(Ink) { DashLength = 12 }, 4);
+            canvas.DrawLine(
+                new Vector2(296, 480),
+                new Vector2(664, 480),
+                new Paint(Ink) { DashLength = 12 },
+                4
+            );
             DrawTag(canvas, "SWIPE NOW", new Vector2(580, 522), During(0.65f, LoopSeconds) ? Lime : Quiet);
-            DrawDrag(canvas, new Vector2(880, 290), new Vector2(700, 402), Between(0.65f, 1.3f), During(0.55f, 1.6f));
+            DrawDrag(
+                canvas,
+                new Vector2(880, 290),
+                new Vector2(700, 402),
+                Between(0.65f, 1.3f),
+                During(0.55f, 1.6f)
+            );
         }
     }
 
@@ -75,7 +90,13 @@ internal static class BattingDiagrams
 
             float swiped = Between(0.4f, 1);
             gauge.Power = (fast ? 1.4f : 0.5f) * swiped * (1 - Between(2.4f, 2.9f));
-            DrawDrag(canvas, new Vector2(220, 84), new Vector2(fast ? 700 : 380, 84), swiped, During(0.3f, 1.6f));
+            DrawDrag(
+                canvas,
+                new Vector2(220, 84),
+                new Vector2(fast ? 700 : 380, 84),
+                swiped,
+                During(0.3f, 1.6f)
+            );
         }
     }
 }

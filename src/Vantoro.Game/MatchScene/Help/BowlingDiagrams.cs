@@ -69,8 +69,16 @@ internal static class BowlingDiagrams
             DrawMarker(canvas, GoodLength);
             DrawFlight(canvas, Release, GoodLength, 0, bowled, Snow);
             if (risen > 0)
-                canvas.DrawLine(GoodLength, Arc(GoodLength, turned, 0, risen), Paint.Stroke(Lime, 1, round: true), 10);
-            DrawBall(canvas, risen > 0 ? Arc(GoodLength, turned, 0, risen) : Arc(Release, GoodLength, 0, bowled));
+                canvas.DrawLine(
+                    GoodLength,
+                    Arc(GoodLength, turned, 0, risen),
+                    Paint.Stroke(Lime, 1, round: true),
+                    10
+                );
+            DrawBall(
+                canvas,
+                risen > 0 ? Arc(GoodLength, turned, 0, risen) : Arc(Release, GoodLength, 0, bowled)
+            );
 
             var middle = new Vector2(800, 430);
             var half = new Vector2(side * 70, -140);

@@ -21,7 +21,14 @@ internal abstract class HelpDiagram(Picture board) : Widget
         Vector2.Lerp(from, to, along) - new Vector2(0, 4 * height * along * (1 - along));
 
     /// <summary>Draws a path as far as the ball has gone along it.</summary>
-    protected static void DrawFlight(Canvas canvas, Vector2 from, Vector2 to, float height, float along, Color colour)
+    protected static void DrawFlight(
+        Canvas canvas,
+        Vector2 from,
+        Vector2 to,
+        float height,
+        float along,
+        Color colour
+    )
     {
         for (int step = 0; step < TrailSteps * along; step++)
             canvas.DrawCircle(Arc(from, to, height, step / (float)TrailSteps), 4.5f, colour);
@@ -65,8 +72,20 @@ internal abstract class HelpDiagram(Picture board) : Widget
                 canvas.DrawShape("M68 18V62H34V52A34 34 0 0 1 68 18Z", Lime);
             canvas.DrawRect(new Rect(34, 18, 68, 102), Paint.Stroke(Snow, 5), 34);
             canvas.DrawShape("M68 18V62M34 62H102", Paint.Stroke(Snow, 4));
-            string state = held ? "HOLD" : along > 0 ? "LET GO" : "READY";
-            canvas.DrawText(state, new Vector2(68, 146), HeadingStyle with { Size = 26, Color = held ? Lime : Quiet }, Align.Center);
+            string state =
+                held ? "HOLD"
+                : along > 0 ? "LET GO"
+                : "READY";
+            canvas.DrawText(
+                state,
+                new Vector2(68, 146),
+                HeadingStyle with
+                {
+                    Size = 26,
+                    Color = held ? Lime : Quiet,
+                },
+                Align.Center
+            );
         }
     }
 

@@ -53,7 +53,8 @@ public sealed partial class ScreenHUD
         );
 
     /// <summary>It shares its corner with the side bar, and gives way while that is in.</summary>
-    private Widget PowerBar() => Stack(cardPowerBar).EveryFrame(corner => corner.Alpha = 1 - cardSideBar.SlidIn);
+    private Widget PowerBar() =>
+        Stack(cardPowerBar).EveryFrame(corner => corner.Alpha = 1 - cardSideBar.SlidIn);
 
     private Button FieldButton()
     {

@@ -39,7 +39,7 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
             Chip(shareLabelTopRight, Glass).Right(96).Top(66)
         );
         Widget caption = Stack(
-            Row(crestSlab.With(crest).Width(190), Slab(Glass, playerName).Pad(44, 0).Width(760))
+            Row(crestSlab.With(crest).Width(190), Slab(Glass, playerName).Pad(left: 44, right: 56))
                 .Spaced(-1)
                 .Height(128)
                 .Bottom(),
@@ -47,7 +47,7 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
         );
         this.With(
             bottomGradient.Height(340).Bottom(),
-            caption.Height(186).Left(110).Bottom(64).Named("Caption"),
+            caption.Height(186).Margin(right: 560).Left(110).Bottom(64).Named("Caption"),
             Column(promoText, promoImageWide).Spaced(8).Right(96).Bottom(64),
             screenShotButton.Right(96).Top(56),
             shareGroup,

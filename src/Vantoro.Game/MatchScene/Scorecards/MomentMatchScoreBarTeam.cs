@@ -46,9 +46,8 @@ public sealed class MomentMatchScoreBarTeam : Widget
 
     public void ShowScores(TeamData teamData, int maxOvers)
     {
-        (int whole, int balls) = Math.DivRem(teamData.ValidBallsFaced, MatchData.BallsPerOver);
-        overs.Text = $"{whole}.{balls}/{maxOvers}.0";
-        totalScore.Text = teamData.AllOut ? $"{teamData.Score}" : $"{teamData.Wickets}/{teamData.Score}";
+        overs.Text = Notation.OversOf(teamData.ValidBallsFaced, maxOvers);
+        totalScore.Text = Notation.Total(teamData);
         extras.Text = $"{teamData.Extras}";
         fours.Text = $"{teamData.Players.Sum(player => player.Fours)}";
         sixes.Text = $"{teamData.Players.Sum(player => player.Sixes)}";

@@ -71,7 +71,9 @@ public sealed class TutorialOverlay : Widget
     private static float Swing(float seconds) => (1 + MathF.Cos(MathF.PI * seconds)) / 2;
 
     private void PulsePrompt() =>
-        prompt.Alpha = promptSince is { } since ? Swing(PromptPulse * (Time.RealNow - since)) : 0;
+        prompt.Alpha = promptSince is { } since
+            ? float.Lerp(0.5f, 1, Swing(PromptPulse * (Time.RealNow - since)))
+            : 0;
 
     private Rect AreaOf(Widget target)
     {

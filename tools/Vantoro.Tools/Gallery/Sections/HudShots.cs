@@ -15,12 +15,23 @@ public sealed class HudShots : IGallerySection
             new("ScreenHUD.worst", Worst),
             new("ScreenHUD.bowling", studio => Open(studio, Bowling, "1 4 0").Run(0.5f)),
             new("ScreenHUD.super-over", SuperOver),
-            new("ScreenHUD.new-bowler", studio => Open(studio, Bowling with { Gender = Gender.Female }, "").Run(0.5f)),
+            new(
+                "ScreenHUD.new-bowler",
+                studio => Open(studio, Bowling with { Gender = Gender.Female }, "").Run(0.5f)
+            ),
             Sequence("new-batter", MidInnings + " b", hud => hud.ShowNewBatsman(null), 0.5f),
             Sequence("out", MidInnings + " c", hud => hud.ShowBatsmanOut(null), 0.5f),
             Sequence("duck", "l", hud => hud.ShowBatsmanOut(null), 0.5f),
-            Sequence("runs", "1 2", hud => hud.ShowBattingScore(true, new() { Score = 2 }, 0, false, false, null), 0.9f),
-            new("ScreenHUD.closeup", studio => Closeup(studio, Batting, hud => hud.QueueBatterMilestoneTransition(50))),
+            Sequence(
+                "runs",
+                "1 2",
+                hud => hud.ShowBattingScore(true, new() { Score = 2 }, 0, false, false, null),
+                0.9f
+            ),
+            new(
+                "ScreenHUD.closeup",
+                studio => Closeup(studio, Batting, hud => hud.QueueBatterMilestoneTransition(50))
+            ),
             new("ScreenHUD.wipe", Wipe),
             new("ScreenHUD.banners", Banners),
             new("TutorialOverlay", studio => Tip(studio, "bowling_features")),
@@ -33,12 +44,18 @@ public sealed class HudShots : IGallerySection
     private static ScreenHUD Hud => Scene.ScreenHUD;
     private static SceneGameplay Scene => (SceneGameplay)SceneManager.Instance.CurrentScene!;
 
-    private static string Repeat(string balls, int times) => string.Join(' ', Enumerable.Repeat(balls, times));
+    private static string Repeat(string balls, int times) =>
+        string.Join(' ', Enumerable.Repeat(balls, times));
 
-    private static HeadlessGame Open(Studio studio, MatchPlan plan, string balls, Action<MatchData>? change = null)
+    private static HeadlessGame Open(
+        Studio studio,
+        MatchPlan plan,
+        string balls,
+        Action<MatchData>? change = null
+    )
     {
         HeadlessGame game = studio.Game();
-        MatchData match = plan.Create(game.Profile).Score(balls);
+        MatchData match = plan.Create(game.Profile).Record(balls);
         match.SpecialsCounter.Reset();
         change?.Invoke(match);
 
@@ -60,15 +77,27 @@ public sealed class HudShots : IGallerySection
         );
 
     private static void Swing(HeadlessGame game) =>
-        new AutoPlayer(game, skill: 1).PlayUntil(() => Scene.Batters.Striker.dampenedNormalizedSwipeSpeed > 0.3f);
+        new AutoPlayer(game, skill: 1).PlayUntil(() =>
+            Scene.Batters.Striker.dampenedNormalizedSwipeSpeed > 0.3f
+        );
 
     private static void Chase(Studio studio) =>
-        Swing(Open(studio, Bowling with { Overs = 10 }, Repeat("1 0 4 1 2 1", 10) + " " + Repeat("4 1 0 2 1 6", 2) + " b 4 w"));
+        Swing(
+            Open(
+                studio,
+                Bowling with
+                {
+                    Overs = 10,
+                },
+                Repeat("1 0 4 1 2 1", 10) + " " + Repeat("4 1 0 2 1 6", 2) + " b 4 w"
+            )
+        );
 
     /// <summary>The longest names, three-figure scores, both counters and a tired batter.</summary>
     private static void Worst(Studio studio)
     {
-        string balls = Repeat("6 6 6 6 6 4", 20) + " " + Repeat("b", 8) + " " + Repeat("4", 16) + " w4 6 6 6 b n6";
+        string balls =
+            Repeat("6 6 6 6 6 4", 20) + " " + Repeat("b", 8) + " " + Repeat("4", 16) + " w4 6 6 6 b n6";
         HeadlessGame game = Open(studio, Bowling with { Gender = Gender.Female }, balls, Exaggerate);
         Scene.Batters.RecordFatigue(_ => 0.7f);
         Swing(game);
@@ -108,9 +137,25 @@ public sealed class HudShots : IGallerySection
         Hud.StartTransitions();
         game.Step(0);
         float now = 0;
-        foreach (float time in new[] { 0.07f, 0.14f, 0.21f, 0.28f, 0.35f, 0.42f, 0.55f, 0.9f, 1.21f, 1.28f, 1.35f, 1.42f })
+        foreach (
+            float time in new[]
+            {
+                0.07f,
+                0.14f,
+                0.21f,
+                0.28f,
+                0.35f,
+                0.42f,
+                0.55f,
+                0.9f,
+                1.21f,
+                1.28f,
+                1.35f,
+                1.42f,
+            }
+        )
         {
-            game.Step(time - now);
+            studio.Step(time - now);
             studio.Snap($"{now = time:0.00} s");
         }
     }
@@ -121,13 +166,31 @@ public sealed class HudShots : IGallerySection
         studio.Sheet(4, 480, 270);
         (string Text, float Scale)[] banners =
         [
-            ("4", 3), ("6", 3), ("104m", 1.5f), ("WIDE!", 2), ("CAUGHT!", 2), ("LBW!", 2), ("HAT-TRICK!", 2),
-            ("DOUBLE\nHAT-TRICK!", 1.5f), ("10 WICKETS!", 2), ("MAIDEN\nOVER!", 2), ("OVER", 2), ("¶", 4), ("¶", 4),
+            ("4", 3),
+            ("6", 3),
+            ("104m", 1.5f),
+            ("WIDE!", 2),
+            ("CAUGHT!", 2),
+            ("LBW!", 2),
+            ("HAT-TRICK!", 2),
+            ("DOUBLE\nHAT-TRICK!", 1.5f),
+            ("10 WICKETS!", 2),
+            ("MAIDEN\nOVER!", 2),
+            ("OVER", 2),
+            ("¶", 4),
+            ("¶", 4),
         ];
         foreach ((int index, (string text, float scale)) in banners.Index())
         {
             Color colour = index == banners.Length - 1 ? ScreenHUD.GoldenDuckColor : Color.White;
-            Play(() => Hud.QueueWipeBallTransition(text, scale, PlayerDatabase.TeamColors[index % MatchData.MaxTeams], colour));
+            Play(() =>
+                Hud.QueueWipeBallTransition(
+                    text,
+                    scale,
+                    PlayerDatabase.TeamColors[index % MatchData.MaxTeams],
+                    colour
+                )
+            );
         }
         Play(Hud.QueueBatterSuperBatterTransition);
         Play(Hud.QueueBatterSuperBowlTransition);
@@ -149,7 +212,8 @@ public sealed class HudShots : IGallerySection
             studio,
             Bowling,
             "1 4",
-            match => (match.SpecialsCounter.RemainingSuperBats, match.SpecialsCounter.RemainingSuperBowls) = (3, 2)
+            match =>
+                (match.SpecialsCounter.RemainingSuperBats, match.SpecialsCounter.RemainingSuperBowls) = (3, 2)
         );
         game.Run(0.5f);
         TutorialManager.Instance.StartTutorial(id);
@@ -162,7 +226,15 @@ public sealed class HudShots : IGallerySection
         HeadlessGame game = Tip(studio, "bowling_features");
         studio.Sheet(3, 640, 360);
         ReadAll();
-        foreach (string id in new[] { "edge_hit_batting", "edge_hit_bowling", "super_counter_batting", "super_counter_bowling" })
+        foreach (
+            string id in new[]
+            {
+                "edge_hit_batting",
+                "edge_hit_bowling",
+                "super_counter_batting",
+                "super_counter_bowling",
+            }
+        )
         {
             TutorialManager.Instance.StartTutorial(id);
             ReadAll();
@@ -212,7 +284,7 @@ public sealed class HudShots : IGallerySection
         definition.condition3 = new MomentConditionDef("maxWicketsLost", 0);
         var moment = new MatchDataMoments(definition);
         game.Profile.FavouriteTeamIndex = moment.TeamHuman.TeamIndex;
-        moment.Score("6 6 b");
+        moment.Record("6 6 b");
         var bar = new MomentMatchScoreBar();
         var conditions = new MomentConditionsBox();
         bar.SetToTeams(moment);

@@ -18,7 +18,7 @@ public sealed class ScreenHUDBowlerDataCard : ScreenHUDCard
     {
         PlayerData bowler = Bowling.BowlerPlayerData;
         bowlerDataName.Text = ShortName(Bowling, Bowling.BowlerPlayerIndex);
-        bowlerDataStats.Text = Match.SuperOver ? " " : $"{bowler.Wickets}/{bowler.RunsScoredOff}";
+        bowlerDataStats.Text = Match.SuperOver ? " " : Notation.Score(bowler.Wickets, bowler.RunsScoredOff);
         bowlerDataStats.Active = !Match.SuperOver;
         SetShown(true);
     }

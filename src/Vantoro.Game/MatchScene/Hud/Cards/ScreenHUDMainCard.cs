@@ -62,13 +62,12 @@ public class ScreenHUDMainCard : ScreenHUDCard
         if (Match.SuperOver)
         {
             CurrentOvers.Text = $"BALL {Bowling.SuperOver.ValidBallsDeliveredThisOver + 1}";
-            CurrentScore.Text = $"{Batting.SuperOver.Wickets}/{Batting.SuperOver.Score}";
+            CurrentScore.Text = Notation.Score(Batting.SuperOver.Wickets, Batting.SuperOver.Score);
         }
         else
         {
-            (int overs, int balls) = Math.DivRem(Bowling.ValidBallsDelivered, MatchData.BallsPerOver);
-            CurrentOvers.Text = $"OVER {overs}.{balls}";
-            CurrentScore.Text = $"{Batting.Wickets}/{Batting.Score}";
+            CurrentOvers.Text = "OVER " + Notation.Overs(Bowling.ValidBallsDelivered);
+            CurrentScore.Text = Notation.Score(Batting.Wickets, Batting.Score);
         }
 
         // The match's run rate says nothing about a super over, but its chasers must see their target.

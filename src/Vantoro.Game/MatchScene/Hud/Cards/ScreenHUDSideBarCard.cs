@@ -74,11 +74,7 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
 
     private void LoadPlayerImage(TeamData team, PlayerData player)
     {
-        photo.Picture = PlayerDatabase.Instance.GetPlayerHeadshot(
-            team.TeamIndex,
-            player.PlayerDatabasePlayerIndex,
-            team.Gender
-        );
+        photo.Picture = Theme.HeadshotOf(team.TeamIndex, team.GetDatabasePlayer(player.PlayerIndex));
         clubSlab.Fill = Theme.ClubFill(team.TeamIndex);
         clubRule.Color = PlayerDatabase.TeamColors[team.TeamIndex];
     }

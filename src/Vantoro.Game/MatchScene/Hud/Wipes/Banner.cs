@@ -73,9 +73,11 @@ public sealed record Banner(string Text, Picture Picture, Picture Echo)
 
     private static Picture Lettering(string text, float size, Color colour)
     {
+        // A lone figure is the biggest news, and has the room for it.
+        size *= text.Length == 1 ? 1.5f : 1;
         string[] lines = text.Split('\n');
         var block = new Vector2(lines.Max(line => WidthOf(line, size)), lines.Length * LineHeight * size);
-        float fit = MathF.Min(1, MathF.Min(Largest.X / block.X, Largest.Y / block.Y));
+        float fit = MathF.Min(1, MathF.Min(Largest.X / block.X, lines.Length > 1 ? Largest.Y / block.Y : 1));
         size *= fit;
         Vector2 whole = block * fit + new Vector2(2 * Surround * size);
         return new Picture(

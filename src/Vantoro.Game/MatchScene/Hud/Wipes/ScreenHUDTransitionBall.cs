@@ -89,6 +89,7 @@ public sealed class ScreenHUDTransitionBall : Widget
         if (band.Width <= 0 || opened <= 0)
             return;
         canvas.DrawRect(band, colour.Lighter(0.7f * (1 - Between(Impact, BallLeaves + 0.1f))));
+        canvas.DrawRect(band with { Height = band.Height / 2 }, Color.White.WithAlpha(0.09f));
         canvas.DrawRect(band with { Y = band.Y - 10, Height = 10 }, Snow);
         canvas.DrawRect(band with { Y = band.Max.Y, Height = 10 }, Lime);
     }
