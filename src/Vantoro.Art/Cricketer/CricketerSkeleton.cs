@@ -62,9 +62,9 @@ public static class CricketerSkeleton
     public static Placement Grip(Side side)
     {
         var (sin, cos) = MathF.SinCos(GripSlant);
-        var along = ArmDirection(side);
-        var y = -(Vector3.UnitZ * cos + along * sin);
-        var z = along * cos - Vector3.UnitZ * sin;
+        Vector3 along = ArmDirection(side);
+        Vector3 y = -(Vector3.UnitZ * cos + along * sin);
+        Vector3 z = along * cos - Vector3.UnitZ * sin;
         return new(along * 0.082f + PalmDirection(side) * 0.032f, Rotations.LookRotation(z, y));
     }
 
@@ -78,16 +78,16 @@ public static class CricketerSkeleton
         Add(Bone.Chest, Bone.Spine, new(0, 1.27f, -0.015f));
         Add(Bone.Neck, Bone.Chest, new(0, 1.535f, -0.025f));
         Add(Bone.Head, Bone.Neck, new(0, 1.63f, -0.005f));
-        foreach (var side in (Side[])[Side.Left, Side.Right])
+        foreach (Side side in (Side[])[Side.Left, Side.Right])
         {
             void Limb(Bone bone, Bone parent, Vector3 rest) =>
                 Add(bone.On(side), parent < Bone.ShoulderLeft ? parent : parent.On(side), rest);
 
             float x = (int)side;
-            var along = ArmDirection(side);
+            Vector3 along = ArmDirection(side);
             var shoulder = new Vector3(x * 0.19f, 1.475f, -0.015f);
-            var elbow = shoulder + along * UpperArmLength;
-            var wrist = elbow + along * ForeArmLength;
+            Vector3 elbow = shoulder + along * UpperArmLength;
+            Vector3 wrist = elbow + along * ForeArmLength;
             Limb(Bone.ShoulderLeft, Bone.Chest, new(x * 0.03f, 1.475f, -0.015f));
             Limb(Bone.UpperArmLeft, Bone.ShoulderLeft, shoulder);
             Limb(Bone.ArmRollLeft, Bone.UpperArmLeft, (shoulder + elbow) / 2);

@@ -36,11 +36,11 @@ public sealed class AnimationGraph(Skeleton skeleton)
     public void AddMirrors()
     {
         var originals = new Dictionary<string, AnimationState>(byName);
-        foreach (var state in originals.Values)
+        foreach (AnimationState state in originals.Values)
         {
-            var twin = Add(state.Name + MirrorSuffix, state.Clip, !state.Mirrored);
+            AnimationState twin = Add(state.Name + MirrorSuffix, state.Clip, !state.Mirrored);
             twin.SoftExit = state.SoftExit;
-            foreach (var way in state.Transitions)
+            foreach (AnimationTransition way in state.Transitions)
                 twin.Add(
                     originals.ContainsKey(way.Target) ? way with { Target = way.Target + MirrorSuffix } : way
                 );

@@ -9,7 +9,7 @@ public readonly record struct Placement(Vector3 Position, Quaternion Rotation)
     {
         get
         {
-            var back = Quaternion.Conjugate(Rotation);
+            Quaternion back = Quaternion.Conjugate(Rotation);
             return new(Vector3.Transform(-Position, back), back);
         }
     }

@@ -18,7 +18,7 @@ public sealed class Pose
 
     public void Reset()
     {
-        for (var bone = 0; bone < bones.Length; bone++)
+        for (int bone = 0; bone < bones.Length; bone++)
             bones[bone] = new(Skeleton[bone].Rest, Quaternion.Identity);
     }
 
@@ -28,23 +28,38 @@ public sealed class Pose
     /// <summary>Turns every joint part of the way to another pose, so limbs keep their length.</summary>
     public void BlendTowards(Pose other, float weight)
     {
-        for (var bone = bones.Length - 1; bone >= 0; bone--)
+        float floor = float.Lerp(Lowest(), other.Lowest(), weight);
+        for (int bone = bones.Length - 1; bone >= 0; bone--)
             bones[bone] = Placement.Lerp(Local(bone), other.Local(bone), weight);
-        for (var bone = 0; bone < bones.Length; bone++)
+        for (int bone = 0; bone < bones.Length; bone++)
         {
             if (Skeleton[bone].Parent is >= 0 and var parent)
                 bones[bone] = bones[parent] * bones[bone];
         }
+
+        // Halfway between two strides the legs hang straighter than in either, and would go through the ground.
+        Vector3 lift = Vector3.UnitY * MathF.Max(floor - Lowest(), 0);
+        for (int bone = 1; bone < bones.Length; bone++)
+            bones[bone] = bones[bone] with { Position = bones[bone].Position + lift };
     }
 
     public void Mirror()
     {
-        for (var bone = 0; bone < bones.Length; bone++)
+        for (int bone = 0; bone < bones.Length; bone++)
         {
-            var opposite = Skeleton.Opposite(bone);
+            int opposite = Skeleton.Opposite(bone);
             if (opposite >= bone)
                 (bones[bone], bones[opposite]) = (bones[opposite].Mirrored, bones[bone].Mirrored);
         }
+    }
+
+    /// <summary>The height of the lowest joint but the root.</summary>
+    private float Lowest()
+    {
+        float lowest = float.MaxValue;
+        for (int bone = 1; bone < bones.Length; bone++)
+            lowest = MathF.Min(lowest, bones[bone].Position.Y);
+        return lowest;
     }
 
     private Placement Local(int bone) =>

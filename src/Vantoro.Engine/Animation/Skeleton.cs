@@ -21,7 +21,7 @@ public sealed class Skeleton
 
     public int IndexOf(string name)
     {
-        var index = Array.FindIndex(joints, joint => joint.Name == name);
+        int index = Array.FindIndex(joints, joint => joint.Name == name);
         return index >= 0 ? index : throw new ArgumentException($"There is no bone '{name}'.", nameof(name));
     }
 

@@ -4,7 +4,7 @@ namespace Vantoro.Art;
 public static class BatsmanAnimations
 {
     // The follow-through is seen out before he sets off.
-    private const float RunAfterContact = 0.26f;
+    private const float RunAfterContact = 0.33f;
 
     public static AnimationGraph Graph { get; } = Build();
 

@@ -45,11 +45,11 @@ internal static class BatsmanRunning
 
         var lunge = new Posture
         {
-            Pelvis = { Y = 0.7f },
+            Pelvis = { Y = 0.79f },
             Hips = new(80, 28, -14),
-            Chest = new(78, 44, -38),
+            Chest = new(78, 48, -40),
             Head = new(110, 10),
-            LeftArm = new(36, 64, 6) { Palm = -80 },
+            LeftArm = new(40, 60, 6) { Palm = -80 },
             RightArm = new(-25, 35, 60),
         };
         return gait.ToClip(

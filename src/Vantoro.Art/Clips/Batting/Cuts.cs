@@ -42,9 +42,9 @@ internal static class Cuts
         new Stroke(StrokeNames.CutBack, frames: 160, contactFrame: 13.8f)
         {
             Plane = -0.944f,
-            Line = (0.5f, 1.55f),
-            Height = (0.4f, 1.5f),
-            Tilt = (30, 58, 92, 102),
+            Line = (0.58f, 1.55f),
+            Height = (0.45f, 1.5f),
+            Tilt = (44, 60, 92, 102),
         }
             .Step(Side.Right, -0.42f, -0.14f, 0.34f, -0.84f, 108, height: 0.08f)
             .Step(Side.Left, -0.16f, 0.08f, 0.02f, -0.06f, 74, follow: 0.75f, height: 0.05f)

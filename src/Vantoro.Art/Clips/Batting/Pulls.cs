@@ -25,11 +25,11 @@ internal static class Pulls
             .Elbows(-0.18f, Elbow.Easy, Elbow.Out)
             // Downswing and contact
             .Body(-0.06f, new(-0.08f, 0.86f, -0.01f), new(44, 14), new(58, 21, 6), new(8, 12))
-            .Bat(-0.06f, new(0.26f, -0.26f, 0.31f), -22, 62, -92, 62)
+            .Bat(-0.06f, new(0.24f, -0.24f, 0.35f), -40, 62, -72, 55)
             .Elbows(-0.06f, Elbow.Easy, Elbow.Tucked)
             .Body(0, new(-0.08f, 0.86f, 0.01f), new(22, 12), new(20, 19, 11), new(6, 18))
-            .Bat(0, new(0.02f, -0.28f, 0.47f), -44, 76, 0)
-            .Bat(0.07f, new(-0.14f, -0.14f, 0.55f), -54, 74, 76, -55)
+            .Bat(0, new(0.02f, -0.28f, 0.47f), -58, 76, 0)
+            .Bat(0.07f, new(-0.15f, -0.14f, 0.54f), -62, 74, 68, -55)
             .Elbows(0.07f, Elbow.Easy, Elbow.Easy)
             // Follow-through
             .Body(0.12f, new(-0.1f, 0.87f, 0.04f), new(-2, 8), new(-28, 10, 12), new(-22, 8))
@@ -46,7 +46,7 @@ internal static class Pulls
             Plane = 0.23f,
             Line = (-0.2f, 1),
             Height = (0.55f, 1.6f),
-            Tilt = (38, 60, 100, 98),
+            Tilt = (54, 68, 102, 100),
         }
             .Step(Side.Right, -0.47f, -0.24f, 0.22f, -0.72f, 76)
             .Step(Side.Left, -0.22f, -0.03f, -0.34f, -0.26f, -4, height: 0.1f)
@@ -63,11 +63,11 @@ internal static class Pulls
             .Elbows(-0.18f, Elbow.Easy, Elbow.Out)
             // Downswing and contact
             .Body(-0.06f, new(0, 0.91f, -0.54f), new(46, 11), new(56, 15, 6), new(7, 8))
-            .Bat(-0.06f, new(0.28f, -0.17f, 0.35f), -24, 72, -92, 62)
+            .Bat(-0.06f, new(0.26f, -0.17f, 0.37f), -44, 72, -72, 55)
             .Elbows(-0.06f, Elbow.Easy, Elbow.Tucked)
             .Body(0, new(0, 0.92f, -0.58f), new(20, 9), new(16, 13, 9), new(2, 12))
-            .Bat(0, new(0.02f, -0.18f, 0.52f), -52, 86, 0)
-            .Bat(0.07f, new(-0.14f, -0.16f, 0.54f), -66, 90, 72, -55)
+            .Bat(0, new(0.02f, -0.19f, 0.52f), -66, 86, 0)
+            .Bat(0.07f, new(-0.14f, -0.16f, 0.54f), -74, 90, 66, -55)
             .Elbows(0.07f, Elbow.Easy, Elbow.Easy)
             // Follow-through
             .Body(0.12f, new(-0.01f, 0.93f, -0.6f), new(-12, 6), new(-38, 8, 7), new(-34, 8))

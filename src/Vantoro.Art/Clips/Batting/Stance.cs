@@ -3,7 +3,7 @@ namespace Vantoro.Art;
 /// <summary>The striker at the crease: side-on, knees soft, eyes level. The bowler is along +z, the off side +x.</summary>
 internal static class Stance
 {
-    private const float RecoveryTime = 1.1f;
+    private const float RecoveryTime = 1.5f;
 
     /// <summary>Bat raised, waiting for the ball. Every stroke starts here.</summary>
     public static Posture Ready { get; } =
@@ -70,25 +70,35 @@ internal static class Stance
         new(
             stroke.Name + "_Recover",
             RecoveryTime,
-            (time, blend) =>
-            {
-                Posture held = stroke.PostureAt(stroke.Length, blend);
-
-                // A bat that has spun in the hands goes on round rather than back.
-                held.Bat.Face = Maths.DeltaAngle(0, held.Bat.Face);
-                held.Bat.Regrip = held.Bat.Regrip > 0 ? held.Bat.Regrip - 360 : 0;
-                float t = time / RecoveryTime;
-                Posture posture = held.Towards(Grounded, Maths.Smooth((t - 0.1f) / 0.9f));
-                posture.Bat.Hands.Z += 0.18f * MathF.Sin(MathF.PI * Maths.Smooth(t));
-                posture.LeftFoot = StepBack(held, (t - 0.25f) / 0.4f).LeftFoot;
-                posture.RightFoot = StepBack(held, (t - 0.62f) / 0.33f).RightFoot;
-                return posture;
-            }
+            (time, blend) => Recovering(stroke.PostureAt(stroke.Length, blend), time / RecoveryTime)
         );
 
     public static Posture WithToeAt(Posture posture, Vector3 ground)
     {
         posture.Bat.Hands = PostureSolver.HandsFor(posture, new(0, BatShape.Toe, 0), ground);
+        return posture;
+    }
+
+    private static Posture Recovering(Posture held, float t)
+    {
+        // A bat that has spun in the hands goes on round rather than back.
+        held.Bat.Face = Maths.DeltaAngle(0, held.Bat.Face);
+        held.Bat.Regrip = held.Bat.Regrip > 0 ? held.Bat.Regrip - 360 : 0;
+        Posture posture = held.Towards(Grounded, Maths.Smooth((t - 0.1f) / 0.9f));
+        posture.Bat.Hands.Z += 0.18f * MathF.Sin(MathF.PI * Maths.Smooth(t));
+
+        // The foot that is further from its place goes first, and the weight stays between the two.
+        float leftWay = Vector3.Distance(held.LeftFoot.Position, Grounded.LeftFoot.Position);
+        float rightWay = Vector3.Distance(held.RightFoot.Position, Grounded.RightFoot.Position);
+        float first = (t - 0.2f) / 0.38f;
+        float second = (t - 0.58f) / 0.34f;
+        (float left, float right) = leftWay > rightWay ? (first, second) : (second, first);
+        posture.LeftFoot = StepBack(held, left).LeftFoot;
+        posture.RightFoot = StepBack(held, right).RightFoot;
+        float moved = (Maths.Smooth(left) * leftWay + Maths.Smooth(right) * rightWay) / (leftWay + rightWay);
+        Vector3 between = Vector3.Lerp(held.Pelvis, Grounded.Pelvis, moved);
+        posture.Pelvis = Vector3.Lerp(posture.Pelvis, between, 0.6f);
+        posture.Pelvis.Y = float.Lerp(held.Pelvis.Y, Grounded.Pelvis.Y, Maths.Smooth(t / 0.45f));
         return posture;
     }
 

@@ -68,9 +68,9 @@ internal static class Sweeps
             .Elbows(-0.17f, Elbow.Easy, Elbow.Easy)
             // Downswing and contact
             .Body(-0.06f, new(0.05f, 0.56f, 0.31f), new(16, 25), new(-2, 44, -4), new(4, 24))
-            .Bat(-0.07f, new(-0.18f, -0.18f, 0.45f), 42, -58, -66, 305)
+            .Bat(-0.07f, new(-0.18f, -0.18f, 0.45f), 52, -58, -64, 305)
             .Body(0, new(0.06f, 0.545f, 0.33f), new(20, 26), new(20, 49, -8), new(8, 30))
-            .Bat(0, new(0, -0.28f, 0.49f), 58, -58, 0, 360)
+            .Bat(0, new(0, -0.28f, 0.49f), 66, -58, 0, 360)
             .Elbows(0, Elbow.Easy, Elbow.Easy)
             .Bat(0.07f, new(0.14f, -0.24f, 0.51f), 80, -66, 54, 405)
             // Follow-through
