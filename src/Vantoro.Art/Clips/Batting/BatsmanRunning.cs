@@ -49,7 +49,7 @@ internal static class BatsmanRunning
             Hips = new(80, 28, -14),
             Chest = new(78, 48, -40),
             Head = new(110, 10),
-            LeftArm = new(40, 60, 6) { Palm = -80 },
+            LeftArm = new(40, 63, 6) { Palm = -80 },
             RightArm = new(-25, 35, 60),
         };
         return gait.ToClip(

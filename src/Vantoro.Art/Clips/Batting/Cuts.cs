@@ -42,9 +42,9 @@ internal static class Cuts
         new Stroke(StrokeNames.CutBack, frames: 160, contactFrame: 13.8f)
         {
             Plane = -0.944f,
-            Line = (0.58f, 1.55f),
-            Height = (0.45f, 1.5f),
-            Tilt = (44, 60, 92, 102),
+            Line = (0.62f, 1.55f),
+            Height = (0.5f, 1.5f),
+            Tilt = (52, 62, 92, 102),
         }
             .Step(Side.Right, -0.42f, -0.14f, 0.34f, -0.84f, 108, height: 0.08f)
             .Step(Side.Left, -0.16f, 0.08f, 0.02f, -0.06f, 74, follow: 0.75f, height: 0.05f)
@@ -57,7 +57,7 @@ internal static class Cuts
             .Elbows(-0.17f, Elbow.Easy, Elbow.Out)
             // Downswing and contact
             .Body(-0.06f, new(0.07f, 0.87f, -0.54f), new(100, 19, 2), new(114, 25, 4), new(48, 14))
-            .Bat(-0.06f, new(0.23f, -0.05f, 0.42f), 12, 90, -82, 62)
+            .Bat(-0.06f, new(0.23f, -0.02f, 0.42f), 8, 104, -78, 62)
             .Elbows(-0.06f, Elbow.Out, Elbow.Tucked)
             .Body(0, new(0.1f, 0.85f, -0.59f), new(100, 20, 3), new(108, 29, 8), new(72, 22))
             .Bat(0, new(0.04f, -0.23f, 0.5f), 18, 76, -4)
