@@ -92,8 +92,25 @@ public sealed class RenderingTests : IDisposable
             Gallery.Take(new Shot("test", stage), screen, 320, 180).Errors;
     }
 
-    private static void Square(Vector3 position, Color color, float size) =>
-        new Node("Square") { Position = position, Scale = new Vector3(size) }.Add(
-            new MeshRenderer(Mesh.Square, new Material(Shading.Unlit) { Color = color })
-        );
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void NoStandHidesTheFieldFromTheCamerasMount(int end)
+    {
+        using var studio = new Studio(screen, 320, 180);
+        new Node("Stadium").Add(new Stadium());
+        Node marker = Square(Vector3.Zero, Red, size: 0.5f);
+        for (float turn = 0; turn < 1; turn += 1 / 32f)
+        {
+            marker.Position = Ground.OutsideFence(turn, distance: -5, height: 0.4f);
+            Camera camera = studio.Look(Ground.CameraMount * new Vector3(1, 1, end), marker.Position, 2);
+            marker.Rotation = camera.Node.Rotation;
+            Assert.Equal(Red, screen.Capture(studio.World)[160, 90]);
+        }
+    }
+
+    private static Node Square(Vector3 position, Color color, float size) =>
+        new Node("Square") { Position = position, Scale = new Vector3(size) }
+            .Add(new MeshRenderer(Mesh.Square, new Material(Shading.Unlit) { Color = color }))
+            .Node;
 }

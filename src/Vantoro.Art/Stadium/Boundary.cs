@@ -56,6 +56,12 @@ internal static class Boundary
             turn => Ground.OnEllipse(Ground.Rope - new Vector2(0.3f), turn)
         );
 
+        Ring(
+            mesh,
+            turn => Ground.OnEllipse(Ground.Rope + new Vector2(0.95f), turn),
+            turn => Ground.OnEllipse(Ground.Rope + new Vector2(0.6f), turn) with { Y = 0.08f }
+        );
+
         mesh.Color = Color.Hex(0x141821);
         Ring(
             mesh,

@@ -36,6 +36,8 @@ internal static class FieldMarkings
             foreach (float side in (float[])[-1, 1])
                 Line(mesh, new Rect(side * ReturnCreaseX - 0.02f, Ground.PoppingCreaseZ, 0.04f, 2.44f));
 
+            // Faint, so that no dot is taken for the ball.
+            mesh.Color = Color.White.WithAlpha(0.5f);
             for (int dot = 0; dot <= DotsToAnArc; dot++)
             {
                 (float sin, float cos) = MathF.SinCos(dot * MathF.PI / DotsToAnArc);
@@ -52,9 +54,9 @@ internal static class FieldMarkings
 
     private static void BuildSigns(MeshBuilder mesh)
     {
-        // Either side of the long lens's view, which must stay clear for the ball.
-        Patch(mesh, new Rect(-9.4f, 19, 4.8f, 12), new Rect(0, 0, 1, 0.5f));
-        Patch(mesh, new Rect(4.6f, 19, 4.8f, 12), new Rect(0, 0.5f, 1, 0.5f));
+        // Square of the wicket: the long lens's view must stay clear for the ball.
+        Patch(mesh, new Rect(-24, -11, 8.5f, 22), new Rect(0, 0, 1, 0.5f));
+        Patch(mesh, new Rect(15.5f, -11, 8.5f, 22), new Rect(0, 0.5f, 1, 0.5f));
     }
 
     private static void Line(MeshBuilder mesh, Rect area) =>

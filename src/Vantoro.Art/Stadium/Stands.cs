@@ -106,12 +106,9 @@ internal static class Stands
     private static void Terrace(MeshBuilder mesh, Bay bay, Tier tier)
     {
         bay.Face(mesh, tier.Back, tier.Front, Seats * tier.LightAt(tier.Rows), Seats * tier.LightAt(0));
-        if (bay.HasSightScreen && bay.Index % 2 == 0)
-            return;
-
         float half = Tier.AisleWidth / 2 / bay.WidthAt(tier.Front);
         var lift = new Vector2(0, 0.1f);
-        for (int row = 0; row < tier.Rows; row++)
+        for (int row = bay.HasSightScreen && bay.Index % 2 == 0 ? SightScreenRows : 0; row < tier.Rows; row++)
         {
             Color lit = Concrete * tier.LightAt(row);
             bay.Face(

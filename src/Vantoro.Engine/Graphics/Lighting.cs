@@ -12,7 +12,7 @@ public sealed record Lighting
         Fill = new(0.5f, 0.56f, 0.68f),
         Sky = new(0.2f, 0.23f, 0.3f),
         Ground = new(0.13f, 0.18f, 0.1f),
-        Rim = new(0.42f, 0.48f, 0.58f),
+        Rim = new(0.58f, 0.64f, 0.74f),
         Haze = Color.Hex(0x4A5A86),
         HazeStart = 110,
         HazePerMetre = 0.0012f,

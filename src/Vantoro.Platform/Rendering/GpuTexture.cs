@@ -62,7 +62,7 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
         if (anisotropic)
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, 8f);
         else
-            gl.TexParameter(Flat, TextureParameterName.TextureLodBias, texture.Grazing ? -1.2f : 0);
+            gl.TexParameter(Flat, TextureParameterName.TextureLodBias, SharpeningOf(texture));
     }
 
     /// <summary>Binds to the active texture unit.</summary>
@@ -113,6 +113,15 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
         DropViews();
         gl.DeleteTexture(handle);
     }
+
+    /// <summary>None for a moving picture, which would shimmer.</summary>
+    private static float SharpeningOf(Texture texture) =>
+        texture switch
+        {
+            { Grazing: true } => -1.2f,
+            RenderTexture => 0,
+            _ => -0.6f,
+        };
 
     private void DropViews()
     {
