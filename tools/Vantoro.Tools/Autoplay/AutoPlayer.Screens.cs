@@ -18,9 +18,11 @@ public sealed partial class AutoPlayer
 
     private Widget? WayOn() =>
         game.World.Ui.FindPressable("CONTINUE")
+        ?? game.World.Ui.FindPressable("RESUME")
         ?? game.World.Ui.FindPressable("NEXT")
         ?? game.World.Ui.FindPressable("EXIT")
-        ?? game.World.Ui.Pressables().Find(button => button.Caption is "BAT" or "BOWL");
+        ?? game.World.Ui.Pressables().Find(button => button.Caption is "BAT" or "BOWL")
+        ?? game.World.Ui.FindPressable("Back");
 
     /// <summary>A tap on the field cuts a player's card or a close-up short.</summary>
     private IEnumerable<bool> DismissCard()

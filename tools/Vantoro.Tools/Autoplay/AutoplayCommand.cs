@@ -1,29 +1,41 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Vantoro.Tools;
 
 /// <summary>Has the automatic player play whole matches, and prints their figures as JSON.</summary>
 public static class AutoplayCommand
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        WriteIndented = true,
-    };
-
     public static Command Create()
     {
-        Option<int> matches = Number("--matches", "How many to play.", 1, from: 1, to: 100_000);
-        Option<int> overs = Number("--overs", "Overs a side.", 5, from: 1, to: MatchData.MaxOvers);
-        Option<float> skill = Number("--skill", "From 0, all thumbs, to 1.", 0.5f, from: 0, to: 1);
-        Option<int> seed = Number(
+        Option<int> matches = ToolOptions.Number("--matches", "How many to play.", 1, from: 1, to: 100_000);
+        Option<int> overs = ToolOptions.Number(
+            "--overs",
+            "Overs a side.",
+            5,
+            from: 1,
+            to: MatchData.MaxOvers
+        );
+        Option<float> skill = ToolOptions.Number(
+            "--skill",
+            "From 0, all thumbs, to 1.",
+            0.5f,
+            from: 0,
+            to: 1
+        );
+        Option<int> seed = ToolOptions.Number(
             "--seed",
             "One seed at one frame rate gives one result.",
             1,
             from: 0,
             to: int.MaxValue
         );
-        Option<int> fps = Number("--fps", "Frames in a second of game time.", 30, from: 10, to: 240);
+        Option<int> fps = ToolOptions.Number(
+            "--fps",
+            "Frames in a second of game time.",
+            30,
+            from: 10,
+            to: 240
+        );
         var difficulty = new Option<Difficulty>("--difficulty") { DefaultValueFactory = _ => Difficulty.Pro };
         difficulty.AcceptOnlyFromAmong(Enum.GetNames<Difficulty>());
 
@@ -46,24 +58,9 @@ public static class AutoplayCommand
                 given.GetValue(seed),
                 given.GetValue(fps)
             ).Play(Console.Error);
-            Console.WriteLine(JsonSerializer.Serialize(report, Format));
+            ToolOptions.PrintJson(report);
             return report.Finished == report.Matches && report.ErrorsLogged == 0 ? 0 : 1;
         });
         return command;
-    }
-
-    private static Option<T> Number<T>(string name, string description, T usual, T from, T to)
-        where T : INumber<T>
-    {
-        var option = new Option<T>(name) { Description = description, DefaultValueFactory = _ => usual };
-        option.Validators.Add(given =>
-        {
-            if (
-                given.Tokens is [var token]
-                && !(T.TryParse(token.Value, null, out T? value) && value >= from && value <= to)
-            )
-                given.AddError($"{name} must be a number from {from} to {to}.");
-        });
-        return option;
     }
 }

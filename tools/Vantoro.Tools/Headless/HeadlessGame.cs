@@ -89,10 +89,15 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Closes the game as closing its window does, and starts it again on the same data folder.</summary>
-    public void Restart()
+    /// <param name="killed">Loses whatever the game saves as it closes.</param>
+    public void Restart(bool killed = false)
     {
         Display display = World.Display;
+        ISaveStorage storage = GameManager.Host.SaveStorage;
+        string? lastSave = killed ? storage.Read() : null;
         World.Dispose();
+        if (lastSave != null)
+            storage.Write(lastSave);
         var world = new World();
         world.Display.Resize(display.Width, display.Height);
         Boot(world);
