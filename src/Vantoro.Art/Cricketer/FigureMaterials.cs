@@ -41,7 +41,7 @@ public static class FigureMaterials
             DecalArea = KitLayout.Print,
             Specular = 0.06f,
             Gloss = 10,
-            Rim = 0.7f,
+            Rim = 0.9f,
         };
 
     public static Material Padding() =>
@@ -49,7 +49,7 @@ public static class FigureMaterials
         {
             Specular = 0.16f,
             Gloss = 18,
-            Rim = 0.7f,
+            Rim = 0.9f,
         };
 
     public static Material Wood(Texture? design = null) =>
@@ -70,7 +70,7 @@ public static class FigureMaterials
             Rim = 0.8f,
         };
 
-    public static Material Felt() => new(Shading.Lit, Transparency.Cutout) { Specular = 0.05f, Rim = 0.7f };
+    public static Material Felt() => new(Shading.Lit, Transparency.Cutout) { Specular = 0.05f, Rim = 0.9f };
 
     public static Material ContactShadow() =>
         new(Shading.Unlit, Transparency.Alpha) { Texture = Blot, Order = -1 };

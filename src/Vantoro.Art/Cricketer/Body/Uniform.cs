@@ -141,7 +141,7 @@ internal sealed class Uniform(Physique body, bool underPads)
             .Trunk(point)
             .Towards(
                 Bone.UpperArmLeft.On(Skinning.SideOf(point)),
-                0.3f * Contour.Ramp(MathF.Abs(point.X), 0.11f, 0.18f) * Contour.Ramp(point.Y, 1.28f, 1.42f)
+                0.16f * Contour.Ramp(MathF.Abs(point.X), 0.11f, 0.18f) * Contour.Ramp(point.Y, 1.28f, 1.42f)
             );
 
     /// <summary>A rounded oblong, from the front by way of the right side.</summary>
@@ -177,8 +177,8 @@ internal sealed class Uniform(Physique body, bool underPads)
         int[] above = armhole;
 
         // The first ring leans, from the point of the shoulder to deep in the armpit.
-        Continue(0.042f, 0.062f, 0.066f, lean: 0.03f, arm: 0.8f);
-        Continue(0.115f, 0.06f, 0.063f, lean: 0.008f);
+        Continue(0.04f, 0.066f, 0.07f, lean: 0.028f, arm: 0.93f);
+        Continue(0.105f, 0.063f, 0.066f, lean: 0.008f);
         Continue(SleeveEnd - 0.012f, 0.054f, 0.058f);
         Continue(SleeveEnd + 0.004f, 0.054f, 0.058f);
         Continue(SleeveEnd - 0.004f, 0.036f, 0.038f);

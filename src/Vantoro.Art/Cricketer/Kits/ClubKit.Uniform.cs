@@ -12,6 +12,8 @@ public sealed partial class ClubKit
         3
     );
 
+    private Color SleeveCloth => design.AccentSleeves ? Accent : Main;
+
     private void PaintUniform(Canvas canvas)
     {
         PaintShirt(canvas, KitLayout.Front, PaintFront);
@@ -31,7 +33,7 @@ public sealed partial class ClubKit
         details(canvas);
         for (int side = 0; side < 2; side++)
         {
-            canvas.DrawShape("M180 170 L140 176 Q106 300 118 400 Q122 450 130 512 L180 512Z", Dark);
+            canvas.DrawShape("M180 196 L160 200 Q112 290 126 400 Q130 450 138 512 L180 512Z", Dark);
             Fold(canvas, "M128 196 Q104 226 84 238");
             Fold(canvas, "M122 372 Q84 402 36 408");
             Fold(canvas, "M128 418 Q100 440 66 446");
@@ -70,11 +72,12 @@ public sealed partial class ClubKit
     private void PaintSleeve(Canvas canvas, Rect area)
     {
         Rect bleed = area.Inset(-16, -8);
-        canvas.DrawRect(bleed, Dark);
-        canvas.DrawRect(new Rect(bleed.X, bleed.Y, 50, bleed.Height), Main);
-        canvas.DrawRect(new Rect(bleed.X + 58, bleed.Y, 8, bleed.Height), Accent);
-        canvas.DrawRect(new Rect(bleed.X, area.Max.Y - 22, bleed.Width, 38), Main);
-        canvas.DrawRect(new Rect(bleed.X, area.Max.Y - 26, bleed.Width, 5), Accent);
+        canvas.DrawRect(bleed, SleeveCloth);
+        canvas.DrawRect(new Rect(bleed.X, bleed.Y, 44, bleed.Height), Dark);
+        canvas.DrawRect(new Rect(bleed.X + 44, bleed.Y, 8, bleed.Height), Accent);
+
+        canvas.DrawRect(new Rect(bleed.X, area.Max.Y - 22, bleed.Width, 38), Dark);
+        canvas.DrawRect(new Rect(bleed.X, area.Max.Y - 27, bleed.Width, 6), Accent);
     }
 
     private void PaintLeg(Canvas canvas, Rect area)
@@ -84,9 +87,9 @@ public sealed partial class ClubKit
         canvas.Translate(area.X, area.Y);
         canvas.DrawRect(
             new Rect(-16, -8, 256, 320),
-            BlackPads ? Main.Darker(0.1f) : Color.Lerp(Dark, Main, 0.1f)
+            BlackPads ? Main.Darker(0.1f) : Color.Lerp(Dark, Main, 0.12f)
         );
-        canvas.DrawShape("M-16 -8 L26 -8 L14 312 L-16 312Z", BlackPads ? Dark : Main);
+        canvas.DrawShape("M-16 -8 L26 -8 L14 312 L-16 312Z", BlackPads ? Dark : SleeveCloth);
         canvas.DrawLine(new(31, -8), new(19, 312), Accent, 3);
         canvas.DrawRect(new Rect(-16, -8, 256, 16), Paint.Soft(Color.Black.WithAlpha(0.4f), 4));
         foreach (

@@ -10,7 +10,7 @@ public sealed partial class ClubKit
         new(0x08B2BC, 0x0A3A44, 0xFFB530, KitPatterns.Flames),
         new(0x7236BE, 0x26124A, 0xC9E6FF, KitPatterns.Gusts),
         new(0xE4102F, 0x1C1C22, 0xF4E9D0, KitPatterns.Sash),
-        new(0x08B848, 0x0A3320, 0xFFE23A, KitPatterns.Comet),
+        new(0x08B848, 0x0A3320, 0xFFE23A, KitPatterns.Comet, AccentSleeves: true),
         new(0xF06410, 0x221A1A, 0xFFD24A, KitPatterns.Embers, BlackPads: true),
         new(0xE01A8A, 0x141A46, 0xFFFFFF, KitPatterns.Waves, BlackPads: true),
         new(0xA2E010, 0x1E242C, 0xFFFFFF, KitPatterns.Lightning, BlackPads: true),
@@ -53,11 +53,13 @@ public sealed partial class ClubKit
         DrawCrest(canvas, new Rect(12, 12, 104, 104));
     }
 
+    /// <param name="AccentSleeves">Lifts a green kit off the grass.</param>
     private sealed record Design(
         uint Main,
         uint Dark,
         uint Accent,
         Action<Canvas, ClubKit> Pattern,
-        bool BlackPads = false
+        bool BlackPads = false,
+        bool AccentSleeves = false
     );
 }

@@ -64,7 +64,7 @@ internal static class Skinning
         const float Knuckles = ArmSpace.Wrist + PalmLength;
         const float Joint = Knuckles + FingerLength / 2;
         return Only(Bone.UpperArmLeft.On(side))
-            .Towards(Bone.ArmRollLeft.On(side), Contour.Ramp(along, 0.05f, 0.24f))
+            .Towards(Bone.ArmRollLeft.On(side), Contour.Ramp(along, -0.02f, 0.24f))
             .Towards(Bone.ForeArmLeft.On(side), Contour.Ramp(along, Elbow - 0.045f, Elbow + 0.045f))
             .Towards(Bone.ForeArmRollLeft.On(side), Contour.Ramp(along, Elbow + 0.04f, Elbow + 0.22f))
             .Towards(

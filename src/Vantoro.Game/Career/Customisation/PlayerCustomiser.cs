@@ -99,6 +99,17 @@ public sealed class PlayerCustomiser : Component
         UpdatePlayer();
     }
 
+    public void ChangeGender() => SetGender(Gender == Gender.Male ? Gender.Female : Gender.Male);
+
+    public void ChangeIndex(bool forward) =>
+        ChangeIndex((CurrentIndexGendered + (forward ? 1 : -1)).Wrap(0, Eleven));
+
+    public void ChangeIndex(int index)
+    {
+        playerIndices[(int)Gender] = index;
+        UpdatePlayer();
+    }
+
     public void SetSuperValue(bool show)
     {
         showSuper = show;

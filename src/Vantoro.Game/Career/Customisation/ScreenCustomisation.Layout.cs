@@ -20,7 +20,7 @@ public sealed partial class ScreenCustomisation
     protected override Widget Build()
     {
         modelView = new ModelView(stages);
-        modelView.Aim(new(0, 0.9f, 0), 2.28f);
+        modelView.Aim(new(0, 0.89f, 0), 2.4f);
         return Page(
             Row(
                     Stack(new Panel(Halo).Margin(-90, -30), modelView).Width(720),

@@ -22,6 +22,16 @@ public sealed partial class ScreenCustomisation : Screen
 
     private static Profile Profile => ProfileManager.Instance.Profile;
 
+    public static string RoleToString(Role role) =>
+        role switch
+        {
+            Role.Batsman => "BATTER",
+            Role.WicketKeeper => "WICKET",
+            Role.AllRounder => "FIELDER",
+            Role.Bowler => "BOWLER",
+            _ => "NO ROLE",
+        };
+
     public override void Enable()
     {
         base.Enable();
@@ -52,6 +62,8 @@ public sealed partial class ScreenCustomisation : Screen
             tab.Button.Selected = tabRole == role;
         superSelector.SetShown(role is Role.Batsman or Role.Bowler);
     }
+
+    public void Button_Player(int newIndex) => Customiser.ChangeIndex(newIndex);
 
     protected override void Load()
     {

@@ -24,12 +24,7 @@ public sealed class FigureShots : IGallerySection
         Open(studio, 4, 400, 560);
         foreach (Gender gender in Genders)
         foreach (Role role in Roles)
-            SnapWhole(
-                studio,
-                Dress(gender, role, club: (int)role + 4 * (int)gender),
-                yaw: 14,
-                $"{gender} {role}"
-            );
+            SnapWhole(studio, Dress(gender, role, club: (int)role + 4 * (int)gender), yaw: 14, caption: null);
     }
 
     private static void Faces(Studio studio)
@@ -65,23 +60,28 @@ public sealed class FigureShots : IGallerySection
     /// <summary>The poses that try the skin hardest.</summary>
     private static void Joints(Studio studio)
     {
-        Open(studio, 4, 460, 500);
-        (string State, float Time, float Yaw)[] poses =
+        Open(studio, 4, 460, 640);
+        (Role Role, string State, float Time, float Yaw)[] poses =
         [
-            ("Idle", 0.3f, 0),
-            (StrokeNames.CoverDrive, 0.55f, 0),
-            (StrokeNames.StraightDrive, 0.95f, -70),
-            (StrokeNames.Sweep, 0.6f, -30),
-            (StrokeNames.Hook, 0.9f, 0),
-            (StrokeNames.Scoop, 0.6f, 120),
-            ("Milestone", 0.45f, 10),
-            ("RunStart", 0.4f, 80),
+            (Role.Batsman, "Idle", 0.3f, 0),
+            (Role.Batsman, StrokeNames.CoverDrive, 0.55f, 0),
+            (Role.Batsman, StrokeNames.StraightDrive, 0.95f, -70),
+            (Role.Batsman, StrokeNames.Sweep, 0.6f, -30),
+            (Role.WicketKeeper, "KeeperIdleReady", 0.3f, 20),
+            (Role.Bowler, "BowlPace", 0, 160),
+            (Role.Bowler, "BowlPace", 0, 40),
+            (Role.AllRounder, "FieldCelebrate", 0.3f, 10),
         ];
-        foreach (var (index, (state, time, yaw)) in poses.Index())
+        foreach (var (index, (role, state, time, yaw)) in poses.Index())
         {
-            Player player = Dress(Genders[index / 2 % 2], Role.Batsman, index, BatsmanAnimations.Graph);
-            player.Animator.Play(state, time);
-            SnapWhole(studio, player, yaw, state);
+            AnimationGraph graph = role == Role.Batsman ? BatsmanAnimations.Graph : FielderAnimations.Graph;
+            Player player = Dress(Genders[index / 2 % 2], role, index, graph);
+            AnimationClip clip = graph[state].Clip;
+            float release = clip
+                .Events.Where(moment => moment.Name == "ReleaseBall")
+                .Sum(moment => moment.Time);
+            player.Animator.Play(state, time + release / clip.Length);
+            SnapWhole(studio, player, yaw, state, height: 2.6f);
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class FigureShots : IGallerySection
             Player player = Dress(gender, role, club: (int)role + 4 * (int)gender);
             foreach (MeshRenderer part in player.Node.GetInTree<MeshRenderer>())
                 part.Mesh = part.FarMesh ?? part.Mesh;
-            SnapWhole(studio, player, yaw: 14, $"{Triangles(player)} triangles");
+            SnapWhole(studio, player, yaw: 14, caption: null);
         }
     }
 
@@ -184,12 +184,18 @@ public sealed class FigureShots : IGallerySection
         return player;
     }
 
-    private static void SnapWhole(Studio studio, Player player, float yaw, string caption)
+    private static void SnapWhole(
+        Studio studio,
+        Player player,
+        float yaw,
+        string? caption,
+        float height = 2.15f
+    )
     {
         player.Node.Rotation = Rotations.Yaw(yaw);
-        Vector3 middle = player.RootBone.WorldPosition with { Y = 0.96f };
-        studio.Look(middle + new Vector3(0, 0.5f, 7), middle, 17.5f);
-        studio.Snap(caption);
+        Vector3 middle = player.RootBone.WorldPosition with { Y = height / 2 - 0.1f };
+        studio.Look(middle + new Vector3(0, 0.5f, 7), middle, height / 7 * Maths.RadToDeg);
+        studio.Snap(caption ?? $"{Triangles(player)} triangles");
         player.Node.Destroy();
     }
 

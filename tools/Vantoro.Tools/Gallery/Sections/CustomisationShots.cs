@@ -1,0 +1,40 @@
+namespace Vantoro.Tools;
+
+/// <summary>The customisation screen in each role, with new, locked and equipped items.</summary>
+public sealed class CustomisationShots : IGallerySection
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("career.customise", studio => Open(studio, "BAT")),
+            new("career.customise.new", NewItems),
+            new("career.customise.bowling", studio => Open(studio, "BOWL", "Next")),
+            new("career.customise.keeping", studio => Open(studio, "KEEP", "Previous")),
+            new("career.customise.fielding", studio => Open(studio, "FIELD", "Next", "About")),
+        ];
+
+    private static void NewItems(Studio studio)
+    {
+        HeadlessGame game = studio.Game(3, SceneManager.FrontEnd);
+        game.Profile.MatchOptions.Gender = Gender.Female;
+        game.Profile.newCosmetics = ["bat_heritage", "hat_sun"];
+        foreach (string id in game.Profile.newCosmetics)
+            game.Profile.CosmeticUnlocks[id] = true;
+        Visit(game, "BAT", "Next");
+        game.Run(3);
+    }
+
+    private static void Open(Studio studio, string role, params string[] keys) =>
+        Visit(studio.Game(1, SceneManager.FrontEnd), role, keys);
+
+    /// <summary>Presses keys on the first card of a role.</summary>
+    private static void Visit(HeadlessGame game, string role, params string[] keys)
+    {
+        game.Click("CUSTOMISE");
+        ScreenCustomisation screen = game.WaitFor<ScreenCustomisation>();
+        game.Click(role);
+        CosmeticButton card = screen.Root.Tree().OfType<CosmeticButton>().First(card => card.Active);
+        foreach (string key in keys)
+            game.Click((Widget)card.Tree().First(node => node.Name == key));
+        game.Run(1);
+    }
+}
