@@ -74,7 +74,11 @@ public partial class MatchData
     public bool HumanBatting => BattingTeamIndex == HumanTeamIndex;
     public bool HumanBatFirst => TeamBattingFirstIndex == HumanTeamIndex;
     public Gender Gender => Teams[0].Gender;
-    public bool IsFirstBallOfOver => BowlingTeam.BallsDeliveredInEachOver[GetOverIndex()] == 0;
+    public bool IsFirstBallOfOver => BallsDeliveredInOver == 0;
+
+    /// <summary>Wides and no-balls included.</summary>
+    public int BallsDeliveredInOver =>
+        BowlingTeam.BallsDeliveredInEachOver[SuperOver ? SuperOverSlot : GetOverIndex()];
     public int BowlingEndIndex => SuperOver ? 0 : BattingTeam.OversCompleted % 2;
 
     private static Profile Profile => ProfileManager.Instance.Profile;

@@ -10,7 +10,7 @@ public sealed class MomentConditionsBox : Flow
     private static readonly Color Met = new(0, 1, 0);
 
     // The bar's own shade, which the three colours multiply.
-    private static readonly Color Shade = new(0.62f, 0.55f, 0.62f);
+    private static readonly Color Shade = new(0.58f, 0.58f, 0.58f);
 
     public MomentConditionsBox()
         : base(vertical: true) => Gap = 8;

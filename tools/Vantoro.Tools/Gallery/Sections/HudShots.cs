@@ -284,6 +284,7 @@ public sealed class HudShots : IGallerySection
         definition.condition3 = new MomentConditionDef("maxWicketsLost", 0);
         var moment = new MatchDataMoments(definition);
         game.Profile.FavouriteTeamIndex = moment.TeamHuman.TeamIndex;
+        moment.BattingTeam.SetInitialBatsman(2, 3);
         moment.Record("6 6 b");
         var bar = new MomentMatchScoreBar();
         var conditions = new MomentConditionsBox();

@@ -59,8 +59,7 @@ public sealed class ScreenHUDDropDownCard : ScreenHUDCard
     /// <summary>An over lengthened by wides or no-balls shows its last six.</summary>
     private void UpdateDeliveryData(List<DeliveryData> faced)
     {
-        int over = Match.SuperOver ? MatchData.SuperOverSlot : Match.GetOverIndex();
-        int count = Math.Min(Bowling.BallsDeliveredInEachOver[over], deliveries.Length);
+        int count = Math.Min(Match.BallsDeliveredInOver, deliveries.Length);
         List<DeliveryData> shown = [.. faced.TakeLast(count)];
         foreach ((int slot, (Panel disc, Label mark)) in deliveries.Index())
         {

@@ -36,7 +36,7 @@ public sealed class SuperCounter : Widget
     }
 
     /// <summary>Slides in while some of the spell is left, and out when none is.</summary>
-    public void Show(int left, int length, Action arrived)
+    public void Show(int left, int length, Action explain)
     {
         bool shown = left > 0;
         if (shown)
@@ -50,19 +50,22 @@ public sealed class SuperCounter : Widget
             Lower,
             [1 + Offset.Y / TabHeight, shown ? 1 : 0],
             SlideSeconds,
-            TransitionManager.TransitionSmooth,
-            finished: shown ? () => Arrive(arrived) : null
+            TransitionManager.TransitionSmooth
         );
+        if (shown)
+            StartRoutine(ExplainOnArrival(explain));
     }
 
     private static Panel Disc(Color fill, Widget content) =>
         new Panel(fill, content) { CornerRadius = SlotSize / 2, BorderWidth = 3 }.Size(SlotSize);
 
-    // A tween outlives the scene that started it.
-    private void Arrive(Action arrived)
+    /// <summary>The tip waits for any other to be read, and is not given while a list hides the counter.</summary>
+    private IEnumerator<Wait> ExplainOnArrival(Action explain)
     {
-        if (!IsDestroyed)
-            arrived();
+        yield return Wait.For(slide);
+        yield return Wait.Until(() => !TutorialManager.Instance.IsShowing);
+        if (isShown && IsVisible)
+            explain();
     }
 
     private void Lower(float amount) =>
