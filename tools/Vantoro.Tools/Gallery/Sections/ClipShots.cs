@@ -8,6 +8,9 @@ public sealed class ClipShots : IGallerySection
     // A stroke is over in a moment: its frames are taken at these seconds from contact.
     private static readonly float[] AroundContact = [-0.33f, -0.17f, -0.06f, 0, 0.06f, 0.14f, 0.3f, 1.2f];
 
+    // Likewise a delivery, from the release.
+    private static readonly float[] AroundRelease = [-0.85f, -0.7f, -0.58f, -0.48f, -0.38f, -0.28f, -0.19f, -0.1f, -0.05f, 0, 0.06f, 0.13f, 0.22f, 0.36f, 0.52f, 0.75f];
+
     /// <summary>Every graph, and how to dress the figure for one of its states.</summary>
     private static readonly (AnimationGraph Graph, Action<Player, string> Dress)[] Casts =
     [
@@ -31,6 +34,11 @@ public sealed class ClipShots : IGallerySection
                         $"reach.{state.Name}",
                         studio => Reach(studio, Stage(studio, graph, dress, state), state, contact)
                     );
+                if (EventTime(state, "BallCaught") is { } caught)
+                    yield return new(
+                        $"reach.{state.Name}",
+                        studio => CatchReach(studio, Stage(studio, graph, dress, state), state, caught)
+                    );
             }
         }
     }
@@ -51,11 +59,18 @@ public sealed class ClipShots : IGallerySection
             .FirstOrDefault(timings => timings[1].StrokeName == state.Name)
             ?[1].AnimFrame / AnimationClip.FrameRate;
 
+    private static float? EventTime(AnimationState state, string name) =>
+        state.Clip.Events.Where(due => due.Name == name).Select(due => (float?)due.Time).FirstOrDefault();
+
     private static void Frames(Studio studio, Player player, AnimationState state)
     {
         float length = state.Clip.Length;
+        float? release = EventTime(state, "ReleaseBall");
+        if (release != null)
+            AddBall(player.BallAnchorRight, Vector3.Zero);
         float[] times = ContactTime(state) is { } contact
             ? [.. AroundContact.Select(offset => MathF.Min(contact + offset, length))]
+            : release != null ? [.. AroundRelease.Select(offset => release.Value + offset)]
             :
             [
                 .. Enumerable
@@ -63,7 +78,7 @@ public sealed class ClipShots : IGallerySection
                     .Select(i => length * i / (state.Clip.Loops ? Columns : Columns - 1)),
             ];
         studio.Sheet(Columns, 270, 340);
-        foreach (float yaw in (float[])[0, 90])
+        foreach (float yaw in (float[])[release == null ? 0 : 180, 90])
         foreach (float time in times)
         {
             Show(player, state, time, new(-0.1f, 0.4f));
@@ -74,9 +89,7 @@ public sealed class ClipShots : IGallerySection
 
     private static void Reach(Studio studio, Player player, AnimationState state, float contact)
     {
-        new Node("Ball", player.EndOfBat) { Position = new(0, 0, 0.055f) }.Add(
-            new MeshRenderer(new Mesh(mesh => mesh.Sphere(Vector3.Zero, 0.035f)), new Material())
-        );
+        AddBall(player.EndOfBat, new(0, 0, 0.055f));
         studio.Sheet(6, 300, 320);
         foreach (float y in (float[])[1, 0.5f, 0])
         foreach (float yaw in (float[])[0, 90])
@@ -87,6 +100,24 @@ public sealed class ClipShots : IGallerySection
             studio.Snap($"X {x}  Y {y}");
         }
     }
+
+    private static void CatchReach(Studio studio, Player player, AnimationState state, float caught)
+    {
+        AddBall(player.BallAnchorRight, Vector3.Zero);
+        studio.Sheet(5, 270, 340);
+        foreach (float yaw in (float[])[20, 90])
+        foreach (float y in (float[])[0, 0.25f, 0.5f, 0.75f, 1])
+        {
+            Show(player, state, caught, new(0, y));
+            Look(studio, player, yaw);
+            studio.Snap($"Y {y}");
+        }
+    }
+
+    private static void AddBall(Node holder, Vector3 offset) =>
+        new Node("Ball", holder) { Position = offset }.Add(
+            new MeshRenderer(new Mesh(mesh => mesh.Sphere(Vector3.Zero, 0.035f)), new Material())
+        );
 
     private static void Show(Player player, AnimationState state, float time, Vector2 blend)
     {
