@@ -108,7 +108,7 @@ public sealed partial class Animator
             float weightBefore = layer.Weight;
             layer.Age += seconds;
             Placement own = i == layerCount - 1 ? layer.MoveTo(topTime) : layer.MoveBy(seconds * Speed);
-            motion = i == 0 ? own : Placement.Lerp(motion, own, (weightBefore + layer.Weight) / 2);
+            motion = i == 0 || layer.IsCut ? own : Placement.Lerp(motion, own, (weightBefore + layer.Weight) / 2);
             if (layer.Weight >= 1)
                 lastOpaque = i;
         }
@@ -135,6 +135,9 @@ public sealed partial class Animator
         public int NextEvent;
         public float Fade;
         public float Age;
+
+        /// <summary>Played at once: the pose may still be fading in, but the root motion is all its own.</summary>
+        public bool IsCut;
 
         public readonly float Weight => Age >= Fade ? 1 : Maths.Smooth(Age / Fade);
 

@@ -5,6 +5,17 @@ namespace Vantoro.Art;
 /// <summary>The bowler between balls.</summary>
 internal static class BowlerManners
 {
+    /// <summary>Where he carries the ball before he runs.</summary>
+    public static readonly Vector3 BallFromPelvis = new(0.03f, 0.27f, 0.33f);
+
+    /// <summary>The bowling hand over the ball and the other cupped beneath it.</summary>
+    public static Posture Nursing(Vector3 ball) =>
+        Catches.Holding(ball).Towards(new()
+        {
+            LeftArm = { Palm = -55, Wrist = -12, Curl = 0.4f, Elbow = Catches.ElbowsIn },
+            RightArm = { Palm = 45, Wrist = -12, Curl = 0.5f, Elbow = Catches.ElbowsIn },
+        });
+
     /// <summary>At the top of his mark: works the ball into his fingers, rubs it on his thigh and eyes the batsman.</summary>
     public static PostureClip Idle()
     {
@@ -17,18 +28,18 @@ internal static class BowlerManners
             Head = new(0, 2),
             LeftFoot = FootControl.Flat(-0.12f, 0.26f, -4),
             RightFoot = FootControl.Flat(0.14f, -0.02f, 16),
-        }.Towards(Catches.Holding(new(0.04f, 1.2f, 0.33f)));
+        }.Towards(Nursing(new(0.04f, 1.2f, 0.37f)));
         Timeline keys = new Timeline(poised)
             .Body(0.6f, new(0.015f, 0.97f, -0.04f), new(10, 2, -1), new(9, 3, 1), new(2, 0))
-            .Key(0.6f, Catches.Holding(new(0.06f, 1.3f, 0.25f)))
+            .Key(0.6f, Nursing(new(0.06f, 1.32f, 0.29f)))
             .Body(1.3f, new(-0.01f, 0.955f, 0.06f), new(7, 7), new(4, 11), new(0, 3))
-            .Key(1.3f, Catches.Holding(new(0.02f, 1.14f, 0.39f)))
+            .Key(1.3f, Nursing(new(0.02f, 1.14f, 0.39f)))
             .Key(2, poised)
             .Body(2.6f, new(0.02f, 0.96f, -0.02f), new(12, 7), new(14, 14, 5), new(-28, 4))
             .Arm(2.5f, Left, new(0, 12, 24, 14) { Reach = 0, Palm = 10 })
             .Body(3.9f, new(0.025f, 0.96f, -0.03f), new(12, 6), new(12, 13, 5), new(22, 4))
             .Arm(4.1f, Left, new() { Reach = 0, Palm = 10 })
-            .Key(4.7f, Catches.Holding(new(0.06f, 1.28f, 0.27f)))
+            .Key(4.7f, Nursing(new(0.06f, 1.3f, 0.3f)))
             .Body(4.8f, new(0.01f, 0.972f, -0.03f), new(9, 1), new(8, 1), new(2, 16))
             .Body(5.4f, new(0, 0.968f, 0), new(8, 3), new(7, 5), new(0, 0))
             .Key(length, poised);
@@ -36,7 +47,7 @@ internal static class BowlerManners
             keys.Arm(
                 2.6f + rub * 0.23f,
                 Right,
-                new() { Target = new(0.19f, rub % 2 == 0 ? 0.95f : 0.83f, 0.13f), Palm = 55 }
+                new() { Target = new(0.2f, rub % 2 == 0 ? 0.95f : 0.83f, 0.14f), Palm = 55 }
             );
         return new("BowlerIdle", length, keys.At, loops: true);
     }
@@ -49,9 +60,9 @@ internal static class BowlerManners
             .Body(0.22f, new(0, 0.98f, 0), new(0, -2), new(0, -6), new(0, -8))
             .Arms(0.22f, new(70, 34, 100, 10) { Curl = 1 })
             .Body(0.45f, new(0, 0.76f, -0.08f), new(0, 22), new(0, 24), new(4, -12))
-            .Arms(0.45f, new(-8, 32, 96, 8))
+            .Arms(0.45f, new(8, 30, 112, 4))
             .Body(0.85f, new(0, 0.79f, -0.05f), new(4, 12), new(6, 4), new(10, -22))
-            .Arms(0.85f, new(-14, 38, 104, -4))
+            .Arms(0.85f, new(6, 40, 122, -14))
             .Arm(1.2f, Left, new(-14, 24, 60, 14));
         foreach (float pump in (float[])[1.1f, 1.5f])
             keys.Body(pump, new(0, 0.9f, -0.02f), new(-4, 8), new(-14, 6), new(6, -6))

@@ -40,11 +40,11 @@ internal static class PaceBowling
             .Body(0.15f, 1.17f, new(40, -2, 4), new(56, -5, 7), new(8, 0))
             .Body(BackFoot, 0.99f, new(58, -2, 9), new(78, -4, 17), new(12, 0, 3))
             .Body(0.39f, 0.89f, new(52, 0, 8), new(78, -2, 15), new(10, 2, 2))
-            .Body(FrontFoot, 0.87f, new(24, 2, 0), new(58, 2, -2), new(4, 4, -6))
-            .Body(Release, 0.97f, new(-10, 16, -10), new(-14, 26, -26), new(-2, 8, -14))
-            .Body(0.68f, 0.96f, new(-26, 42, -8), new(-46, 62, -22), new(-6, 24, -12))
-            .Body(0.8f, 0.9f, new(-34, 42, -2), new(-58, 62, -10), new(-6, 20, -6))
-            .Body(0.94f, 0.87f, new(-22, 28), new(-36, 42, -2), new(-2, 10));
+            .Body(FrontFoot, 0.89f, new(24, 2, 0), new(58, 2, -2), new(4, 4, -6))
+            .Body(Release, 1.01f, new(-10, 16, -8), new(-14, 28, -18), new(-2, 8, -12))
+            .Body(0.68f, 0.99f, new(-24, 44, 2), new(-42, 62, 8), new(-6, 24, -8))
+            .Body(0.8f, 0.9f, new(-32, 42, 10), new(-56, 56, 26), new(-6, 20, -2))
+            .Body(0.94f, 0.87f, new(-22, 28, 4), new(-36, 40, 12), new(-2, 10));
 
     private static RunUp Legs(this RunUp action) =>
         action
@@ -95,8 +95,8 @@ internal static class PaceBowling
                     Curl = 0.15f,
                 }
             )
-            .Arm(0.76f, Right, new(-356, -40, 12, -300) { Palm = 20, Wrist = 15 })
-            .Arm(0.9f, Right, new(-358, -38, 28, -300))
+            .Arm(0.76f, Right, new(-368, -36, 10, -300) { Palm = 20, Wrist = 15 })
+            .Arm(0.9f, Right, new(-366, -34, 26, -300))
             .Arm(1.08f, Right, new(-345, -2, 62, -325));
 
     private static RunUp FrontArm(this RunUp action) =>
@@ -105,9 +105,9 @@ internal static class PaceBowling
             .Arm(0.15f, Left, new(138, 4, 58, 52) { Curl = 0.3f })
             .Arm(BackFoot, Left, new(158, 0, 22, 70) { Curl = 0.15f })
             .Arm(0.39f, Left, new(132, 4, 12, 70))
-            .Arm(FrontFoot, Left, new(66, 14, 44, 45) { Curl = 0.7f })
-            .Arm(Release, Left, new(-22, 24, 92, 8))
-            .Arm(0.69f, Left, new(-98, 20, 42, -10) { Curl = 0.4f })
-            .Arm(0.82f, Left, new(-126, 16, 20, -20))
+            .Arm(FrontFoot, Left, new(48, 16, 72, 40) { Curl = 0.7f })
+            .Arm(Release, Left, new(-34, 26, 96, 8))
+            .Arm(0.69f, Left, new(-104, 14, 42, -10) { Curl = 0.4f })
+            .Arm(0.82f, Left, new(-134, 10, 18, -20))
             .Arm(1.04f, Left, new(-52, 20, 52, 0));
 }

@@ -39,8 +39,8 @@ internal sealed class RunUp
         approach = new Gait(route, Side.Left, takeOff - 0.09f);
         runOff = new Gait(route, Side.Right, takeOff + beats.FollowThrough);
         float recovered = takeOff + beats.Release + Recovery;
-        keys = new Timeline(approach.At(0))
-            .Record(0, takeOff - Gather, approach.At)
+        keys = new Timeline(RunningIn(0))
+            .Record(0, takeOff - Gather, RunningIn)
             .Record(takeOff - Gather, takeOff, time => Feet(approach.At(time)))
             .Record(
                 takeOff - Gather,
@@ -129,6 +129,21 @@ internal sealed class RunUp
         posture.RightArm.Swing -= 360;
         posture.RightArm.Twist -= 360;
         return posture;
+    }
+
+    /// <summary>He tips into his run nursing the ball in both hands, which part as he gathers pace.</summary>
+    private Posture RunningIn(float time)
+    {
+        Posture posture = approach.At(time);
+        float nursing = 1 - Maths.Smooth(Maths.InverseLerp(1.5f, 2.7f, route.VelocityAt(time).Length()));
+        float tipping = Maths.Smooth(time / 0.4f) * (1 - Maths.Smooth(time / (takeOff - Gather)));
+        posture.Hips = posture.Hips.Turned(0, 7 * tipping);
+        posture.Chest = posture.Chest.Turned(0, 10 * tipping);
+
+        Vector3 ball = posture.Pelvis + posture.Chest.Rotation.Rotate(BowlerManners.BallFromPelvis);
+        Posture hands = BowlerManners.Nursing(ball);
+        (posture.LeftArm.Target, posture.RightArm.Target) = (hands.LeftArm.Target, hands.RightArm.Target);
+        return posture.Towards(hands, nursing);
     }
 
     private Posture At(float time)

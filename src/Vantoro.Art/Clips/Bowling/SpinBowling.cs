@@ -6,7 +6,7 @@ namespace Vantoro.Art;
 internal static class SpinBowling
 {
     private const float BackFoot = 0.3f;
-    private const float FrontFoot = 0.54f;
+    private const float FrontFoot = 0.53f;
     private const float Release = 0.7f;
 
     public static PostureClip Clip() =>
@@ -17,11 +17,8 @@ internal static class SpinBowling
             new(-1.9f, 1.4f),
             new(-1.15f, 2.1f),
             new(-0.45f, 3.2f),
-            new(0, 3.4f),
-            new(BackFoot, 2.9f),
-            new(FrontFoot, 2.3f),
-            new(Release, 1.5f),
-            new(1.05f, 1.9f, -10),
+            new(0, 3.3f), new(BackFoot, 2.5f), new(FrontFoot, 1.8f), new(Release, 1.25f),
+            new(1.05f, 1.7f, -10),
             new(1.6f, 1.3f, -24, -10),
             new(2.3f, 0, -24, 6),
             new(2.7f, 0, -24, 6)
@@ -38,28 +35,28 @@ internal static class SpinBowling
             .Body(0, 0.99f, new(12, 3), new(24, 4), new(2, 1))
             .Body(0.15f, 1.1f, new(48, 0, 2), new(62, -2, 4), new(10, 0))
             .Body(BackFoot, 0.98f, new(70, 0, 5), new(86, -3, 11), new(16, -2, 2))
-            .Body(0.42f, 0.91f, new(66, 0, 6), new(88, -3, 14), new(16, -2, 2))
-            .Body(FrontFoot, 0.92f, new(44, 2), new(70, 0, 2), new(8, 0, -4))
-            .Body(Release, 1.01f, new(-6, 6, -8), new(-6, 12, -22), new(0, 2, -12))
-            .Body(0.84f, 1.01f, new(-42, 22, -6), new(-58, 38, -16), new(-8, 12, -8))
-            .Body(1, 0.94f, new(-52, 22), new(-72, 38, -4), new(-10, 10, -2))
-            .Body(1.18f, 0.92f, new(-32, 14), new(-42, 24), new(-4, 6));
+            .Body(0.42f, 0.93f, new(66, 0, 6), new(88, -3, 14), new(16, -2, 2))
+            .Body(FrontFoot, 0.95f, new(44, 2), new(70, 0, 2), new(8, 0, -4))
+            .Body(Release, 1.04f, new(-6, 6, -6), new(-6, 14, -17), new(0, 2, -12))
+            .Body(0.84f, 1.04f, new(-42, 22, 4), new(-58, 36, 10), new(-8, 12, -8))
+            .Body(1, 0.94f, new(-52, 20, 10), new(-72, 30, 22), new(-10, 10, -2))
+            .Body(1.18f, 0.92f, new(-32, 14, 4), new(-42, 22, 8), new(-4, 6));
 
     private static RunUp Legs(this RunUp action) =>
         action
             .Carry(0.1f, Right, new(0.08f, 0.3f, 0.12f), 30, 30)
             .Carry(0.2f, Right, new(0.05f, 0.2f, 0.2f), 60, 18)
-            .BackFoot(ahead: 0.14f, until: 0.58f)
+            .BackFoot(ahead: 0.18f, until: 0.6f)
             .Roll(BackFoot, Right, 14, 78)
             .Roll(0.37f, Right, 0, 78)
             .Roll(0.46f, Right, 6, 76)
-            .Roll(0.58f, Right, 50, 50)
-            .Carry(Release, Right, new(0.18f, 0.16f, -0.42f), 12, 85)
+            .Roll(0.6f, Right, 50, 50)
+            .Carry(Release, Right, new(0.18f, 0.14f, -0.36f), 12, 85)
             .Carry(0.84f, Right, new(0.14f, 0.44f, 0.06f), -30, 55)
             .Carry(0.14f, Left, new(-0.06f, 0.24f, -0.36f), 14, 66)
             .Carry(0.24f, Left, new(0.06f, 0.34f, -0.06f), 40, 48)
             .Carry(0.34f, Left, new(0.1f, 0.42f, 0.28f), 42, 22)
-            .Carry(0.45f, Left, new(0.06f, 0.22f, 0.58f), 30, -6)
+            .Carry(0.45f, Left, new(0.06f, 0.2f, 0.52f), 30, -6)
             .FrontFoot(across: 0.04f, until: 1.03f)
             .Roll(FrontFoot, Left, 4, 22)
             .Roll(0.6f, Left, 0, 22)
@@ -95,8 +92,8 @@ internal static class SpinBowling
                     Curl = 0.1f,
                 }
             )
-            .Arm(0.95f, Right, new(-342, -44, 16, -290) { Palm = 30, Wrist = 20 })
-            .Arm(1.1f, Right, new(-346, -40, 34, -295))
+            .Arm(0.95f, Right, new(-356, -40, 14, -290) { Palm = 30, Wrist = 20 })
+            .Arm(1.1f, Right, new(-358, -36, 30, -295))
             .Arm(1.28f, Right, new(-346, -6, 50, -325));
 
     private static RunUp FrontArm(this RunUp action) =>
@@ -105,8 +102,8 @@ internal static class SpinBowling
             .Arm(0.16f, Left, new(122, 2, 82, 60) { Curl = 0.3f })
             .Arm(0.34f, Left, new(162, -2, 34, 78) { Curl = 0.15f, Wrist = 25 })
             .Arm(0.45f, Left, new(142, 2, 24, 78))
-            .Arm(FrontFoot + 0.02f, Left, new(80, 12, 52, 55) { Curl = 0.7f, Wrist = 0 })
-            .Arm(Release, Left, new(-8, 24, 98, 12))
+            .Arm(FrontFoot + 0.02f, Left, new(70, 12, 72, 50) { Curl = 0.7f, Wrist = 0 })
+            .Arm(Release, Left, new(-20, 24, 104, 12))
             .Arm(0.86f, Left, new(-68, 16, 70, -25))
             .Arm(1.02f, Left, new(-78, 8, 48, -35) { Curl = 0.4f })
             .Arm(1.25f, Left, new(-30, 14, 44, -8));

@@ -8,6 +8,8 @@ internal static class Catches
 {
     private const float StandingReach = 2.06f;
 
+    public static Vector3 ElbowsIn => new(0.4f, -0.9f, -0.25f);
+
     private static readonly Vector3 Grass = new(0, 0.04f, 0.42f);
     private static readonly Vector3 Thigh = new(0, 0.78f, 0.42f);
     private static readonly Vector3 Chin = new(0, 1.55f, 0.42f);
@@ -17,20 +19,22 @@ internal static class Catches
     private static readonly Timeline ByHeight = new Timeline(FielderManners.Ready)
         .Body(0, new(0, 0.44f, -0.17f), new(0, 52), new(0, 80), new(0, 42))
         .Key(0, Heels(24, knees: 16))
-        .Arms(0, Cupped(-55, -20, new(0.5f, -0.6f, -0.4f)))
+        .Arms(0, Cupped(-55, -28, new(0.5f, -0.6f, -0.4f)))
         .Body(0.4f, new(0, 0.6f, -0.17f), new(0, 44), new(0, 58), new(0, 28))
         .Body(0.8f, new(0, 0.79f, -0.13f), new(0, 28), new(0, 36), new(0, 20))
-        .Key(0.8f, Heels(0, knees: 4))
+        .Key(0.8f, Heels(0, knees: 7))
         .Body(1.2f, new(0, 0.89f, -0.07f), new(0, 14), new(0, 16), new(0, 12))
-        .Arms(1.15f, Cupped(-50, -10, new(0.5f, -0.8f, -0.2f)))
-        .Body(1.55f, new(0, 0.91f, -0.04f), new(0, 6), new(0, 2), new(0, -4))
+        .Arms(1.15f, Cupped(-55, -14, ElbowsIn))
+        .Body(1.55f, new(0, 0.92f, -0.04f), new(0, 6), new(0, 2), new(0, -4))
         .Arms(1.5f, Cupped(40, -35, new(0.8f, -0.7f, 0)))
         .Body(StandingReach, new(0, 0.965f, 0.01f), new(0, -1), new(0, -7), new(0, -30))
         .Arms(StandingReach, Cupped(45, -25, new(1, -0.2f, 0.3f)));
 
-    /// <summary>Set under the ball with the hands up.</summary>
-    public static Posture Waiting { get; } =
-        Taking(new(0, 1.22f, 0.38f), apart: 0.07f).Towards(new() { Head = new(0, -10) });
+    /// <summary>Behind the line of a ball that is coming low.</summary>
+    public static Posture Behind { get; } = Taking(new(0, 0.6f, 0.44f), apart: 0.09f).Towards(new() { Head = new(0, 6) });
+
+    /// <summary>Under one that is dropping out of the lights.</summary>
+    private static Posture Under { get; } = Taking(new(0, 1.56f, 0.38f), apart: 0.07f).Towards(new() { Head = new(0, -30) });
 
     public static PostureClip Low() => Catch("CatchLowLB", 1.5f, 0.2f, 0.3f, Grass, Thigh);
 
@@ -38,11 +42,12 @@ internal static class Catches
 
     public static PostureClip High() => Catch("CatchHighLB", 1.3f, 0.3f, 0.4f, Chin, Overhead);
 
-    public static PostureClip Wait()
-    {
-        const float length = 1.2f;
-        return new("CatchWait", length, time => Swaying(Waiting, time / length), loops: true);
-    }
+    public static PostureClip WaitLow() => Swaying("CatchWaitLow", 1.2f, Behind);
+
+    public static PostureClip WaitHigh() => Swaying("CatchWaitHigh", 1.1f, Under);
+
+    public static PostureClip Swaying(string name, float length, Posture posture) =>
+        new(name, length, time => Swaying(posture, time / length), loops: true);
 
     /// <summary>Both hands round a ball, or some way to either side of it.</summary>
     public static Posture Holding(Vector3 ball, float apart = 0) =>
@@ -82,7 +87,7 @@ internal static class Catches
         Track give = new Track().Key(hold, 0).Key(hold + 0.3f, 1);
         Track rise = new Track().Key(hold + 0.22f, 0).Key(length - 0.1f, 1);
         Track part = new Track().Key(length - 0.4f, 1).Key(length, 0);
-        Posture upright = FielderManners.Ready.Towards(Holding(new(0, 1.16f, 0.3f)));
+        Posture upright = FielderManners.Ready.Towards(Holding(new(0, 1.18f, 0.34f)));
 
         Posture At(float time, ClipBlend blend)
         {
@@ -93,7 +98,7 @@ internal static class Catches
             Posture posture = FielderManners.Lifted(Taking(ball, 0.06f * open.At(time)), leap);
 
             // The knees take the landing, or the pace off the ball.
-            Posture gathered = Taking(new(0, float.Lerp(ball.Y, 1, 0.6f), 0.27f));
+            Posture gathered = Taking(new(0, float.Lerp(ball.Y, 1, 0.6f), 0.31f));
             gathered.Pelvis.Y -= 0.05f + MathF.Max(ball.Y - StandingReach, 0) * 0.25f;
             gathered.Head = new(0, 22);
             gathered = FielderManners.Lifted(gathered, leap);

@@ -1,8 +1,9 @@
 namespace Vantoro.Art;
 
 /// <summary>
-/// Everything that the fielding side can play, in both hands. The triggers "BowlPace" and "BowlSpin" start a
-/// run-up, "Y" sets the height of a catch and "X", from 0 to 1, picks a player's way of celebrating.
+/// Everything that the fielding side can play; bowling and the toss come in both hands. The triggers "BowlPace"
+/// and "BowlSpin" start a run-up, "Y" sets the height of a catch and the bool "Skied" has a fielder wait for it
+/// with his hands up. "X", from 0 to 1, gives each player his own habits.
 /// </summary>
 public static class FielderAnimations
 {
@@ -22,20 +23,22 @@ public static class FielderAnimations
         graph.Add(PaceBowling.Clip()).ThenIdle();
         graph.Add(SpinBowling.Clip()).ThenIdle();
         graph.Add(BowlerManners.Celebrate()).ThenIdle();
-
-        graph.Add(FielderManners.Idle()).SoftExit = 0.2f;
-        graph.Add(Celebrations.Wicket()).Then("FieldApplaud");
         graph.Add(Celebrations.Toss()).Then("FieldApplaud");
+        graph.AddMirrors();
+
+        graph.Add(FielderManners.Idle()).SoftExit = 0.15f;
+        graph.Add(FielderManners.Set()).ThenIdle().SoftExit = 0.15f;
+        graph.Add(Celebrations.Wicket()).Then("FieldApplaud");
         graph.Add(Celebrations.Applaud());
 
         graph.Add(FielderRunning.Run());
         graph.Add(FielderRunning.ToIdle()).ThenIdle();
-        graph.Add(FielderRunning.ToCatch()).Then("CatchWait");
-        graph.Add(Catches.Wait());
+        graph.Add(FielderRunning.ToCatch()).When("Skied", true, "CatchWaitHigh", 0.35f, after: 0.7f).Then("CatchWaitLow");
+        graph.Add(Catches.WaitLow());
+        graph.Add(Catches.WaitHigh());
         graph.Add(Catches.Low()).ThenIdle();
         graph.Add(Catches.Middle()).ThenIdle();
         graph.Add(Catches.High()).ThenIdle();
-        graph.AddMirrors();
 
         graph.Add(Keeping.Crouch()).SoftExit = 0.2f;
         graph.Add(Keeping.Stand());
@@ -45,5 +48,5 @@ public static class FielderAnimations
         return graph;
     }
 
-    private static void ThenIdle(this AnimationState state) => state.Then("FieldIdle", 0.4f);
+    private static void ThenIdle(this AnimationState state) => state.Then("FieldIdle", 0.6f);
 }

@@ -10,18 +10,18 @@ internal static class FielderManners
         Posture.Standing.Towards(
             new()
             {
-                Pelvis = new(0, 0.945f, -0.02f),
+                Pelvis = new(0, 0.96f, -0.02f),
                 Hips = new(0, 9),
                 Chest = new(0, 11),
                 Head = new(0, 1),
-                LeftFoot = FootControl.Flat(-0.25f, 0.12f, -15),
-                RightFoot = FootControl.Flat(0.25f, 0.12f, 15),
-                LeftArm = new(10, 13, 32, 18),
-                RightArm = new(10, 13, 32, 18),
+                LeftFoot = FootControl.Flat(-0.25f, 0.12f, -15) with { Knee = -7 },
+                RightFoot = FootControl.Flat(0.25f, 0.12f, 15) with { Knee = 7 },
+                LeftArm = new(8, 15, 32, 16) { Elbow = Catches.ElbowsIn },
+                RightArm = new(8, 15, 32, 16) { Elbow = Catches.ElbowsIn },
             }
         );
 
-    /// <summary>Long enough that eleven players, each at his own point of it, seldom do the same thing.</summary>
+    /// <summary>"X" starts each player at his own point of it, so that no two do the same thing.</summary>
     public static PostureClip Idle()
     {
         const float length = 12;
@@ -32,18 +32,18 @@ internal static class FielderManners
             Reach = 0,
         };
         Timeline keys = new Timeline(Ready)
-            .Body(1, new(0.05f, 0.95f, -0.01f), new(4, 6, -3), new(6, 7, 2), new(16, 0))
-            .Arms(1, new(4, 12, 24, 16))
-            .Body(2, new(-0.04f, 0.945f, -0.02f), new(-3, 8, 3), new(-5, 10, -2), new(-8, 2))
+            .Body(1, new(0.05f, 0.965f, -0.01f), new(4, 6, -3), new(6, 7, 2), new(16, 0))
+            .Arms(1, new(4, 15, 24, 16))
+            .Body(2, new(-0.04f, 0.96f, -0.02f), new(-3, 8, 3), new(-5, 10, -2), new(-8, 2))
             .Arms(2.1f, Ready.LeftArm with { Target = Vector3.NaN })
             .Body(2.9f, new(0, 0.83f, -0.13f), new(0, 42), new(0, 52), new(0, 10))
             .Body(3.9f, new(0.025f, 0.82f, -0.13f), new(2, 44), new(3, 54, 2), new(6, 8))
             .Body(4.9f, new(-0.02f, 0.83f, -0.13f), new(-2, 42), new(-2, 51, -2), new(-5, 10))
-            .Body(5.7f, new(0, 0.94f, -0.03f), new(0, 10), new(0, 10), new(0, 0))
+            .Body(5.7f, new(0, 0.955f, -0.03f), new(0, 10), new(0, 10), new(0, 0))
             .Arms(5.6f, Ready.LeftArm with { Target = Vector3.NaN })
-            .Body(6.6f, new(-0.05f, 0.955f, 0), new(-5, 4, 3), new(-10, 3, -2), new(-24, -2))
+            .Body(6.6f, new(-0.05f, 0.97f, 0), new(-5, 4, 3), new(-10, 3, -2), new(-24, -2))
             .Arms(6.6f, new(-8, 16, 22, 14))
-            .Body(7.6f, new(0.03f, 0.95f, 0), new(2, 6, -2), new(3, 6, 1), new(2, 0))
+            .Body(7.6f, new(0.03f, 0.965f, 0), new(2, 6, -2), new(3, 6, 1), new(2, 0))
             .Arms(7.6f, new(14, 12, 44, 22) { Palm = 10, Curl = 0.35f })
             .Arms(8.5f, poised)
             .Arms(10.9f, poised with { Swing = 44 })
@@ -53,11 +53,11 @@ internal static class FielderManners
             var onKnee = new ArmControl
             {
                 Reach = 1,
-                Target = new((int)side * 0.215f, 0.6f, 0.135f),
+                Target = new((int)side * 0.255f, 0.575f, 0.15f),
                 Palm = 70,
                 Wrist = -25,
                 Curl = 0.4f,
-                Elbow = new(1, 0, -0.5f),
+                Elbow = new(0.7f, 0, -0.7f),
             };
             keys.Arm(0.01f, side, new() { Target = onKnee.Target })
                 .Arm(2.9f, side, onKnee)
@@ -82,7 +82,33 @@ internal static class FielderManners
                 .Foot(time, Right, new() { Heel = 9 - way * 7 });
         }
         keys.Foot(7.7f, Left, Ready.LeftFoot).Foot(7.7f, Right, Ready.RightFoot);
-        return new("FieldIdle", length, keys.At, loops: true);
+        return new("FieldIdle", length, (time, blend) => keys.At((time + blend.X * length) % length), loops: true);
+    }
+
+    /// <summary>From the bowler's bound: down with the hands out, a hop as the ball arrives, and up again.</summary>
+    public static PostureClip Set()
+    {
+        const float length = 2.9f;
+        Timeline keys = new Timeline(Ready)
+            .Body(0.55f, new(0, 0.8f, -0.12f), new(0, 32), new(0, 40), new(0, 4))
+            .Arms(0.55f, new(52, 10, 34, 14) { Palm = -50, Curl = 0.15f })
+            .Body(0.85f, new(0, 0.78f, -0.12f), new(0, 34), new(0, 42), new(0, 4))
+            .Body(1.05f, new(0, 0.84f, -0.09f), new(0, 28), new(0, 35), new(0, 4))
+            .Body(1.3f, new(0, 0.75f, -0.12f), new(0, 34), new(0, 42), new(0, 4))
+            .Arms(1.3f, new(54, 18, 44, 8))
+            .Body(1.8f, new(0, 0.81f, -0.1f), new(0, 28), new(0, 34), new(0, 2))
+            .Arms(1.8f, new(42, 14, 46, 12) { Palm = -35, Curl = 0.2f })
+            .Key(length, Ready);
+        return new(
+            "FieldSet",
+            length,
+            (time, blend) =>
+            {
+                // Some are a beat behind the rest.
+                time -= 0.15f * blend.X;
+                return Lifted(keys.At(time), 0.05f * Flight(time, 0.92f, 1.2f));
+            }
+        );
     }
 
     /// <summary>The whole figure, off the ground with its toes pointed.</summary>

@@ -66,11 +66,7 @@ internal static class Keeping
         );
     }
 
-    public static PostureClip Stand()
-    {
-        const float length = 1.4f;
-        return new("KeeperStandIdle", length, time => Catches.Swaying(Risen, time / length), loops: true);
-    }
+    public static PostureClip Stand() => Catches.Swaying("KeeperStandIdle", 1.4f, Risen);
 
     /// <summary>Side-steps that never cross, with the head level and the gloves leading.</summary>
     public static PostureClip StrafeRight()
@@ -102,11 +98,11 @@ internal static class Keeping
         float strides = MathF.Floor(phase - lands);
         float swing = Maths.InverseLerp(Grounded, 1, phase - lands - strides);
         float arc = MathF.Sin(swing * MathF.PI);
-        float x = (strides + lands + Grounded / 2 + Maths.Smooth(swing)) * Stride + (int)side * 0.29f;
+        float x = (strides + lands + Grounded / 2 + Maths.Smooth(swing)) * Stride + (int)side * 0.32f;
         return FootControl.Flat(x, 0.12f, (int)side * 15) with
         {
             Position = new(x, 0.09f * arc, 0.12f),
-            Heel = 12 + 12 * arc,
+            Heel = 12 + 12 * arc, Knee = (int)side * 10,
         };
     }
 }

@@ -3,9 +3,6 @@ namespace Vantoro.Game;
 // From the top of the run-up to the release, with the player's swipe for pace and movement.
 public sealed partial class Fielder
 {
-    private const float PaceRunUp = 12.6f;
-    private const float SpinRunUp = 7.25f;
-
     /// <summary>A new swipe may start once the power of the last has died down to this.</summary>
     private const float SpentPower = 0.025f;
 
@@ -65,7 +62,7 @@ public sealed partial class Fielder
         if (!controlWithAI && Match.HumanBowlingAroundWicket)
             side -= 2 * MathF.Sign(side);
         Node.Position = FieldBook.Bowler + Node.Rotation.Rotate(Vector3.UnitX * side);
-        Body.Position = -Vector3.UnitZ * (IsSpinBowler() ? SpinRunUp : PaceRunUp);
+        Body.Position = -Vector3.UnitZ * (IsSpinBowler() ? FielderAnimations.SpinRunUp : FielderAnimations.PaceRunUp);
         Body.Rotation = Quaternion.Identity;
         Player.SuperModeMoveReset();
 
@@ -145,7 +142,7 @@ public sealed partial class Fielder
         Body.Position = Vector3.Zero;
         Body.Rotation = Quaternion.Identity;
         yield return Wait.Seconds(0.2f);
-        CrossFade("BowlerCelebrate", 0.15f);
+        CrossFade(ConvertBowlingAnimationForHand("BowlerCelebrate"), 0.15f);
         ShowRing(false);
         yield return Wait.Seconds(0.25f);
         Player.SetSuperMode(superBat: false, superBowl: true);

@@ -79,20 +79,16 @@ public sealed partial class Fielder
     {
         bool onTheFull = Striker.CanHitBall && Plan.trajectoryInterceptTime <= path.GetFirstBounceTime();
         StartRunning();
-        yield return Until(Plan.fielderRunDuration);
 
-        CrossFade("RunToCatch", 0.1f);
-        turnTween = TransitionManager.StartTransition<Quaternion>(
-            rotation => (Body.WorldPosition, Body.WorldRotation) = (Plan.fieldPositionToRunTo, rotation),
-            [Body.WorldRotation, Rotations.LookRotation(Plan.worldFacingDirection)],
-            Plan.catchFrameTime,
-            TransitionManager.TransitionLinear
-        );
+        // Braking evenly takes twice as long as running the same way would.
+        yield return Until(Plan.fielderRunDuration - Plan.catchFrameTime / 2);
+        Animator.SetBool("Skied", onTheFull);
+        PullUp();
         yield return Wait.For(ReachForBall());
 
         if (onTheFull && Delivery.Type != DeliveryType.Bowled)
         {
-            CrossFade("FieldCaught", 0.25f);
+            CrossFade(ConvertBowlingAnimationForHand("FieldCaught"), 0.25f);
             sceneGameplay.Batting_OutCaught(this);
         }
         TakeBall();
@@ -154,6 +150,24 @@ public sealed partial class Fielder
         Face(Plan.fieldPositionToRunTo - Body.WorldPosition);
         Animator.Speed = Plan.runSpeed / FielderRunSpeed;
         Animator.Play("Run");
+    }
+
+    /// <summary>Comes to rest on the plan's spot, turning to the ball on the way.</summary>
+    private void PullUp()
+    {
+        CrossFade("RunToCatch", 0.1f);
+        (Vector3 from, Quaternion running) = (Body.WorldPosition, Body.WorldRotation);
+        Quaternion facing = Rotations.LookRotation(Plan.worldFacingDirection);
+        turnTween = TransitionManager.StartTransition<float>(
+            done =>
+            {
+                Body.WorldPosition = Vector3.Lerp(from, Plan.fieldPositionToRunTo, done * (2 - done));
+                Body.WorldRotation = Quaternion.Slerp(running, facing, done);
+            },
+            [0, 1],
+            Plan.catchFrameTime,
+            TransitionManager.TransitionLinear
+        );
     }
 
     private string StrafeState() =>

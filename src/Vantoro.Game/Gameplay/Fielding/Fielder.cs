@@ -7,10 +7,10 @@ namespace Vantoro.Game;
 public sealed partial class Fielder : Component
 {
     /// <summary>Metres a second that the running clip covers at playback speed 1.</summary>
-    public const float FielderRunSpeed = 7.3f;
+    public const float FielderRunSpeed = FielderAnimations.RunSpeed;
 
     /// <summary>The same for the keeper's sideways steps.</summary>
-    public const float KeeperStrafeSpeed = 2.7252f;
+    public const float KeeperStrafeSpeed = FielderAnimations.KeeperStrafeSpeed;
     public const float MaxCatchAnimationTime = 0.4f;
 
     private static readonly string[] CosmeticKeys =
@@ -108,6 +108,7 @@ public sealed partial class Fielder : Component
     {
         TeamData side = Match.BowlingTeam;
         PlayerIndex = playerIndex;
+        Animator.SetFloat("X", playerIndex / (float)Fielders.MaxFielders);
         playerInfo = side.GetDatabasePlayer(playerIndex);
         leftHanded = playerInfo.BowlingHand == Hand.Left;
 
@@ -133,6 +134,8 @@ public sealed partial class Fielder : Component
     public void Celebrate() =>
         CallAfter(Chance.Match.Range(0, 0.2f), () => CrossFade("FieldCelebrate", 0.15f));
 
+    public void GetSet() => CrossFade("FieldSet", 0.4f);
+
     public void LookAtBall() => Face(Ball.Position[0] - Body.WorldPosition);
 
     public void LookAtBatsman() => Face(Striker.Node.WorldPosition - Body.WorldPosition);
@@ -140,6 +143,7 @@ public sealed partial class Fielder : Component
     protected override void OnCreated()
     {
         BowlerAnimationEvents.RunInCompleteEvent += VaryLastStride;
+        BowlerAnimationEvents.RunInCompleteEvent += () => sceneGameplay.Fielders.GetSet();
         BowlerAnimationEvents.ReleaseBallEvent += BowlBall;
         BowlerAnimationEvents.ThrowBallEvent += ThrowBall;
         BowlerAnimationEvents.FootStepEvent += MatchSounds.FielderFootstep;
@@ -154,8 +158,7 @@ public sealed partial class Fielder : Component
         Body.Position = Vector3.Zero;
         Face(-Body.WorldPosition);
         Animator.Speed = 1;
-        // Each at a different point of the clip, so that the side does not sway as one.
-        Animator.Play("FieldIdle", PlayerIndex / (float)Fielders.MaxFielders);
+        Animator.Play("FieldIdle");
     }
 
     /// <summary>A catcher tosses the ball up in triumph; the keeper puts it away.</summary>

@@ -84,6 +84,16 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
             fielder.Celebrate();
     }
 
+    /// <summary>The field crouches as the bowler leaps.</summary>
+    public void GetSet()
+    {
+        foreach (Fielder fielder in fielders)
+        {
+            if (!fielder.Keeper && !fielder.Bowler)
+                fielder.GetSet();
+        }
+    }
+
     public void Field() => Array.ForEach(fielders, fielder => fielder.Field());
 
     public void CustomUpdate() => Array.ForEach(fielders, fielder => fielder.CustomUpdate());
