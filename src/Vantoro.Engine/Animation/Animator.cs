@@ -69,6 +69,8 @@ public sealed partial class Animator(AnimationGraph graph) : Component
 
         // A clip that is joined part-way is in a hurry, and cannot wait for a soft exit.
         Enter(state, normalizedTime == 0 ? CurrentState?.SoftExit ?? 0 : 0, normalizedTime);
+        if (state != null)
+            Top.IsCut = true;
     }
 
     private AnimationState? Find(string name) => graph.Find(name) ?? Missing(name);

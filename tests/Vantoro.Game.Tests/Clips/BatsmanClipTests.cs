@@ -2,8 +2,6 @@ namespace Vantoro.Game.Tests;
 
 public sealed class BatsmanClipTests
 {
-    private const float Frame = 1 / 120f;
-
     private static readonly ClipBlend[] Corners =
     [
         new(0, 0.5f),
@@ -15,27 +13,7 @@ public sealed class BatsmanClipTests
 
     [Fact]
     public void NoPlantedFootSlidesAndNoJointSnaps() =>
-        InEveryFrame(
-            (before, now) =>
-            {
-                foreach (Side side in Enum.GetValues<Side>())
-                {
-                    Bone toes = Bone.ToesLeft.On(side);
-                    bool planted = before.IsPlanted(toes) && now.IsPlanted(toes);
-                    if (planted && Vector3.Distance(before[toes], now[toes]) > 0.004f)
-                        return $"{toes} slides";
-                }
-                for (int bone = 0; bone < now.Pose.Skeleton.Count; bone++)
-                {
-                    if (
-                        MathF.Abs(Quaternion.Dot(before.Pose[bone].Rotation, now.Pose[bone].Rotation))
-                        < MathF.Cos(25 * Maths.DegToRad)
-                    )
-                        return $"{(Bone)bone} snaps";
-                }
-                return null;
-            }
-        );
+        InEveryFrame(Figure.FindSlideOrSnap);
 
     [Fact]
     public void TheBatStaysOutOfTheBodyAndTheGround() =>
@@ -112,50 +90,10 @@ public sealed class BatsmanClipTests
         Assert.True(end.Position.Length() < 0.01f && end.Direction(Vector3.UnitZ).Z > 0.999f);
     }
 
-    private static void InEveryFrame(Func<Figure, Figure, string?> findFault)
-    {
-        var faults = new List<string>();
-        foreach (AnimationState state in BatsmanAnimations.Graph.States.Where(state => !state.Mirrored))
-        foreach (
-            ClipBlend blend in state.Name.StartsWith("AnimU", StringComparison.Ordinal)
-                ? Corners
-                : [Corners[0], Corners[^1]]
-        )
-        {
-            var before = new Figure(state.Clip, 0, blend);
-            for (float time = Frame; time < state.Clip.Length; time += Frame)
-            {
-                var now = new Figure(state.Clip, time, blend);
-                if (findFault(before, now) is { } fault)
-                {
-                    faults.Add($"{state.Name} at {time:0.00} s, {blend}: {fault}");
-                    break;
-                }
-                before = now;
-            }
-        }
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
-
-    /// <summary>A moment of a clip, with its bones over the ground where the clip began.</summary>
-    private sealed class Figure
-    {
-        private readonly Placement root;
-        private readonly float size;
-
-        public Figure(AnimationClip clip, float time, ClipBlend blend)
-        {
-            (root, size) = (clip.RootAt(time), blend.Size);
-            clip.Sample(time, blend, Pose);
-        }
-
-        public Pose Pose { get; } = new(CricketerSkeleton.Skeleton);
-
-        public Vector3 this[Bone bone] => OnGround(Pose[(int)bone].Position);
-
-        public Vector3 OnGround(Vector3 point) => root.Point(point * size);
-
-        public bool IsPlanted(Bone toes) =>
-            Pose[(int)toes].Position.Y < CricketerSkeleton.Rest(toes).Y + 0.001f;
-    }
+    private static void InEveryFrame(Func<Figure, Figure, string?> findFault) =>
+        Figure.InEveryFrame(
+            BatsmanAnimations.Graph,
+            state => state.Name.StartsWith("AnimU", StringComparison.Ordinal) ? Corners : [Corners[0], Corners[^1]],
+            findFault
+        );
 }

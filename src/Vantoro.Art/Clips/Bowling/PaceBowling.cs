@@ -49,7 +49,7 @@ internal static class PaceBowling
     private static RunUp Legs(this RunUp action) =>
         action
             .Carry(0.09f, Right, new(0.08f, 0.48f, 0.16f), 18, 35)
-            .Carry(0.2f, Right, new(0.04f, 0.3f, 0.3f), 48, 14)
+            .Carry(0.2f, Right, new(0.1f, 0.3f, 0.3f), 48, 14)
             .BackFoot(ahead: 0.2f, until: 0.45f)
             .Roll(BackFoot, Right, 10, 62)
             .Roll(0.35f, Right, 2, 62)
@@ -57,9 +57,9 @@ internal static class PaceBowling
             .Carry(0.52f, Right, new(0.1f, 0.08f, -0.72f), 22, 88)
             .Carry(0.6f, Right, new(0.16f, 0.18f, -0.66f), 8, 108)
             .Carry(0.71f, Right, new(0.12f, 0.36f, -0.2f), -6, 85)
-            .Carry(0.12f, Left, new(-0.06f, 0.36f, -0.56f), 8, 92)
-            .Carry(0.22f, Left, new(0.02f, 0.52f, -0.1f), 26, 62)
-            .Carry(BackFoot + 0.01f, Left, new(0.02f, 0.52f, 0.38f), 26, 14)
+            .Carry(0.12f, Left, new(-0.1f, 0.36f, -0.56f), 0, 92)
+            .Carry(0.22f, Left, new(-0.14f, 0.52f, -0.1f), 0, 62)
+            .Carry(BackFoot + 0.01f, Left, new(-0.04f, 0.52f, 0.38f), 20, 14)
             .Carry(0.4f, Left, new(-0.02f, 0.32f, 0.8f), 14, -26)
             .FrontFoot(across: -0.03f, until: 0.72f)
             .Roll(FrontFoot, Left, -22, 6)

@@ -47,7 +47,8 @@ internal sealed class RunUp
                 recovered,
                 time => new() { Pelvis = route.PositionAt(time) with { Y = float.NaN } }
             )
-            .Record(FirstStepOff, recovered, time => Feet(runOff.At(time)))
+            .Record(FirstStepOff, recovered, time => new() { RightFoot = runOff.At(time).RightFoot })
+.Record(takeOff + beats.FollowThrough, recovered, time => new() { LeftFoot = runOff.At(time).LeftFoot })
             .Record(recovered, route.Duration, time => AfterFullCircle(runOff.At(time)));
         groundAxes = new Track()
             .Key(takeOff - Gather, 0)

@@ -12,7 +12,7 @@ internal static class SpinBowling
     public static PostureClip Clip() =>
         new RunUp(
             FielderAnimations.SpinRunUp,
-            new(BackFoot, FrontFoot, Release, FollowThrough: 1.17f),
+            new(BackFoot, FrontFoot, Release, FollowThrough: 1.24f),
             new(-2.4f, 0),
             new(-1.9f, 1.4f),
             new(-1.15f, 2.1f),
@@ -45,7 +45,7 @@ internal static class SpinBowling
     private static RunUp Legs(this RunUp action) =>
         action
             .Carry(0.1f, Right, new(0.08f, 0.3f, 0.12f), 30, 30)
-            .Carry(0.2f, Right, new(0.05f, 0.2f, 0.2f), 60, 18)
+            .Carry(0.2f, Right, new(0.1f, 0.2f, 0.2f), 60, 18)
             .BackFoot(ahead: 0.18f, until: 0.6f)
             .Roll(BackFoot, Right, 14, 78)
             .Roll(0.37f, Right, 0, 78)
@@ -53,16 +53,16 @@ internal static class SpinBowling
             .Roll(0.6f, Right, 50, 50)
             .Carry(Release, Right, new(0.18f, 0.14f, -0.36f), 12, 85)
             .Carry(0.84f, Right, new(0.14f, 0.44f, 0.06f), -30, 55)
-            .Carry(0.14f, Left, new(-0.06f, 0.24f, -0.36f), 14, 66)
-            .Carry(0.24f, Left, new(0.06f, 0.34f, -0.06f), 40, 48)
-            .Carry(0.34f, Left, new(0.1f, 0.42f, 0.28f), 42, 22)
+            .Carry(0.14f, Left, new(-0.12f, 0.24f, -0.36f), 0, 66)
+            .Carry(0.24f, Left, new(-0.15f, 0.34f, -0.04f), 4, 48)
+            .Carry(0.34f, Left, new(0, 0.42f, 0.34f), 32, 22)
             .Carry(0.45f, Left, new(0.06f, 0.2f, 0.52f), 30, -6)
-            .FrontFoot(across: 0.04f, until: 1.03f)
+            .FrontFoot(across: 0.04f, until: 1)
             .Roll(FrontFoot, Left, 4, 22)
             .Roll(0.6f, Left, 0, 22)
             .Roll(Release, Left, 16, 6)
             .Roll(0.86f, Left, 32, -38)
-            .Roll(1.03f, Left, 44, -48);
+            .Roll(1, Left, 44, -48);
 
     private static RunUp BowlingArm(this RunUp action) =>
         action

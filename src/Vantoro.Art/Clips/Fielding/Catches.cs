@@ -6,6 +6,7 @@ namespace Vantoro.Art;
 /// </summary>
 internal static class Catches
 {
+    private const float KneelBelow = 0.3f;
     private const float StandingReach = 2.06f;
 
     public static Vector3 ElbowsIn => new(0.4f, -0.9f, -0.25f);
@@ -18,8 +19,8 @@ internal static class Catches
     /// <summary>The body behind the ball. It is keyed by the height of the ball in place of a time.</summary>
     private static readonly Timeline ByHeight = new Timeline(FielderManners.Ready)
         .Body(0, new(0, 0.44f, -0.17f), new(0, 52), new(0, 80), new(0, 42))
-        .Key(0, Heels(24, knees: 16))
-        .Arms(0, Cupped(-55, -28, new(0.5f, -0.6f, -0.4f)))
+        .Key(0, Heels(24, knees: 26))
+        .Arms(0, Cupped(-55, -28, new(0.1f, -0.6f, -0.4f)))
         .Body(0.4f, new(0, 0.6f, -0.17f), new(0, 44), new(0, 58), new(0, 28))
         .Body(0.8f, new(0, 0.79f, -0.13f), new(0, 28), new(0, 36), new(0, 20))
         .Key(0.8f, Heels(0, knees: 7))
@@ -36,6 +37,9 @@ internal static class Catches
     /// <summary>Under one that is dropping out of the lights.</summary>
     private static Posture Under { get; } = Taking(new(0, 1.56f, 0.38f), apart: 0.07f).Towards(new() { Head = new(0, -30) });
 
+    /// <summary>The right foot, drawn back so that its knee goes down behind a ball along the ground.</summary>
+    public static FootControl Kneeling => FootControl.Flat(0.24f, -0.24f, 24) with { Heel = 56, Knee = 0 };
+
     public static PostureClip Low() => Catch("CatchLowLB", 1.5f, 0.2f, 0.3f, Grass, Thigh);
 
     public static PostureClip Middle() => Catch("CatchMidLB", 1.5f, 0.2f, 0.3f, Thigh, Chin);
@@ -48,6 +52,36 @@ internal static class Catches
 
     public static PostureClip Swaying(string name, float length, Posture posture) =>
         new(name, length, time => Swaying(posture, time / length), loops: true);
+
+    /// <summary>Comes up from a stop side-on with his arm cocked, which is enough to keep the batsmen in.</summary>
+    public static PostureClip Gather()
+    {
+        const float length = 2.4f;
+        Posture ready = FielderManners.Ready;
+        Timeline keys = new Timeline(Taking(new(0, 0.36f, 0.42f)) with { RightFoot = Kneeling })
+            .Body(0.36f, new(0.04f, 0.84f, -0.1f), new(24, 20), new(32, 24), new(4, 4))
+            .Key(0.36f, Holding(new(0.26f, 1.06f, 0.34f)))
+            .Arms(0.36f, new(36, 20, 80, 20) { Curl = 0.55f, Elbow = ElbowsIn })
+            .Foot(0.55f, Side.Right, new() { Yaw = 72, Heel = 0 })
+            .Step(Side.Left, 0.36f, 0.68f, -0.06f, 0.52f, 18, height: 0.14f)
+            .Foot(0.5f, Side.Left, new() { Heel = 0, Knee = 0 })
+            .Body(0.68f, new(0.08f, 0.89f, -0.04f), new(56, 4, 4), new(78, 0, 10), new(10, 0))
+            .Arm(0.7f, Side.Right, new(0, 76, 96, -72) { Reach = 0, Palm = 50, Wrist = -20 })
+            .Arm(0.7f, Side.Left, new(40, 72, 14, 0) { Reach = 0, Palm = 20, Wrist = 0, Curl = 0.25f })
+            .Body(0.98f, new(0.05f, 0.87f, 0.12f), new(44, 8), new(60, 6, -3), new(6, 2))
+            .Arm(0.98f, Side.Right, new(10, 80, 104, -84))
+            .Arm(0.98f, Side.Left, new(44, 52, 36, 8))
+            .Body(1.25f, new(0.07f, 0.92f, 0.05f), new(44, 5), new(58, 4, 2), new(4, 0))
+            .Arm(1.25f, Side.Right, new(14, 58, 110, -52))
+            .Foot(1.35f, Side.Right, new() { Yaw = 72, Heel = 0 })
+            .Step(Side.Left, 1.35f, 1.75f, -0.25f, 0.12f, -15)
+            .Body(1.7f, new(0.05f, 0.955f, -0.12f), new(24, 6), new(26, 6), new(0, 0))
+            .Arms(1.8f, new(12, 18, 50, 10) { Reach = 0 })
+            .Step(Side.Right, 1.8f, 2.2f, 0.25f, 0.12f, 15)
+            .Foot(2.2f, Side.Right, ready.RightFoot)
+            .Key(length, ready);
+        return new("FieldGather", length, keys.At);
+    }
 
     /// <summary>Both hands round a ball, or some way to either side of it.</summary>
     public static Posture Holding(Vector3 ball, float apart = 0) =>
@@ -87,6 +121,12 @@ internal static class Catches
         Track give = new Track().Key(hold, 0).Key(hold + 0.3f, 1);
         Track rise = new Track().Key(hold + 0.22f, 0).Key(length - 0.1f, 1);
         Track part = new Track().Key(length - 0.4f, 1).Key(length, 0);
+        Timeline knee = new Timeline(FielderManners.Ready)
+            .Step(Side.Right, 0, meet - 0.02f, Kneeling.Position.X, Kneeling.Position.Z, Kneeling.Yaw)
+            .Foot(meet, Side.Right, Kneeling)
+            .Foot(hold + 0.2f, Side.Right, Kneeling)
+            .Step(Side.Right, length - 0.6f, length - 0.25f, 0.25f, 0.12f, 15)
+            .Foot(length - 0.2f, Side.Right, FielderManners.Ready.RightFoot);
         Posture upright = FielderManners.Ready.Towards(Holding(new(0, 1.18f, 0.34f)));
 
         Posture At(float time, ClipBlend blend)
@@ -104,6 +144,8 @@ internal static class Catches
             gathered = FielderManners.Lifted(gathered, leap);
 
             posture = posture.Towards(gathered, give.At(time)).Towards(upright, rise.At(time));
+            if (ball.Y < KneelBelow)
+                posture.RightFoot = knee.At(time).RightFoot;
             posture.LeftArm.Curl = posture.RightArm.Curl = curl.At(time);
             posture.LeftArm.Reach = posture.RightArm.Reach = part.At(time);
             return posture;

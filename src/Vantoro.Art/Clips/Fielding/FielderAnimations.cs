@@ -1,7 +1,7 @@
 namespace Vantoro.Art;
 
 /// <summary>
-/// Everything that the fielding side can play; bowling and the toss come in both hands. The triggers "BowlPace"
+/// Everything that the fielding side can play; whatever holds the ball comes in both hands. The triggers "BowlPace"
 /// and "BowlSpin" start a run-up, "Y" sets the height of a catch and the bool "Skied" has a fielder wait for it
 /// with his hands up. "X", from 0 to 1, gives each player his own habits.
 /// </summary>
@@ -19,11 +19,15 @@ public static class FielderAnimations
     private static AnimationGraph Build()
     {
         var graph = new AnimationGraph(CricketerSkeleton.Skeleton);
-        graph.Add(BowlerManners.Idle()).On("BowlPace", "BowlPace", 0.35f).On("BowlSpin", "BowlSpin", 0.35f);
+        graph.Add(BowlerManners.Idle()).On("BowlPace", "BowlPace", 0.25f).On("BowlSpin", "BowlSpin", 0.25f);
         graph.Add(PaceBowling.Clip()).ThenIdle();
         graph.Add(SpinBowling.Clip()).ThenIdle();
         graph.Add(BowlerManners.Celebrate()).ThenIdle();
+        graph.Add(Catches.Low()).ThenIdle();
+        graph.Add(Catches.Middle()).ThenIdle();
+        graph.Add(Catches.High()).ThenIdle();
         graph.Add(Celebrations.Toss()).Then("FieldApplaud");
+        graph.Add(Catches.Gather()).ThenIdle();
         graph.AddMirrors();
 
         graph.Add(FielderManners.Idle()).SoftExit = 0.15f;
@@ -36,9 +40,7 @@ public static class FielderAnimations
         graph.Add(FielderRunning.ToCatch()).When("Skied", true, "CatchWaitHigh", 0.35f, after: 0.7f).Then("CatchWaitLow");
         graph.Add(Catches.WaitLow());
         graph.Add(Catches.WaitHigh());
-        graph.Add(Catches.Low()).ThenIdle();
-        graph.Add(Catches.Middle()).ThenIdle();
-        graph.Add(Catches.High()).ThenIdle();
+        
 
         graph.Add(Keeping.Crouch()).SoftExit = 0.2f;
         graph.Add(Keeping.Stand());
@@ -48,5 +50,5 @@ public static class FielderAnimations
         return graph;
     }
 
-    private static void ThenIdle(this AnimationState state) => state.Then("FieldIdle", 0.6f);
+    private static AnimationState ThenIdle(this AnimationState state) => state.Then("FieldIdle", 0.6f);
 }

@@ -90,12 +90,14 @@ internal static class FielderManners
     {
         const float length = 2.9f;
         Timeline keys = new Timeline(Ready)
-            .Body(0.55f, new(0, 0.8f, -0.12f), new(0, 32), new(0, 40), new(0, 4))
-            .Arms(0.55f, new(52, 10, 34, 14) { Palm = -50, Curl = 0.15f })
-            .Body(0.85f, new(0, 0.78f, -0.12f), new(0, 34), new(0, 42), new(0, 4))
-            .Body(1.05f, new(0, 0.84f, -0.09f), new(0, 28), new(0, 35), new(0, 4))
-            .Body(1.3f, new(0, 0.75f, -0.12f), new(0, 34), new(0, 42), new(0, 4))
-            .Arms(1.3f, new(54, 18, 44, 8))
+            .Body(0, new(0, 0.86f, -0.08f), new(0, 26), new(0, 32), new(0, 4))
+            .Arms(0, new(34, 16, 36, 14))
+            .Body(0.55f, new(0, 0.75f, -0.14f), new(0, 36), new(0, 46), new(0, 4))
+            .Arms(0.55f, new(62, 8, 34, 14) { Palm = -50, Curl = 0.15f })
+            .Body(0.85f, new(0, 0.73f, -0.14f), new(0, 38), new(0, 47), new(0, 4))
+            .Body(1.05f, new(0, 0.81f, -0.1f), new(0, 28), new(0, 35), new(0, 4))
+            .Body(1.3f, new(0, 0.71f, -0.13f), new(0, 34), new(0, 42), new(0, 4))
+            .Arms(1.3f, new(60, 16, 44, 8))
             .Body(1.8f, new(0, 0.81f, -0.1f), new(0, 28), new(0, 34), new(0, 2))
             .Arms(1.8f, new(42, 14, 46, 12) { Palm = -35, Curl = 0.2f })
             .Key(length, Ready);

@@ -3,7 +3,7 @@ namespace Vantoro.Art;
 /// <summary>The wicket-keeper, who takes the ball with the same catches as anyone else.</summary>
 internal static class Keeping
 {
-    private const float StrideTime = 0.4f;
+    private const float StrideTime = 0.3f;
     private const float Stride = StrideTime * FielderAnimations.KeeperStrafeSpeed;
 
     // The share of a stride for which a foot is down.
@@ -14,7 +14,7 @@ internal static class Keeping
         Palm = -65,
         Wrist = -15,
         Curl = 0.1f,
-        Elbow = new(0.35f, -0.7f, -0.4f),
+        Elbow = new(0.1f, -0.7f, -0.4f),
     };
 
     /// <summary>Half risen with the ball, gloves low and open.</summary>
@@ -44,18 +44,18 @@ internal static class Keeping
                     Hips = new(0, 36),
                     Chest = new(0, 54),
                     Head = new(0, 2),
-                    LeftFoot = { Heel = 26, Knee = -18 },
-                    RightFoot = { Heel = 26, Knee = 18 },
+                    LeftFoot = { Heel = 26, Knee = -25 },
+                    RightFoot = { Heel = 26, Knee = 25 },
                 }
             )
             .Towards(Catches.Holding(new(0, 0.17f, 0.42f), apart: 0.07f));
         Timeline keys = new Timeline(down)
             .Key(0.3f, down)
             .Body(0.75f, new(0, 0.48f, -0.16f), new(0, 32), new(0, 44), new(0, 0))
-            .Key(0.65f, Catches.Holding(new(0, 0.44f, 0.46f), apart: 0.13f))
-            .Key(0.82f, Catches.Holding(new(0, 0.46f, 0.46f)))
-            .Key(1, Catches.Holding(new(0, 0.44f, 0.46f), apart: 0.1f))
-            .Key(1.15f, Catches.Holding(new(0, 0.42f, 0.46f)))
+            .Key(0.65f, Catches.Holding(new(0, 0.44f, 0.52f), apart: 0.12f))
+            .Key(0.82f, Catches.Holding(new(0, 0.46f, 0.52f)))
+            .Key(1, Catches.Holding(new(0, 0.44f, 0.52f), apart: 0.1f))
+            .Key(1.15f, Catches.Holding(new(0, 0.42f, 0.51f)))
             .Key(1.7f, down)
             .Key(length, down);
         return new(
@@ -98,10 +98,10 @@ internal static class Keeping
         float strides = MathF.Floor(phase - lands);
         float swing = Maths.InverseLerp(Grounded, 1, phase - lands - strides);
         float arc = MathF.Sin(swing * MathF.PI);
-        float x = (strides + lands + Grounded / 2 + Maths.Smooth(swing)) * Stride + (int)side * 0.32f;
+        float x = (strides + lands + Grounded / 2 + Maths.Smooth(swing)) * Stride + (int)side * 0.28f;
         return FootControl.Flat(x, 0.12f, (int)side * 15) with
         {
-            Position = new(x, 0.09f * arc, 0.12f),
+            Position = new(x, 0.07f * arc, 0.12f),
             Heel = 12 + 12 * arc, Knee = (int)side * 10,
         };
     }

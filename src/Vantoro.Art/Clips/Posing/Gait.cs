@@ -122,8 +122,8 @@ public sealed class Gait
         float running = Maths.InverseLerp(Speeds[1], Speeds[2], speed);
         arm.Swing += ArmSwing.At(speed) * forward - 10 * running;
         arm.Bend = ElbowBend.At(speed) + forward * MathF.Min(speed * 6, 18);
-        arm.Spread += running * (5 - 4 * forward);
-        arm.Twist += running * 8;
+        arm.Spread += running * (9 - 4 * forward);
+        arm.Twist += running * 8 * forward;
         arm.Curl += running * 0.35f;
     }
 

@@ -83,7 +83,8 @@ public sealed partial class Fielder
         // Braking evenly takes twice as long as running the same way would.
         yield return Until(Plan.fielderRunDuration - Plan.catchFrameTime / 2);
         Animator.SetBool("Skied", onTheFull);
-        PullUp();
+        CrossFade("RunToCatch", 0.1f);
+        PullUp(Rotations.LookRotation(Plan.worldFacingDirection));
         yield return Wait.For(ReachForBall());
 
         if (onTheFull && Delivery.Type != DeliveryType.Bowled)
@@ -91,6 +92,8 @@ public sealed partial class Fielder
             CrossFade(ConvertBowlingAnimationForHand("FieldCaught"), 0.25f);
             sceneGameplay.Batting_OutCaught(this);
         }
+        else if (!Keeper && Body.InverseTransformPoint(StrikerStumps.WorldPosition).Z > 0)
+            CrossFade(ConvertBowlingAnimationForHand("FieldGather"), 0.35f);
         TakeBall();
     }
 
@@ -104,6 +107,7 @@ public sealed partial class Fielder
         yield return Until(Plan.fielderRunDuration * desired / playback);
 
         CrossFade("KeeperStandIdle", 0.2f);
+        PullUp(Body.WorldRotation);
         yield return Wait.For(ReachForBall());
         TakeBall();
     }
@@ -134,7 +138,8 @@ public sealed partial class Fielder
         yield return Until(Plan.trajectoryInterceptTime - Plan.catchFrameTime);
         Animator.Speed = 1;
         Animator.SetFloat("Y", Plan.animationBlendY);
-        Animator.CrossFade(Plan.animationNameHash, Plan.catchFrameTime);
+        string take = Animator.Graph.Find(Plan.animationNameHash)!.Name;
+        Animator.CrossFade(ConvertBowlingAnimationForHand(take), Plan.catchFrameTime);
         yield return Until(Plan.trajectoryInterceptTime);
     }
 
@@ -152,12 +157,10 @@ public sealed partial class Fielder
         Animator.Play("Run");
     }
 
-    /// <summary>Comes to rest on the plan's spot, turning to the ball on the way.</summary>
-    private void PullUp()
+    /// <summary>Comes to rest on the plan's spot, turning on the way.</summary>
+    private void PullUp(Quaternion facing)
     {
-        CrossFade("RunToCatch", 0.1f);
         (Vector3 from, Quaternion running) = (Body.WorldPosition, Body.WorldRotation);
-        Quaternion facing = Rotations.LookRotation(Plan.worldFacingDirection);
         turnTween = TransitionManager.StartTransition<float>(
             done =>
             {
