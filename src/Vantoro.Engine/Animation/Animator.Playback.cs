@@ -108,7 +108,8 @@ public sealed partial class Animator
             float weightBefore = layer.Weight;
             layer.Age += seconds;
             Placement own = i == layerCount - 1 ? layer.MoveTo(topTime) : layer.MoveBy(seconds * Speed);
-            motion = i == 0 || layer.IsCut ? own : Placement.Lerp(motion, own, (weightBefore + layer.Weight) / 2);
+            motion =
+                i == 0 || layer.IsCut ? own : Placement.Lerp(motion, own, (weightBefore + layer.Weight) / 2);
             if (layer.Weight >= 1)
                 lastOpaque = i;
         }

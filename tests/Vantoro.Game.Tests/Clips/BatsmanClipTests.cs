@@ -12,8 +12,7 @@ public sealed class BatsmanClipTests
     ];
 
     [Fact]
-    public void NoPlantedFootSlidesAndNoJointSnaps() =>
-        InEveryFrame(Figure.FindSlideOrSnap);
+    public void NoPlantedFootSlidesAndNoJointSnaps() => InEveryFrame(Figure.FindSlideOrSnap);
 
     [Fact]
     public void TheBatStaysOutOfTheBodyAndTheGround() =>
@@ -93,7 +92,10 @@ public sealed class BatsmanClipTests
     private static void InEveryFrame(Func<Figure, Figure, string?> findFault) =>
         Figure.InEveryFrame(
             BatsmanAnimations.Graph,
-            state => state.Name.StartsWith("AnimU", StringComparison.Ordinal) ? Corners : [Corners[0], Corners[^1]],
+            state =>
+                state.Name.StartsWith("AnimU", StringComparison.Ordinal)
+                    ? Corners
+                    : [Corners[0], Corners[^1]],
             findFault
         );
 }

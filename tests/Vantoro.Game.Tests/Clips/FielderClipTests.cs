@@ -8,7 +8,8 @@ public sealed class FielderClipTests
     private static readonly ClipBlend[] Blends = [new(0, 0), new(0.5f, 0.5f, 0.92f), new(0.9f, 1)];
 
     [Fact]
-    public void NoPlantedFootSlidesAndNoJointSnaps() => Figure.InEveryFrame(Graph, _ => Blends, Figure.FindSlideOrSnap);
+    public void NoPlantedFootSlidesAndNoJointSnaps() =>
+        Figure.InEveryFrame(Graph, _ => Blends, Figure.FindSlideOrSnap);
 
     [Fact]
     public void NoLimbPassesThroughTheBodyOrTheGround()
@@ -26,11 +27,18 @@ public sealed class FielderClipTests
                     Side other = (Side)(-(int)side);
                     bool isArm = tip < Bone.ThighLeft;
                     bool Within(float radius, Bone from, Bone to) =>
-                        Vector3.Distance(point, Math3d.FindClosestPointOnLine(point, now[from], now[to])) < radius;
+                        Vector3.Distance(point, Math3d.FindClosestPointOnLine(point, now[from], now[to]))
+                        < radius;
                     bool InLeg(Side leg) =>
-                        Within(0.08f, Bone.ThighLeft.On(leg), Bone.ShinLeft.On(leg)) || Within(0.07f, Bone.ShinLeft.On(leg), Bone.FootLeft.On(leg));
+                        Within(0.08f, Bone.ThighLeft.On(leg), Bone.ShinLeft.On(leg))
+                        || Within(0.07f, Bone.ShinLeft.On(leg), Bone.FootLeft.On(leg));
 
-                    if (point.Y < 0 || Within(0.13f, Bone.Pelvis, Bone.Head) || InLeg(other) || (isArm && InLeg(side)))
+                    if (
+                        point.Y < 0
+                        || Within(0.13f, Bone.Pelvis, Bone.Head)
+                        || InLeg(other)
+                        || (isArm && InLeg(side))
+                    )
                         return $"{tip.On(side)} is inside something";
                 }
                 return null;
@@ -43,8 +51,13 @@ public sealed class FielderClipTests
     {
         foreach (AnimationClip clip in Graph.States.Select(state => state.Clip).Where(clip => clip.Loops))
         {
-            (Pose first, Pose last) = (new Figure(clip, 0, Blends[0]).Pose, new Figure(clip, clip.Length, Blends[0]).Pose);
-            float jump = Enumerable.Range(0, first.Skeleton.Count).Max(bone => Vector3.Distance(first[bone].Position, last[bone].Position));
+            (Pose first, Pose last) = (
+                new Figure(clip, 0, Blends[0]).Pose,
+                new Figure(clip, clip.Length, Blends[0]).Pose
+            );
+            float jump = Enumerable
+                .Range(0, first.Skeleton.Count)
+                .Max(bone => Vector3.Distance(first[bone].Position, last[bone].Position));
             Assert.True(jump < 0.01f, $"{clip.Name} jumps {jump} m");
         }
     }
@@ -70,7 +83,12 @@ public sealed class FielderClipTests
     [InlineData("BowlPace", 12.6f, true, Gender.Female)]
     [InlineData("BowlSpin", 7.25f, true, Gender.Male)]
     [InlineData("BowlSpin", 7.25f, false, Gender.Female)]
-    public void TheBallGoesFromAStraightHighArmWithTheFrontHeelBehindTheCrease(string trigger, float runUp, bool leftArm, Gender gender)
+    public void TheBallGoesFromAStraightHighArmWithTheFrontHeelBehindTheCrease(
+        string trigger,
+        float runUp,
+        bool leftArm,
+        Gender gender
+    )
     {
         using var world = new World();
         Player bowler = Player.Create(null, Graph);
@@ -87,7 +105,10 @@ public sealed class FielderClipTests
             Assert.Equal(runUp - 0.15f, heel.Z, 0.05f);
             Vector3 shoulder = animator.Pose[(int)Bone.UpperArmLeft.On(arm)].Position;
             Vector3 wrist = animator.Pose[(int)Bone.HandLeft.On(arm)].Position;
-            Assert.True(wrist.Y - shoulder.Y > 0.95f * (CricketerSkeleton.UpperArmLength + CricketerSkeleton.ForeArmLength));
+            Assert.True(
+                wrist.Y - shoulder.Y
+                    > 0.95f * (CricketerSkeleton.UpperArmLength + CricketerSkeleton.ForeArmLength)
+            );
         };
 
         animator.Play(leftArm ? "BowlerIdle_m" : "BowlerIdle");
@@ -104,21 +125,26 @@ public sealed class FielderClipTests
     public void TheCatchesPutEitherHandOnTheBallAtEveryHeightFromTheGrassToOverhead()
     {
         float covered = Ball.Radius + 0.01f;
-        foreach ((string name, float meets, float holds) in ((string, float, float)[])[("CatchLowLB", 0.2f, 0.3f), ("CatchMidLB", 0.2f, 0.3f), ("CatchHighLB", 0.3077f, 0.4f)])
+        foreach (
+            (string name, float meets, float holds) in ((string, float, float)[])
+                [("CatchLowLB", 0.2f, 0.3f), ("CatchMidLB", 0.2f, 0.3f), ("CatchHighLB", 0.3077f, 0.4f)]
+        )
         {
             Vector3 BallIn(Side side, float time, float y) =>
-                new Figure(Graph[name].Clip, time, new(0, y)).Pose[(int)Bone.HandLeft.On(side)].Point(CricketerSkeleton.BallInHand(side));
+                new Figure(Graph[name].Clip, time, new(0, y))
+                    .Pose[(int)Bone.HandLeft.On(side)]
+                    .Point(CricketerSkeleton.BallInHand(side));
 
             (Vector3 low, Vector3 high) = (BallIn(Side.Right, holds, 0), BallIn(Side.Right, holds, 1));
             Assert.True(low.Y <= covered + 0.01f, $"There is a gap below {name}.");
             covered = high.Y;
             for (int tenth = 0; tenth <= 11; tenth++)
-            foreach (Side side in Enum.GetValues<Side>())
-            {
-                float y = tenth / 10f;
-                float miss = Vector3.Distance(Vector3.Lerp(low, high, y), BallIn(side, meets, y));
-                Assert.True(miss < 0.02f, $"{name} at {y} misses by {miss} m");
-            }
+                foreach (Side side in Enum.GetValues<Side>())
+                {
+                    float y = tenth / 10f;
+                    float miss = Vector3.Distance(Vector3.Lerp(low, high, y), BallIn(side, meets, y));
+                    Assert.True(miss < 0.02f, $"{name} at {y} misses by {miss} m");
+                }
         }
         Assert.InRange(covered, 2.3f, 2.5f);
     }
@@ -134,8 +160,12 @@ public sealed class FielderClipTests
             // Once the stumps are hit the ball is dead, and the keeper is celebrating.
             if (scene.Delivery.Type == DeliveryType.Bowled)
                 return;
-            Fielder taker = scene.Fielders.fielders.MinBy(fielder => Vector3.Distance(fielder.Body.WorldPosition, scene.Ball.Position[1]))!;
-            Vector3 ball = scene.Ball.CurrentTrajectory!.GetPositionAtTime(taker.CatchAnimationParameters.trajectoryInterceptTime);
+            Fielder taker = scene.Fielders.fielders.MinBy(fielder =>
+                Vector3.Distance(fielder.Body.WorldPosition, scene.Ball.Position[1])
+            )!;
+            Vector3 ball = scene.Ball.CurrentTrajectory!.GetPositionAtTime(
+                taker.CatchAnimationParameters.trajectoryInterceptTime
+            );
             Assert.Equal(0, Vector3.Distance(ball, taker.Player.BallAnchorRight.WorldPosition), 0.08f);
             fielded++;
             kept += taker.Keeper ? 1 : 0;

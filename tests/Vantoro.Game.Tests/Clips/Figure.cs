@@ -20,11 +20,14 @@ internal sealed class Figure
 
     public Vector3 OnGround(Vector3 point) => root.Point(point * size);
 
-    public bool IsPlanted(Bone toes) =>
-        Pose[(int)toes].Position.Y < CricketerSkeleton.Rest(toes).Y + 0.001f;
+    public bool IsPlanted(Bone toes) => Pose[(int)toes].Position.Y < CricketerSkeleton.Rest(toes).Y + 0.001f;
 
     /// <summary>Fails with the first fault of each clip and blend, found by comparing a frame with the one before.</summary>
-    public static void InEveryFrame(AnimationGraph graph, Func<AnimationState, ClipBlend[]> blends, Func<Figure, Figure, string?> findFault)
+    public static void InEveryFrame(
+        AnimationGraph graph,
+        Func<AnimationState, ClipBlend[]> blends,
+        Func<Figure, Figure, string?> findFault
+    )
     {
         var faults = new List<string>();
         foreach (AnimationState state in graph.States.Where(state => !state.Mirrored))
@@ -56,7 +59,10 @@ internal sealed class Figure
         }
         for (int bone = 0; bone < now.Pose.Skeleton.Count; bone++)
         {
-            if (MathF.Abs(Quaternion.Dot(before.Pose[bone].Rotation, now.Pose[bone].Rotation)) < MathF.Cos(25 * Maths.DegToRad))
+            if (
+                MathF.Abs(Quaternion.Dot(before.Pose[bone].Rotation, now.Pose[bone].Rotation))
+                < MathF.Cos(25 * Maths.DegToRad)
+            )
                 return $"{(Bone)bone} snaps";
         }
         return null;

@@ -10,11 +10,27 @@ internal static class BowlerManners
 
     /// <summary>The bowling hand over the ball and the other cupped beneath it.</summary>
     public static Posture Nursing(Vector3 ball) =>
-        Catches.Holding(ball).Towards(new()
-        {
-            LeftArm = { Palm = -55, Wrist = -12, Curl = 0.4f, Elbow = Catches.ElbowsIn },
-            RightArm = { Palm = 45, Wrist = -12, Curl = 0.5f, Elbow = Catches.ElbowsIn },
-        });
+        Catches
+            .Holding(ball)
+            .Towards(
+                new()
+                {
+                    LeftArm =
+                    {
+                        Palm = -55,
+                        Wrist = -12,
+                        Curl = 0.4f,
+                        Elbow = Catches.ElbowsIn,
+                    },
+                    RightArm =
+                    {
+                        Palm = 45,
+                        Wrist = -12,
+                        Curl = 0.5f,
+                        Elbow = Catches.ElbowsIn,
+                    },
+                }
+            );
 
     /// <summary>At the top of his mark: works the ball into his fingers, rubs it on his thigh and eyes the batsman.</summary>
     public static PostureClip Idle()
@@ -52,7 +68,7 @@ internal static class BowlerManners
         return new("BowlerIdle", length, keys.At, loops: true);
     }
 
-    /// <summary>Sinks into a roar with both fists clenched, pumps one of them twice and points to the sky.</summary>
+    /// <summary>Sinks into a roar with both fists clenched, pumps one of them twice and punches the sky.</summary>
     public static PostureClip Celebrate()
     {
         Posture ready = FielderManners.Ready;
@@ -66,14 +82,14 @@ internal static class BowlerManners
             .Arm(1.2f, Left, new(-14, 24, 60, 14));
         foreach (float pump in (float[])[1.1f, 1.5f])
             keys.Body(pump, new(0, 0.9f, -0.02f), new(-4, 8), new(-14, 6), new(6, -6))
-                .Arm(pump, Right, new(74, 16, 84, 6) { Palm = -50 })
+                .Arm(pump, Right, new(74, 30, 84, -8) { Palm = -50 })
                 .Body(pump + 0.17f, new(0.02f, 0.81f, -0.06f), new(10, 18), new(20, 24, 4), new(10, 0))
                 .Arm(pump + 0.17f, Right, new(-4, 14, 118, 8));
         keys.Body(2.1f, new(-0.02f, 0.97f, 0.02f), new(0, -3, 2), new(-6, -9, -7), new(8, -24))
             .Arm(2.1f, Right, new(158, 14, 8) { Palm = 30 })
-            .Arm(2.1f, Left, new(-6, 20, 30, 14))
+            .Arm(2.1f, Left, new(-10, 26, 64, 14))
             .Body(2.9f, new(-0.025f, 0.965f, 0.015f), new(2, -2, 2), new(2, -6, -6), new(16, -12))
-            .Arm(2.9f, Right, new(150, 20, 18) { Curl = 1 })
+            .Arm(2.9f, Right, new(138, 28, 34) { Curl = 1 })
             .Key(3.6f, ready);
         return new("BowlerCelebrate", 3.6f, keys.At);
     }

@@ -48,7 +48,11 @@ internal sealed class RunUp
                 time => new() { Pelvis = route.PositionAt(time) with { Y = float.NaN } }
             )
             .Record(FirstStepOff, recovered, time => new() { RightFoot = runOff.At(time).RightFoot })
-.Record(takeOff + beats.FollowThrough, recovered, time => new() { LeftFoot = runOff.At(time).LeftFoot })
+            .Record(
+                takeOff + beats.FollowThrough,
+                recovered,
+                time => new() { LeftFoot = runOff.At(time).LeftFoot }
+            )
             .Record(recovered, route.Duration, time => AfterFullCircle(runOff.At(time)));
         groundAxes = new Track()
             .Key(takeOff - Gather, 0)

@@ -32,10 +32,12 @@ internal static class Catches
         .Arms(StandingReach, Cupped(45, -25, new(1, -0.2f, 0.3f)));
 
     /// <summary>Behind the line of a ball that is coming low.</summary>
-    public static Posture Behind { get; } = Taking(new(0, 0.6f, 0.44f), apart: 0.09f).Towards(new() { Head = new(0, 6) });
+    public static Posture Behind { get; } =
+        Taking(new(0, 0.6f, 0.44f), apart: 0.09f).Towards(new() { Head = new(0, 6) });
 
     /// <summary>Under one that is dropping out of the lights.</summary>
-    private static Posture Under { get; } = Taking(new(0, 1.56f, 0.38f), apart: 0.07f).Towards(new() { Head = new(0, -30) });
+    private static Posture Under { get; } =
+        Taking(new(0, 1.56f, 0.38f), apart: 0.07f).Towards(new() { Head = new(0, -30) });
 
     /// <summary>The right foot, drawn back so that its knee goes down behind a ball along the ground.</summary>
     public static FootControl Kneeling => FootControl.Flat(0.24f, -0.24f, 24) with { Heel = 56, Knee = 0 };
@@ -66,8 +68,27 @@ internal static class Catches
             .Step(Side.Left, 0.36f, 0.68f, -0.06f, 0.52f, 18, height: 0.14f)
             .Foot(0.5f, Side.Left, new() { Heel = 0, Knee = 0 })
             .Body(0.68f, new(0.08f, 0.89f, -0.04f), new(56, 4, 4), new(78, 0, 10), new(10, 0))
-            .Arm(0.7f, Side.Right, new(0, 76, 96, -72) { Reach = 0, Palm = 50, Wrist = -20 })
-            .Arm(0.7f, Side.Left, new(40, 72, 14, 0) { Reach = 0, Palm = 20, Wrist = 0, Curl = 0.25f })
+            .Arm(
+                0.7f,
+                Side.Right,
+                new(0, 76, 96, -72)
+                {
+                    Reach = 0,
+                    Palm = 50,
+                    Wrist = -20,
+                }
+            )
+            .Arm(
+                0.7f,
+                Side.Left,
+                new(40, 72, 14, 0)
+                {
+                    Reach = 0,
+                    Palm = 20,
+                    Wrist = 0,
+                    Curl = 0.25f,
+                }
+            )
             .Body(0.98f, new(0.05f, 0.87f, 0.12f), new(44, 8), new(60, 6, -3), new(6, 2))
             .Arm(0.98f, Side.Right, new(10, 80, 104, -84))
             .Arm(0.98f, Side.Left, new(44, 52, 36, 8))

@@ -56,9 +56,11 @@ internal static class Celebrations
             .Arm(1, Right, new(162, 14, 8, 0) { Curl = 0.05f, Palm = 0 })
             .Body(1.1f, new(0, 0.97f, 0.03f), new(-4, -4), new(-6, -13, -5), new(0, -40))
             .Body(1.3f, new(0, 0.87f, 0), new(0, 4), new(0, -4), new(0, -34))
-            .Arm(1.3f, Right, new(118, 30, 74, 0)).Arms(1.6f, new(140, 42, 14, 0) { Curl = 0.9f })
+            .Arm(1.3f, Right, new(118, 30, 74, 0))
+            .Arms(1.6f, new(140, 42, 14, 0) { Curl = 1 })
             .Body(1.65f, new(0, 0.97f, 0.03f), new(0, -4), new(0, -12), new(0, -34))
-            .Body(1.95f, new(0.02f, 0.9f, -0.03f), new(4, 10), new(8, 8), new(6, -22)).Arms(2, new(84, 42, 88, 0) { Reach = 0 });
+            .Body(1.95f, new(0.02f, 0.9f, -0.03f), new(4, 10), new(8, 8), new(6, -22))
+            .Arms(2, new(84, 42, 88, 0) { Reach = 0 });
         EndClapping(keys, 2, length);
         var clip = new PostureClip(
             "FieldCaught",
@@ -87,8 +89,14 @@ internal static class Celebrations
     private static Timeline EndClapping(Timeline keys, float from, float to)
     {
         Posture clapping = Clapping(0);
-        return keys.Arm(from, Left, new() { Reach = 0, Target = clapping.LeftArm.Target })
-            .Arm(from, Right, new() { Reach = 0, Target = clapping.RightArm.Target })
+        var fist = new ArmControl
+        {
+            Reach = 0,
+            Curl = 1,
+            Wrist = 0,
+        };
+        return keys.Arm(from, Left, fist with { Target = clapping.LeftArm.Target })
+            .Arm(from, Right, fist with { Target = clapping.RightArm.Target })
             .Arms(to - 0.2f, new(50, 26, 90, 10))
             .Key(
                 to,
@@ -104,7 +112,7 @@ internal static class Celebrations
     private static Timeline Leaping() =>
         EndClapping(new Timeline(Ready), Length - 0.5f, Length)
             .Body(0.2f, new(0, 0.78f, -0.1f), new(0, 28), new(0, 34), new(0, 6))
-            .Arms(0.18f, new(-24, 16, 50, 10) { Curl = 0.9f })
+            .Arms(0.18f, new(-24, 16, 50, 10) { Curl = 1 })
             .Body(TakeOff, new(0, 0.95f, 0), new(0, 2), new(0, 0), new(0, -10))
             .Body(Landing, new(0, 0.94f, 0), new(0, 0), new(0, -4), new(0, -10))
             .Body(Landing + 0.14f, new(0, 0.81f, -0.06f), new(0, 18), new(0, 18), new(0, 0))
@@ -121,23 +129,24 @@ internal static class Celebrations
             .Foot(Landing - 0.04f, Right, Ready.RightFoot)
             .Arms(0.52f, new(156, 26, 12, 0))
             .Arms(Landing, new(150, 30, 18, 0))
-            .Arms(1.02f, new(120, 40, 70, 0))
-            .Arm(1.3f, Right, new(156, 24, 12, 0)).Arm(1.4f, Left, new(140, 36, 30, 0))
+            .Arms(1.02f, new(128, 50, 66, 10))
+            .Arm(1.3f, Right, new(156, 24, 12, 0))
+            .Arm(1.4f, Left, new(140, 36, 30, 0))
             .Arms(1.65f, new(142, 32, 30, 0));
 
     private static Timeline Punch() =>
         Leaping()
             .Body(0.58f, new(0, 0.97f, 0.02f), new(-8, -2, -3), new(-20, -8, -12), new(-4, -20))
-            .Arm(0.36f, Right, new(70, 14, 110, 6))
+            .Arm(0.36f, Right, new(70, 26, 110, -8))
             .Arm(0.54f, Right, new(166, 10, 8, 0))
             .Arm(0.54f, Left, new(-14, 26, 84, 10))
             .Foot(TakeOff, Left, Ready.LeftFoot)
             .Foot(0.58f, Left, new() { Position = new(-0.2f, 0.24f, 0.1f) })
             .Foot(Landing, Left, Ready.LeftFoot)
-            .Arm(1.02f, Right, new(52, 16, 122, 8))
-            .Arm(1.28f, Right, new(140, 16, 36, 0))
+            .Arm(1.02f, Right, new(36, 28, 122, -8))
+            .Arm(1.28f, Right, new(140, 26, 36, -10))
             .Arm(1.3f, Left, new(0, 18, 70, 16))
-            .Arm(1.62f, Right, new(96, 18, 88, 6));
+            .Arm(1.62f, Right, new(84, 30, 92, -10));
 
     private static Timeline Fists()
     {

@@ -37,10 +37,12 @@ public static class FielderAnimations
 
         graph.Add(FielderRunning.Run());
         graph.Add(FielderRunning.ToIdle()).ThenIdle();
-        graph.Add(FielderRunning.ToCatch()).When("Skied", true, "CatchWaitHigh", 0.35f, after: 0.7f).Then("CatchWaitLow");
+        graph
+            .Add(FielderRunning.ToCatch())
+            .When("Skied", true, "CatchWaitHigh", 0.35f, after: 0.7f)
+            .Then("CatchWaitLow");
         graph.Add(Catches.WaitLow());
         graph.Add(Catches.WaitHigh());
-        
 
         graph.Add(Keeping.Crouch()).SoftExit = 0.2f;
         graph.Add(Keeping.Stand());

@@ -82,7 +82,12 @@ internal static class FielderManners
                 .Foot(time, Right, new() { Heel = 9 - way * 7 });
         }
         keys.Foot(7.7f, Left, Ready.LeftFoot).Foot(7.7f, Right, Ready.RightFoot);
-        return new("FieldIdle", length, (time, blend) => keys.At((time + blend.X * length) % length), loops: true);
+        return new(
+            "FieldIdle",
+            length,
+            (time, blend) => keys.At((time + blend.X * length) % length),
+            loops: true
+        );
     }
 
     /// <summary>From the bowler's bound: down with the hands out, a hop as the ball arrives, and up again.</summary>

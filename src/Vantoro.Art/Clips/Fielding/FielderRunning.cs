@@ -9,21 +9,26 @@ internal static class FielderRunning
 
     public static PostureClip Run() => new Gait(Gait.Cycle(Speed)).ToClip("Run", loops: true);
 
-    /// <summary>Beaten: he pulls up in a few shortening strides, puts his hands on his hips and drops his head.</summary>
+    /// <summary>Beaten: he pulls up in a few shortening strides, puts his hands on his hips and shakes his head.</summary>
     public static PostureClip ToIdle()
     {
         var route = new Route(new Route.Mark(0, Speed * 0.7f), new(0.35f, 2.8f), new(1.2f, 0), new(3, 0));
         Track beaten = new Track().Key(0.45f, 0).Key(1.05f, 1);
         Track nod = new Track().Key(0.7f, 0).Key(1.3f, 30).Key(2.1f, 26).Key(2.8f, 0);
-        var onHip = new ArmControl(-28, 42, 92, 68) { Palm = 55, Wrist = -20, Curl = 0.7f };
+        var onHip = new ArmControl(-28, 42, 92, 68)
+        {
+            Palm = 55,
+            Wrist = -20,
+            Curl = 0.7f,
+        };
         return new Gait(route).ToClip(
             "RunToIdle",
             style: (time, posture) =>
             {
                 float panting = 1.5f * beaten.At(time) * MathF.Sin(time * 7);
                 posture.Chest = posture.Chest.Turned(0, nod.At(time) / 4 + panting);
-                posture.Head = posture.Head.Turned(0, nod.At(time));
-                
+                posture.Head = posture.Head.Turned(nod.At(time) * 0.4f * MathF.Sin(time * 9), nod.At(time));
+
                 // The hands go round the hips on their way there.
                 float weight = beaten.At(time);
                 ArmControl arm = onHip with { Spread = onHip.Spread + 40 * (1 - weight) };

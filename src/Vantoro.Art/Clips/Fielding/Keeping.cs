@@ -102,7 +102,8 @@ internal static class Keeping
         return FootControl.Flat(x, 0.12f, (int)side * 15) with
         {
             Position = new(x, 0.07f * arc, 0.12f),
-            Heel = 12 + 12 * arc, Knee = (int)side * 10,
+            Heel = 12 + 12 * arc,
+            Knee = (int)side * 10,
         };
     }
 }

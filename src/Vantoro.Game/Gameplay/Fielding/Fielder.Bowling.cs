@@ -62,7 +62,8 @@ public sealed partial class Fielder
         if (!controlWithAI && Match.HumanBowlingAroundWicket)
             side -= 2 * MathF.Sign(side);
         Node.Position = FieldBook.Bowler + Node.Rotation.Rotate(Vector3.UnitX * side);
-        Body.Position = -Vector3.UnitZ * (IsSpinBowler() ? FielderAnimations.SpinRunUp : FielderAnimations.PaceRunUp);
+        Body.Position =
+            -Vector3.UnitZ * (IsSpinBowler() ? FielderAnimations.SpinRunUp : FielderAnimations.PaceRunUp);
         Body.Rotation = Quaternion.Identity;
         Player.SuperModeMoveReset();
 

@@ -9,7 +9,25 @@ public sealed class ClipShots : IGallerySection
     private static readonly float[] AroundContact = [-0.33f, -0.17f, -0.06f, 0, 0.06f, 0.14f, 0.3f, 1.2f];
 
     // Likewise a delivery, from the release.
-    private static readonly float[] AroundRelease = [-0.85f, -0.7f, -0.58f, -0.48f, -0.38f, -0.28f, -0.19f, -0.1f, -0.05f, 0, 0.06f, 0.13f, 0.22f, 0.36f, 0.52f, 0.75f];
+    private static readonly float[] AroundRelease =
+    [
+        -0.85f,
+        -0.7f,
+        -0.58f,
+        -0.48f,
+        -0.38f,
+        -0.28f,
+        -0.19f,
+        -0.1f,
+        -0.05f,
+        0,
+        0.06f,
+        0.13f,
+        0.22f,
+        0.36f,
+        0.52f,
+        0.75f,
+    ];
 
     /// <summary>Every graph, and how to dress the figure for one of its states.</summary>
     private static readonly (AnimationGraph Graph, Action<Player, string> Dress)[] Casts =
@@ -68,8 +86,9 @@ public sealed class ClipShots : IGallerySection
         float? release = EventTime(state, "ReleaseBall");
         if (release != null)
             AddBall(player.BallAnchorRight, Vector3.Zero);
-        float[] times = ContactTime(state) is { } contact
-            ? [.. AroundContact.Select(offset => MathF.Min(contact + offset, length))]
+        float[] times =
+            ContactTime(state) is { } contact
+                ? [.. AroundContact.Select(offset => MathF.Min(contact + offset, length))]
             : release != null ? [.. AroundRelease.Select(offset => release.Value + offset)]
             :
             [
