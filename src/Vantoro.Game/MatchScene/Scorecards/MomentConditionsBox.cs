@@ -18,8 +18,7 @@ public sealed class MomentConditionsBox : Flow
     /// <summary>Shows the conditions up to the first that is missing.</summary>
     public void FillConditions(MatchDataMoments match)
     {
-        foreach (Node bar in Children.ToArray())
-            bar.Destroy();
+        ClearChildren();
         MomentsMatchDef moment = match.myDefinition;
         MomentConditionDef?[] rows = [moment.condition1, moment.condition2, moment.condition3];
         foreach (MomentConditionDef? row in rows)
