@@ -42,9 +42,9 @@ public sealed partial class AutoPlayer
             * Scene.StrikerStumps.Node.InverseTransformPoint(Scene.Fielders.BowlerFielder.TargetPosition).X;
         (float from, float to) = line switch
         {
-            > 0.35f => (-10f, 160f),
-            < 0 => (-175f, 20f),
-            _ => (-175f, 175f),
+            > 0.35f => (-10f, 140f),
+            < 0 => (-150f, 20f),
+            _ => (-150f, 140f),
         };
         return Enumerable.Range(0, GapsConsidered).Select(_ => random.Range(from, to)).MaxBy(Clearance);
 

@@ -32,7 +32,7 @@ public sealed partial class AutoPlayer
         if (!bowler.IsRunningIn)
             yield break;
 
-        Vector3 towards = stumps.TransformPoint(Vector3.UnitX * Error(0.5f, 0.05f));
+        Vector3 towards = stumps.TransformPoint(Vector3.UnitX * Error(0.9f, 0.05f));
         Vector2 onScreen = View.Pixel(towards) - View.Pixel(bowler.TargetPosition);
         float speed = Varies() ? random.Range(2f, 16f) : float.Lerp(5, 12, skill);
         foreach (bool frame in Swipe(onScreen, speed, SwipeSeconds))

@@ -17,8 +17,8 @@ public static class StrokeBook
         Stroke(StrokeNames.LateCutFront, 95, 160, power: 0.8f, elevation: -8),
         Stroke(StrokeNames.LateCutBack, 105, 165, power: 0.8f, elevation: -4),
         Stroke(StrokeNames.ReverseSweep, 75, 150, power: 0.85f, elevation: -2),
-        Stroke(StrokeNames.Scoop, -180, -115, power: 0.8f, elevation: 18),
-        Stroke(StrokeNames.Scoop, 162, 180, power: 0.8f, elevation: 18),
+        Stroke(StrokeNames.Scoop, -180, -115, power: 0.75f, elevation: 18),
+        Stroke(StrokeNames.Scoop, 162, 180, power: 0.75f, elevation: 18),
         Stroke(StrokeNames.LegGlanceFront, -160, -95, power: 0.8f, elevation: -8),
         Stroke(StrokeNames.LegGlanceBack, -165, -100, power: 0.8f, elevation: -6),
     ];

@@ -1,84 +1,77 @@
 namespace Vantoro.Tools;
 
-/// <summary>Moments of a real match, which the automatic player plays until each comes about.</summary>
+/// <summary>Moments of real matches, which the automatic player plays until each comes about.</summary>
 public sealed class MatchShots : IGallerySection
 {
     private const int MostMatches = 12;
 
+    private static readonly MatchPlan Batting = new() { Overs = 5 };
+    private static readonly MatchPlan Bowling = Batting with { BatFirst = false, Gender = Gender.Female, Club = 6, Opponent = 3 };
+
     public IEnumerable<Shot> Shots =>
         [
-            Moment(
-                "run-up",
-                scene => scene.Fielders.BowlerFielder is { IsRunningIn: true, Body.Position.Z: > -5 }
-            ),
-            Moment("release", IsBowled),
-            Moment("contact", scene => JustHit(scene) && scene.Delivery.Score == 4),
-            Moment("four", scene => NearsRope(scene, runs: 4)),
-            Moment("six", scene => NearsRope(scene, runs: 6)),
-            Moment("catch", scene => IsOut(scene, DeliveryType.Caught)),
-            Moment("bowled", scene => IsOut(scene, DeliveryType.Bowled), after: 0.25f),
-            Moment("leg-before", scene => IsOut(scene, DeliveryType.LBW)),
-            Moment("aiming", scene => scene.DeliveryLengthOn, after: 0.3f, batFirst: false),
-            Moment("walk-on", scene => IsIn(scene, scene.StateNewBatsman), after: 1.5f),
-            Moment(
-                "celebration",
-                scene => scene.Batters.Striker.Animator.CurrentState?.Clip.Name == "Milestone",
-                after: 1.2f
-            ),
-            Moment("match-end", scene => IsIn(scene, scene.StateEndOfMatch), after: 3.5f),
+            Moment("run-up", Batting, scene => scene.Fielders.BowlerFielder is { IsRunningIn: true, Body.Position.Z: > -4 }),
+            Moment("release", Batting, IsBowled),
+            Moment("contact", Batting, scene => JustHit(scene) && scene.Delivery.Score == 4),
+            Moment("four", Batting, scene => NearsRope(scene, runs: 4)),
+            Moment("six", Batting, scene => NearsRope(scene, runs: 6)),
+            Moment("catch", Bowling, scene => IsOut(scene, DeliveryType.Caught)),
+            Moment("bowled", Bowling, scene => IsOut(scene, DeliveryType.Bowled), after: 0.25f),
+            Moment("leg-before", Bowling, scene => IsOut(scene, DeliveryType.LBW)),
+            Moment("aiming", Bowling, scene => scene.DeliveryLengthOn && !scene.MatchData.IsFirstBallOfOver, after: 0.3f),
+            Moment("walk-on", Bowling, scene => IsIn(scene, scene.StateNewBatsman), after: 1.5f),
+            Moment("celebration", Batting, IsCelebrating, after: 1.2f, BringStrikerNearFifty),
+            Moment("match-end", Batting, scene => IsIn(scene, scene.StateEndOfMatch), after: 3.5f),
         ];
 
-    private static Shot Moment(
-        string name,
-        Func<SceneGameplay, bool> hasCome,
-        float after = 0,
-        bool batFirst = true
-    ) =>
+    private static Shot Moment(string name, MatchPlan plan, Func<SceneGameplay, bool> hasCome, float after = 0, Action<MatchData>? prepare = null) =>
         new(
             "match." + name,
             studio =>
             {
                 HeadlessGame game = studio.Game();
-                var player = new AutoPlayer(game, skill: 0.7f);
-                var plan = new MatchPlan { Overs = 5, BatFirst = batFirst };
-                SceneGameplay scene = Open(game, plan);
-                for (int matches = 1; !hasCome(scene); )
-                {
-                    player.PlayUntil(() => hasCome(scene) || IsIn(scene, scene.StateEndOfMatch));
-                    if (hasCome(scene))
-                        break;
-                    if (++matches > MostMatches)
-                        throw new TimeoutException($"{MostMatches} matches had no such moment.");
-                    scene = Open(game, plan);
-                }
 
-                float until = game.World.Time.RealNow + after;
-                player.PlayUntil(() => game.World.Time.RealNow >= until);
+                // A seasoned player, so that no news of a first this or that covers the picture.
+                foreach (Achievement achievement in GlobalDefsManager.Instance.achievementDefsGlobal)
+                    game.Profile.AchievementsProgress[achievement.uniqueID] = achievement.target;
+
+                PlayUntil(game, plan, hasCome, prepare);
+                game.Run(after);
                 studio.Snap();
             }
         );
 
-    /// <summary>The first striker starts close to fifty, so that there is soon something to celebrate.</summary>
-    private static SceneGameplay Open(HeadlessGame game, MatchPlan plan)
+    private static void PlayUntil(HeadlessGame game, MatchPlan plan, Func<SceneGameplay, bool> hasCome, Action<MatchData>? prepare)
     {
-        TeamData side = plan.Create(game.Profile).BattingTeam;
-        side.StrikerPlayerData.Score = side.Score = 48;
-        return game.OpenMatch();
+        var player = new AutoPlayer(game, skill: 0.7f);
+        for (int played = 0; played < MostMatches; played++)
+        {
+            MatchData match = plan.Create(game.Profile);
+            prepare?.Invoke(match);
+            SceneGameplay scene = game.OpenMatch();
+            player.PlayUntil(() => hasCome(scene) || IsIn(scene, scene.StateEndOfMatch));
+            if (hasCome(scene))
+                return;
+        }
+        throw new TimeoutException($"{MostMatches} matches had no such moment.");
     }
 
-    private static bool IsIn(SceneGameplay scene, State state) =>
-        scene.GameStateMachine.CurrentState == state;
+    private static void BringStrikerNearFifty(MatchData match)
+    {
+        foreach (int runs in (int[])[4, 0, 6, 2, 4, 1, 4, 2, 0, 6, 4, 1, 2, 4, 0, 4, 4])
+            Scorer.Play(match, DeliveryType.Normal, runs);
+    }
+
+    private static bool IsIn(SceneGameplay scene, State state) => scene.GameStateMachine.CurrentState == state;
 
     private static bool IsBowled(SceneGameplay scene) => scene.IsBallLive && !scene.Ball.IsIdle();
 
-    private static bool JustHit(SceneGameplay scene) =>
-        scene.Ball is { BallHit: true, CurrentTrajectoryTime: 0 };
+    private static bool JustHit(SceneGameplay scene) => scene.Ball is { BallHit: true, CurrentTrajectoryTime: 0 };
 
-    private static bool IsOut(SceneGameplay scene, DeliveryType how) =>
-        IsIn(scene, scene.StateWicket) && scene.Delivery.Type == how;
+    private static bool IsOut(SceneGameplay scene, DeliveryType how) => IsIn(scene, scene.StateWicket) && scene.Delivery.Type == how;
+
+    private static bool IsCelebrating(SceneGameplay scene) => scene.Batters.Striker.Animator.CurrentState?.Clip.Name == "Milestone";
 
     private static bool NearsRope(SceneGameplay scene, int runs) =>
-        IsBowled(scene)
-        && scene.Delivery.Score == runs
-        && SceneGameplay.BoundaryCheck(scene.Ball.Position[1], BoundaryType.Rope) > 0.85f;
+        IsBowled(scene) && scene.Delivery.Score == runs && SceneGameplay.BoundaryCheck(scene.Ball.Position[1], BoundaryType.Rope) > 0.85f;
 }
