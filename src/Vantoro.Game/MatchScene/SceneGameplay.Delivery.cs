@@ -38,6 +38,8 @@ public sealed partial class SceneGameplay
         : IsOverRope(path.GetPositionAtEnd()) ? 4
         : 0;
 
+    public Fielder GetClosestFielder(Vector3 pos) => Fielders.GetClosestFielder(pos);
+
     public void DeliveryComplete()
     {
         if (IsBallLive)

@@ -67,6 +67,9 @@ public sealed partial class SceneGameplay
     {
         if (!IsDecided)
             ProfileManager.Instance.Save();
+
+        // Now, while the screen is covered, instead of in the middle of a delivery.
+        GC.Collect(generation: 1);
     }
 
     /// <summary>Changes what is on screen under a fade to black and back.</summary>

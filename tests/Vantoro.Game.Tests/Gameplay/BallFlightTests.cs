@@ -25,7 +25,10 @@ public sealed class BallFlightTests
         Assert.InRange(path.Parabolas.Count, 3, 11);
         Assert.Equal(path.Parabolas[1].InitialVelocity / 2, path.Parabolas[2].InitialVelocity, 0.001f);
         Assert.Equal(18 / 6f, path.Duration - path.GetTimeAtLastBounce(), 0.001f);
-        Near.Equal(path.GetLastBouncePosition() + Vector3.UnitZ * 27, path.GetPositionAtTime(path.Duration + 5));
+        Near.Equal(
+            path.GetLastBouncePosition() + Vector3.UnitZ * 27,
+            path.GetPositionAtTime(path.Duration + 5)
+        );
     }
 
     [Fact]
@@ -50,7 +53,10 @@ public sealed class BallFlightTests
         BallTrajectory straightUp = Hit(Vector3.UnitY * 8);
         Assert.True(straightUp.GetPositionAtTime(0.8f).Y > 3.5f);
 
-        foreach (BallTrajectory path in (BallTrajectory[])[straightUp, Hit(Vector3.Zero), Delivery(Hand.Flat()), Delivery(Vector3.Zero, speed: 0)])
+        foreach (
+            BallTrajectory path in (BallTrajectory[])
+                [straightUp, Hit(Vector3.Zero), Delivery(Hand.Flat()), Delivery(Vector3.Zero, speed: 0)]
+        )
         {
             Assert.InRange(path.Duration, 0.1f, 10);
             for (float time = 0; time < path.Duration + 1; time += 0.05f)
@@ -66,7 +72,16 @@ public sealed class BallFlightTests
     public void AFastBallCannotSlipThroughAThinCapsule(float x, float y, float? ratio)
     {
         Matrix4x4 still = Matrix4x4.CreateTranslation(3, 0, 0);
-        bool touched = Math3d.FindCollisions(0.05f, new(3 + x, y, -1), new(3 + x, y, 1), 0.1f, 1, still, still, out var touch);
+        bool touched = Math3d.FindCollisions(
+            0.05f,
+            new(3 + x, y, -1),
+            new(3 + x, y, 1),
+            0.1f,
+            1,
+            still,
+            still,
+            out var touch
+        );
 
         Assert.Equal(ratio != null, touched);
         Assert.Equal(ratio ?? 0, touch.SweepRatio, 0.001f);
@@ -75,9 +90,14 @@ public sealed class BallFlightTests
     [Fact]
     public void ACapsuleThatMovesIntoAStillBallTouchesIt()
     {
-        (Matrix4x4 from, Matrix4x4 to) = (Matrix4x4.CreateTranslation(-1, 0, 0), Matrix4x4.CreateTranslation(1, 0, 0));
+        (Matrix4x4 from, Matrix4x4 to) = (
+            Matrix4x4.CreateTranslation(-1, 0, 0),
+            Matrix4x4.CreateTranslation(1, 0, 0)
+        );
 
-        Assert.True(Math3d.FindCollisions(0.05f, Vector3.Zero, Vector3.Zero, 0.1f, 1, from, to, out var touch));
+        Assert.True(
+            Math3d.FindCollisions(0.05f, Vector3.Zero, Vector3.Zero, 0.1f, 1, from, to, out var touch)
+        );
         Near.Equal(Vector3.UnitX, touch.NormalFromB);
         Assert.False(Math3d.FindCollisions(0.05f, Vector3.Zero, Vector3.Zero, 0.1f, 1, from, from, out _));
     }

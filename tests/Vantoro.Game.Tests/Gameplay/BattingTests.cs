@@ -28,9 +28,18 @@ public sealed class BattingTests
     [InlineData(0.2f, 0f, false, 1.75f, 0)] // the computer may not
     [InlineData(0.1f, 0.25f, false, 1.75f, 0.25f)]
     [InlineData(-0.1f, 0.25f, false, 0.9f, 0)] // the ball has gone by
-    public void AStrokeIsHurriedOrSlowedToMeetTheBall(float time, float skipLimit, bool inTime, float speed, float start)
+    public void AStrokeIsHurriedOrSlowedToMeetTheBall(
+        float time,
+        float skipLimit,
+        bool inTime,
+        float speed,
+        float start
+    )
     {
-        Assert.Equal(inTime, Batsman.CalculateAnimationInterceptData(Reach, time, skipLimit, out BattingStroke stroke));
+        Assert.Equal(
+            inTime,
+            Batsman.CalculateAnimationInterceptData(Reach, time, skipLimit, out BattingStroke stroke)
+        );
         Assert.Equal(speed, stroke.AnimationSpeed, 0.0001f);
         Assert.Equal(start, stroke.NormalizedStartTime, 0.0001f);
     }
@@ -39,14 +48,21 @@ public sealed class BattingTests
     [InlineData(1f, 0.5f, 0.5f, 0.25f)]
     [InlineData(3f, 1f, 1f, 0.5f)] // out of reach: the nearest that the bat can get
     public void TheBlendBringsTheBatToTheBall(float x, float y, float blendX, float blendY) =>
-        Near.Equal(new Vector3(blendX, blendY, 0), new Vector3(ReachMaps.CalculateAnimationParams(new(x, y), Reach), 0));
+        Near.Equal(
+            new Vector3(blendX, blendY, 0),
+            new Vector3(ReachMaps.CalculateAnimationParams(new(x, y), Reach), 0)
+        );
 
     [Fact]
     public void OnlyAHardDriveIsLoftedOverTheRope()
     {
-        BattingStrokeData drive = Batsman.GetBattingStrokeData(Animator.StringToHash(StrokeNames.StraightDrive));
+        BattingStrokeData drive = Batsman.GetBattingStrokeData(
+            Animator.StringToHash(StrokeNames.StraightDrive)
+        );
         int RunsAt(float speed) =>
-            SceneGameplay.BoundaryRuns(BallFlightTests.Hit(Batsman.LaunchVelocity(drive, -Vector2.UnitY, speed, 1)));
+            SceneGameplay.BoundaryRuns(
+                BallFlightTests.Hit(Batsman.LaunchVelocity(drive, -Vector2.UnitY, speed, 1))
+            );
 
         Assert.Equal([0, 4, 6], [RunsAt(15), RunsAt(30), RunsAt(Batsman.MaxBallHitSpeed)]);
     }
@@ -67,7 +83,13 @@ public sealed class BattingTests
     [InlineData(0f, 5f, 0f, 1, false)] // going past the stumps
     [InlineData(0.3f, -7f, 0f, 1, false)] // pitched outside leg
     [InlineData(0.3f, -7f, 0f, -1, true)] // which is a left-hander's off side
-    public void LegBeforeNeedsThePitchTheImpactAndTheStumps(float pitchedX, float turn, float impactX, int offSide, bool isOut)
+    public void LegBeforeNeedsThePitchTheImpactAndTheStumps(
+        float pitchedX,
+        float turn,
+        float impactX,
+        int offSide,
+        bool isOut
+    )
     {
         using var game = new HeadlessGame(new HeadlessOptions { FirstScene = null });
         Stumps stumps = game.StartMatch(new MatchPlan()).StrikerStumps;

@@ -22,7 +22,10 @@ public sealed class DeliveryTests : IDisposable
         AwaitRelease();
         scene.Batting_OutLBW();
 
-        Assert.Equal([DeliveryType.NoBall, DeliveryType.Normal, DeliveryType.LBW], Book.Select(ball => ball.Type));
+        Assert.Equal(
+            [DeliveryType.NoBall, DeliveryType.Normal, DeliveryType.LBW],
+            Book.Select(ball => ball.Type)
+        );
     }
 
     [Fact]
@@ -52,8 +55,16 @@ public sealed class DeliveryTests : IDisposable
 
         // Two seconds in the air, and far to the off side.
         Fielder bowler = scene.Fielders.BowlerFielder;
-        Vector3 target = scene.StrikerStumps.Node.TransformPoint(new Vector3(12 * scene.Batters.Striker.OffSide, 0, 0));
-        new BowlingAction(Spin: true, null).InitialiseTrajectory(bowler.Trajectory, scene.Ball.Position[1], target, 60 * -scene.Batters.Striker.OffSide, 11);
+        Vector3 target = scene.StrikerStumps.Node.TransformPoint(
+            new Vector3(12 * scene.Batters.Striker.OffSide, 0, 0)
+        );
+        new BowlingAction(Spin: true, null).InitialiseTrajectory(
+            bowler.Trajectory,
+            scene.Ball.Position[1],
+            target,
+            60 * -scene.Batters.Striker.OffSide,
+            11
+        );
         scene.Fielders.KeeperFielder.Ball_BowledEvent();
         game.RunUntil(() => !scene.IsBallLive);
 
@@ -71,11 +82,19 @@ public sealed class DeliveryTests : IDisposable
         scene.Delivery.Type = marked;
         Node stumps = scene.StrikerStumps.Node;
         var path = new BallTrajectory();
-        Batsman.InitialiseTrajectory(stumps.TransformPoint(new Vector3(0, 0.3f, 0.5f)), -4 * stumps.Forward, path);
+        Batsman.InitialiseTrajectory(
+            stumps.TransformPoint(new Vector3(0, 0.3f, 0.5f)),
+            -4 * stumps.Forward,
+            path
+        );
         scene.Ball.Hit(path, Ball.Effect.None, showTrail: false);
         Assert.True(scene.IsBallLive);
 
-        Batsman.InitialiseTrajectory(stumps.TransformPoint(new Vector3(2, 0.3f, 0.5f)), -4 * stumps.Forward, path);
+        Batsman.InitialiseTrajectory(
+            stumps.TransformPoint(new Vector3(2, 0.3f, 0.5f)),
+            -4 * stumps.Forward,
+            path
+        );
         game.RunUntil(() => !scene.IsBallLive);
 
         Assert.Equal(marked, Assert.Single(Book).Type);
@@ -109,7 +128,11 @@ public sealed class DeliveryTests : IDisposable
         game.RunUntil(() => opener.IsAiming);
         game.Run(0.2f);
 
-        Assert.InRange(scene.StrikerStumps.Node.InverseTransformPoint(opener.TargetPosition).Z, 0.99f, 11.01f);
+        Assert.InRange(
+            scene.StrikerStumps.Node.InverseTransformPoint(opener.TargetPosition).Z,
+            0.99f,
+            11.01f
+        );
     }
 
     private void AwaitRelease()

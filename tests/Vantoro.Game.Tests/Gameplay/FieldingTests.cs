@@ -12,7 +12,12 @@ public sealed class FieldingTests
     [Fact]
     public void EveryFieldIsLegal()
     {
-        FieldSetting[] open = [.. FieldBook.AttackingFields, .. FieldBook.DefensiveFields, .. FieldBook.BalancedFields];
+        FieldSetting[] open =
+        [
+            .. FieldBook.AttackingFields,
+            .. FieldBook.DefensiveFields,
+            .. FieldBook.BalancedFields,
+        ];
         foreach (FieldSetting field in open.Concat(FieldBook.PowerplayFields))
         {
             IReadOnlyList<Vector3> places = field.FieldPositions;
@@ -20,11 +25,15 @@ public sealed class FieldingTests
             Assert.InRange(places.Count(IsOutsideRing), 0, open.Contains(field) ? 5 : 2);
             Assert.InRange(places.Count(place => place.X < 0), 0, 5);
             Assert.InRange(places.Count(place => place is { X: < 0, Z: < -Ground.PoppingCreaseZ }), 0, 2);
-            Assert.All(places, place => Assert.True(SceneGameplay.BoundaryCheck(place, BoundaryType.FielderStop) < 1));
+            Assert.All(
+                places,
+                place => Assert.True(SceneGameplay.BoundaryCheck(place, BoundaryType.FielderStop) < 1)
+            );
         }
 
         static bool IsOutsideRing(Vector3 place) =>
-            (place - Vector3.UnitZ * Math.Clamp(place.Z, -Ground.StumpsZ, Ground.StumpsZ)).Length() > RingRadius;
+            (place - Vector3.UnitZ * Math.Clamp(place.Z, -Ground.StumpsZ, Ground.StumpsZ)).Length()
+            > RingRadius;
     }
 
     [Fact]
@@ -56,7 +65,9 @@ public sealed class FieldingTests
 
         Assert.Null(From(12, CatchPlanner.Pace.Fixed));
         Assert.Equal(12 / 1.425f, From(12, CatchPlanner.Pace.Variable)!.Value.runSpeed, 0.01f);
-        Assert.Null(Planner.Plan(ball, null, path, path.GetPositionAtTime(0.8f), 7.3f, CatchPlanner.Pace.Variable));
+        Assert.Null(
+            Planner.Plan(ball, null, path, path.GetPositionAtTime(0.8f), 7.3f, CatchPlanner.Pace.Variable)
+        );
     }
 
     [Fact]
@@ -64,7 +75,9 @@ public sealed class FieldingTests
     {
         BallTrajectory path = BallFlightTests.Hit(new Vector3(0, 0, -6));
         Vector3 rest = path.GetPositionAtEnd().Flat();
-        CatchAnimationParameters plan = Planner.Plan(rest + Vector3.UnitX * 30, null, path, rest, 7.3f, CatchPlanner.Pace.Collect)!.Value;
+        CatchAnimationParameters plan = Planner
+            .Plan(rest + Vector3.UnitX * 30, null, path, rest, 7.3f, CatchPlanner.Pace.Collect)!
+            .Value;
 
         Near.Equal(rest + Vector3.UnitX * 0.5f, plan.fieldPositionToRunTo);
         Assert.Equal(29.5f / 7.3f + 0.2f, plan.trajectoryInterceptTime, 0.001f);
@@ -77,7 +90,9 @@ public sealed class FieldingTests
     {
         BallTrajectory path = BallFlightTests.Hit(new Vector3(0, 1, -20));
         Vector3 ball = path.GetPositionAtTime(0.1f);
-        CatchAnimationParameters plan = Planner.Plan(ball + Vector3.UnitX * metres, null, path, ball, 0, CatchPlanner.Pace.Variable)!.Value;
+        CatchAnimationParameters plan = Planner
+            .Plan(ball + Vector3.UnitX * metres, null, path, ball, 0, CatchPlanner.Pace.Variable)!
+            .Value;
 
         Assert.InRange(plan.runSpeed, 0, 1000);
         Assert.InRange(plan.fielderRunDuration, 0, 0.1f);
@@ -89,7 +104,13 @@ public sealed class FieldingTests
     [InlineData(true, null, 2f, 46.29f, Ball.Effect.Fire)]
     [InlineData(false, Difficulty.Legend, 1f, 40f, Ball.Effect.Fire)]
     [InlineData(true, Difficulty.Normal, 0.5f, 22.5f, Ball.Effect.Smoke)]
-    public void PaceComesFromThePowerAndTheKindOfBowler(bool spin, Difficulty? computer, float power, float speed, Ball.Effect effect)
+    public void PaceComesFromThePowerAndTheKindOfBowler(
+        bool spin,
+        Difficulty? computer,
+        float power,
+        float speed,
+        Ball.Effect effect
+    )
     {
         var action = new BowlingAction(spin, computer);
 
@@ -103,7 +124,11 @@ public sealed class FieldingTests
     [InlineData(true, 0.05f, 1f, 2.862f)]
     [InlineData(true, 0f, -1f, 0f)]
     public void TheBallTurnsTowardsTheSwipeWithinALimit(bool spin, float x, float y, float degrees) =>
-        Assert.Equal(degrees, new BowlingAction(spin, null).Deviation(Vector3.UnitZ, new Vector2(x, y)), 0.001f);
+        Assert.Equal(
+            degrees,
+            new BowlingAction(spin, null).Deviation(Vector3.UnitZ, new Vector2(x, y)),
+            0.001f
+        );
 
     [Theory]
     [InlineData(0.86f, 0f, false)]
@@ -114,5 +139,6 @@ public sealed class FieldingTests
         Assert.Equal(wide, Fielder.IsWide(ball, batter));
 
     [Fact]
-    public void ABallStoppedInTheDeepIsWorthASingle() => Assert.Equal(1, SceneGameplay.RunsBeforeReturn(2.5f, Vector3.UnitX * 45));
+    public void ABallStoppedInTheDeepIsWorthASingle() =>
+        Assert.Equal(1, SceneGameplay.RunsBeforeReturn(2.5f, Vector3.UnitX * 45));
 }

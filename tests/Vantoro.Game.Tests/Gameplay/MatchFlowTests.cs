@@ -30,7 +30,10 @@ public sealed class MatchFlowTests : IDisposable
         PlayAndLeave(match, balls);
         SceneGameplay scene = game.OpenMatch();
 
-        Assert.Contains(ScreenManager.Instance.Screens, screen => screen.Enabled && screen.GetType() == summary);
+        Assert.Contains(
+            ScreenManager.Instance.Screens,
+            screen => screen.Enabled && screen.GetType() == summary
+        );
         game.Click("CONTINUE");
         game.RunUntil(() => scene.Fielders.BowlerFielder.IsAiming);
         Assert.False(match.EndOfInnings);

@@ -9,7 +9,14 @@ public sealed class WholeMatchTests
     [InlineData(60, Difficulty.Normal)]
     public void OneSeedPlaysOneMatchToItsEnd(int framesPerSecond, Difficulty difficulty)
     {
-        var session = new AutoplaySession(Matches: 2, Overs: 2, difficulty, Skill: 0.5f, Seed: 3, framesPerSecond);
+        var session = new AutoplaySession(
+            Matches: 2,
+            Overs: 2,
+            difficulty,
+            Skill: 0.5f,
+            Seed: 3,
+            framesPerSecond
+        );
 
         Assert.Equal(JsonSerializer.Serialize(Play(session)), JsonSerializer.Serialize(Play(session)));
     }
@@ -17,7 +24,9 @@ public sealed class WholeMatchTests
     [Fact]
     public void ItFeelsLikeCricket()
     {
-        AutoplayReport report = Play(new AutoplaySession(Matches: 4, Overs: 10, Difficulty.Pro, Skill: 0.5f, Seed: 1));
+        AutoplayReport report = Play(
+            new AutoplaySession(Matches: 4, Overs: 10, Difficulty.Pro, Skill: 0.5f, Seed: 1)
+        );
 
         foreach (BattingTally side in (BattingTally[])[report.Human, report.Computer])
         {
@@ -40,10 +49,15 @@ public sealed class WholeMatchTests
         game.Stepped += () =>
         {
             Batsman striker = scene.Batters.Striker;
-            if (ball is { BallHit: true, CurrentTrajectoryTime: 0 } && scene.IsBallLive && scene.Delivery.Score > 1 && !striker.IsEdgeHit)
+            if (
+                ball is { BallHit: true, CurrentTrajectoryTime: 0 }
+                && scene.IsBallLive
+                && scene.Delivery.Score > 1
+                && !striker.IsEdgeHit
+            )
                 batGaps.Add(Vector3.Distance(striker.Player.EndOfBat.WorldPosition, ball.Position[1]));
 
-            if (wasLive && !scene.IsBallLive && ball.BallHit && ball.IsIdle())
+            if (wasLive && !scene.IsBallLive && scene.Delivery.Type == DeliveryType.Caught)
             {
                 // The hand is on the stretch of the path that the ball covered in its last frame.
                 Vector3 hand = ball.Node.WorldPosition;
@@ -57,7 +71,7 @@ public sealed class WholeMatchTests
         new AutoPlayer(game, skill: 0.5f).PlayMatch();
 
         Assert.InRange(batGaps.Max(), 0, 0.15f);
-        Assert.InRange(handGaps.Max(), 0, 0.25f);
+        Assert.InRange(handGaps.Max(), 0, 0.15f);
     }
 
     private static AutoplayReport Play(AutoplaySession session)

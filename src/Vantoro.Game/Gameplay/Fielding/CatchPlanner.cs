@@ -10,6 +10,9 @@ public sealed class CatchPlanner(CatchReach[] reaches)
     /// <summary>Keeps the speed of a run finite when there is no time for it.</summary>
     private const float ShortestRun = 0.01f;
 
+    private const float Instant = 0.005f;
+    private const float LargestCorrection = 0.1f;
+
     public enum Pace
     {
         /// <summary>At the given speed; the plan fails when that is too slow.</summary>
@@ -102,9 +105,15 @@ public sealed class CatchPlanner(CatchReach[] reaches)
     private static float TimeAtPlane(BallTrajectory path, Vector3 point, Vector3 normal)
     {
         Quaternion toPlane = Quaternion.Inverse(Rotations.LookRotation(normal));
-        return path.GetTimeAtLocalZ(
-            0,
-            Matrix4x4.CreateTranslation(-point) * Matrix4x4.CreateFromQuaternion(toPlane)
-        );
+        Matrix4x4 frame = Matrix4x4.CreateTranslation(-point) * Matrix4x4.CreateFromQuaternion(toPlane);
+        float time = path.GetTimeAtLocalZ(0, frame);
+        if (time == BallTrajectory.Never)
+            return time;
+
+        // That took the flight for a straight line, which meets a leaning plane a little away from the true arc.
+        Vector3 ball = path.GetPositionAtTime(time);
+        float closing = Vector3.Dot(path.GetPositionAtTime(time + Instant) - ball, normal) / Instant;
+        float correction = Vector3.Dot(point - ball, normal) / closing;
+        return MathF.Abs(correction) < MathF.Min(time, LargestCorrection) ? time + correction : time;
     }
 }

@@ -6,11 +6,21 @@ public sealed class MatchShots : IGallerySection
     private const int MostMatches = 12;
 
     private static readonly MatchPlan Batting = new() { Overs = 5 };
-    private static readonly MatchPlan Bowling = Batting with { BatFirst = false, Gender = Gender.Female, Club = 6, Opponent = 3 };
+    private static readonly MatchPlan Bowling = Batting with
+    {
+        BatFirst = false,
+        Gender = Gender.Female,
+        Club = 6,
+        Opponent = 3,
+    };
 
     public IEnumerable<Shot> Shots =>
         [
-            Moment("run-up", Batting, scene => scene.Fielders.BowlerFielder is { IsRunningIn: true, Body.Position.Z: > -4 }),
+            Moment(
+                "run-up",
+                Batting,
+                scene => scene.Fielders.BowlerFielder is { IsRunningIn: true, Body.Position.Z: > -4 }
+            ),
             Moment("release", Batting, IsBowled),
             Moment("contact", Batting, scene => JustHit(scene) && scene.Delivery.Score == 4),
             Moment("four", Batting, scene => NearsRope(scene, runs: 4)),
@@ -18,13 +28,24 @@ public sealed class MatchShots : IGallerySection
             Moment("catch", Bowling, scene => IsOut(scene, DeliveryType.Caught)),
             Moment("bowled", Bowling, scene => IsOut(scene, DeliveryType.Bowled), after: 0.25f),
             Moment("leg-before", Bowling, scene => IsOut(scene, DeliveryType.LBW)),
-            Moment("aiming", Bowling, scene => scene.DeliveryLengthOn && !scene.MatchData.IsFirstBallOfOver, after: 0.3f),
+            Moment(
+                "aiming",
+                Bowling,
+                scene => scene.DeliveryLengthOn && !scene.MatchData.IsFirstBallOfOver,
+                after: 0.3f
+            ),
             Moment("walk-on", Bowling, scene => IsIn(scene, scene.StateNewBatsman), after: 1.5f),
             Moment("celebration", Batting, IsCelebrating, after: 1.2f, BringStrikerNearFifty),
             Moment("match-end", Batting, scene => IsIn(scene, scene.StateEndOfMatch), after: 3.5f),
         ];
 
-    private static Shot Moment(string name, MatchPlan plan, Func<SceneGameplay, bool> hasCome, float after = 0, Action<MatchData>? prepare = null) =>
+    private static Shot Moment(
+        string name,
+        MatchPlan plan,
+        Func<SceneGameplay, bool> hasCome,
+        float after = 0,
+        Action<MatchData>? prepare = null
+    ) =>
         new(
             "match." + name,
             studio =>
@@ -41,7 +62,12 @@ public sealed class MatchShots : IGallerySection
             }
         );
 
-    private static void PlayUntil(HeadlessGame game, MatchPlan plan, Func<SceneGameplay, bool> hasCome, Action<MatchData>? prepare)
+    private static void PlayUntil(
+        HeadlessGame game,
+        MatchPlan plan,
+        Func<SceneGameplay, bool> hasCome,
+        Action<MatchData>? prepare
+    )
     {
         var player = new AutoPlayer(game, skill: 0.7f);
         for (int played = 0; played < MostMatches; played++)
@@ -62,16 +88,22 @@ public sealed class MatchShots : IGallerySection
             Scorer.Play(match, DeliveryType.Normal, runs);
     }
 
-    private static bool IsIn(SceneGameplay scene, State state) => scene.GameStateMachine.CurrentState == state;
+    private static bool IsIn(SceneGameplay scene, State state) =>
+        scene.GameStateMachine.CurrentState == state;
 
     private static bool IsBowled(SceneGameplay scene) => scene.IsBallLive && !scene.Ball.IsIdle();
 
-    private static bool JustHit(SceneGameplay scene) => scene.Ball is { BallHit: true, CurrentTrajectoryTime: 0 };
+    private static bool JustHit(SceneGameplay scene) =>
+        scene.Ball is { BallHit: true, CurrentTrajectoryTime: 0 };
 
-    private static bool IsOut(SceneGameplay scene, DeliveryType how) => IsIn(scene, scene.StateWicket) && scene.Delivery.Type == how;
+    private static bool IsOut(SceneGameplay scene, DeliveryType how) =>
+        IsIn(scene, scene.StateWicket) && scene.Delivery.Type == how;
 
-    private static bool IsCelebrating(SceneGameplay scene) => scene.Batters.Striker.Animator.CurrentState?.Clip.Name == "Milestone";
+    private static bool IsCelebrating(SceneGameplay scene) =>
+        scene.Batters.Striker.Animator.CurrentState?.Clip.Name == "Milestone";
 
     private static bool NearsRope(SceneGameplay scene, int runs) =>
-        IsBowled(scene) && scene.Delivery.Score == runs && SceneGameplay.BoundaryCheck(scene.Ball.Position[1], BoundaryType.Rope) > 0.85f;
+        IsBowled(scene)
+        && scene.Delivery.Score == runs
+        && SceneGameplay.BoundaryCheck(scene.Ball.Position[1], BoundaryType.Rope) > 0.85f;
 }
