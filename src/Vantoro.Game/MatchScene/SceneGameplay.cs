@@ -67,7 +67,8 @@ public sealed partial class SceneGameplay : Scene
     /// <summary>Whether the delivery has yet to be scored, so that something can still come of it.</summary>
     public bool IsBallLive => GameStateMachine.CurrentState == StateDelivery;
 
-    public int BowlingEnd => MatchData.BowlingEndIndex;
+    /// <summary>The end that the field is set for. The record changes ends sooner, on an over's last ball.</summary>
+    public int BowlingEnd { get; private set; }
     public int BattingEnd => 1 - BowlingEnd;
     public Stumps StrikerStumps => Stumps[BattingEnd];
 
@@ -134,6 +135,7 @@ public sealed partial class SceneGameplay : Scene
             yield return Wait.For(Screens.FadeToBlack(fadeTime));
             change();
             Fielders.StartBowling();
+            Fielders.KeeperFielder.KeeperIdleReady();
             Screens.FadeUp(fadeTime);
         }
     }
@@ -218,6 +220,7 @@ public sealed partial class SceneGameplay : Scene
 
     private void UpdateFieldOrientation()
     {
+        BowlingEnd = MatchData.BowlingEndIndex;
         FieldOrientation.Rotation = Rotations.Yaw(BowlingEnd == 1 ? 0 : 180);
         Stadium.ViewFrom(GameCamera.Mount.WorldPosition, GameCamera.Camera);
     }

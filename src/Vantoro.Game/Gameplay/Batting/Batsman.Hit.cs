@@ -115,7 +115,8 @@ public sealed partial class Batsman
 
     private Vector3 CalculateBallFinalVelocityEdge()
     {
-        bool outside = Ball.Position[1].X > Player.EndOfBat.WorldPosition.X != (Match.BowlingEndIndex == 1);
+        bool outside =
+            Ball.Position[1].X > Player.EndOfBat.WorldPosition.X != (sceneGameplay.BowlingEnd == 1);
         float turn = outside
             ? Chance.Match.Range(kOutsideEdgeRotateMinX, kOutsideEdgeRotateMaxX)
             : -Chance.Match.Range(kInsideEdgeRotateMinX, kInsideEdgeRotateMaxX);

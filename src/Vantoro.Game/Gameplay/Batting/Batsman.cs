@@ -121,7 +121,7 @@ public sealed partial class Batsman : Component
     public void UpdateBattingEnd()
     {
         // From end 0 the ball is bowled towards +z.
-        float end = (1 - 2 * Match.BowlingEndIndex) * (Striker ? 1 : -1);
+        float end = (1 - 2 * sceneGameplay.BowlingEnd) * (Striker ? 1 : -1);
         Node.Position = Vector3.UnitZ * (end * BattingZ);
         Node.Rotation = Rotations.LookRotation(Vector3.UnitZ * -end);
         Node.Position +=
