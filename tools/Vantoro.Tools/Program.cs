@@ -4,6 +4,7 @@ using Vantoro.Tools;
 var root = new RootCommand("Vantoro's development commands.")
 {
     AutoplayCommand.Create(),
+    KillSavesCommand.Create(),
     MonkeyCommand.Create(),
     ScoreCommand.Create(),
     ReachTableCommand.Create(),
