@@ -15,5 +15,6 @@ public sealed class RoughHandlingTests
     }
 
     [Fact]
-    public void ASaveSurvivesItsProcessBeingKilled() => Assert.Equal(8, KillSavesCommand.Run(kills: 8).SavesThatLoaded);
+    public void ASaveSurvivesItsProcessBeingKilled() =>
+        Assert.Equal(8, KillSavesCommand.Run(kills: 8).SavesThatLoaded);
 }

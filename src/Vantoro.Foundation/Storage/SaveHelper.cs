@@ -30,7 +30,13 @@ public static class SaveHelper
         ITextResources resources,
         string path,
         bool encrypt = false
-    ) => TryRead(out loaded, () => resources.ReadText(path), encrypt, "Failed to parse Json: ");
+    )
+    {
+        if (TryRead(out loaded, () => resources.ReadText(path), encrypt, "Failed to parse Json: "))
+            return true;
+        Log.Warning($"The content file {path} is missing or malformed.");
+        return false;
+    }
 
     public static bool TryLoadSaveFile<T>(
         [NotNullWhen(true)] out T? loaded,

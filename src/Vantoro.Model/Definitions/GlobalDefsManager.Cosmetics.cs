@@ -53,7 +53,7 @@ public sealed partial class GlobalDefsManager
                 CsvUtil.SplitCsvLine(line, SplitSpeed.Fast) is not [var key, var value]
                 || !map.TryAdd(key, value)
             )
-                Log.Error("Bad cosmetic row: " + line);
+                Log.Error($"Bad cosmetic row: {line} (in {filePath})");
         }
         return map;
     }

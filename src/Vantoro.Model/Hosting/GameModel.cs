@@ -28,6 +28,17 @@ public sealed class GameModel : IDisposable
     public TournamentDatabase Tournaments { get; }
     public Profile Profile => Profiles.Profile;
 
+    /// <summary>The first of the tables that no match can be played without to be missing or unusable, if any is.</summary>
+    public string? UnusableTable =>
+        Players.Teams.Any(team => team.Players.Any(squad => squad.Count < TeamData.PlayerCount))
+            ? "PlayerDefs.json"
+        : Tournaments.TournamentBase.Any(league => league.Any(game => game.Name == ""))
+            ? "TournamentMatchDefs.json"
+        : Definitions.cosmeticDefs.Count == 0 ? "CosmeticDefs.json"
+        : Definitions.defaultCosmeticDefs.Count == 0 ? "cosmetics.csv"
+        : Definitions.MomentsMatchDefs().Count == 0 ? "MomentsMatchDefs.json"
+        : null;
+
     public void Dispose()
     {
         if (ProfileManager.Instance == Profiles)

@@ -152,6 +152,8 @@ public sealed partial class PlayerDatabase : IDisposable
         {
             if (row is [var key, var atlas, ..])
                 atlasHeadsLookup[key] = atlas;
+            else
+                Log.Warning($"Bad row in atlasMap: {string.Join(',', row)}");
         }
     }
 

@@ -128,7 +128,9 @@ public sealed partial class HeadlessGame : IDisposable
         try
         {
             GameManager.Boot(host, options.FirstScene);
-            RunUntil(() => GameManager.Instance.IsStarted);
+            RunUntil(() => GameManager.Instance is { IsStarted: true } or { Failure: not null });
+            if (GameManager.Instance.Failure is { } failure)
+                throw new InvalidOperationException(failure);
             if (options.FirstScene == null)
                 ScreenManager.Instance.FadeUp(0);
             RunUntil(() => IsSettled);

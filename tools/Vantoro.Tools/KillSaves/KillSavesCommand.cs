@@ -12,7 +12,11 @@ public static class KillSavesCommand
     {
         Option<int> kills = ToolOptions.Number("--kills", "How many times.", 200, from: 1, to: 100_000);
         var victim = new Option<string>("--victim") { Hidden = true };
-        var command = new Command("kill-saves", "Checks that a save survives the process being killed.") { kills, victim };
+        var command = new Command("kill-saves", "Checks that a save survives the process being killed.")
+        {
+            kills,
+            victim,
+        };
         command.SetAction(given =>
         {
             if (given.GetValue(victim) is { } folder)
@@ -43,7 +47,9 @@ public static class KillSavesCommand
     private static void KillVictim(string folder, int afterMs)
     {
         string[] arguments = [typeof(KillSavesCommand).Assembly.Location, "kill-saves", "--victim", folder];
-        using Process victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using Process victim = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
+        )!;
         victim.StandardOutput.ReadLine();
         Thread.Sleep(afterMs);
         victim.Kill();

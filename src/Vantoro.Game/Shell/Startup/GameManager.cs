@@ -86,13 +86,21 @@ public sealed class GameManager : Manager<GameManager>
     {
         yield return Wait.For(startUp);
         if (!IsStarted)
-            Failure = "The game could not start.";
+            Failure ??= "The game could not start.";
     }
 
     private IEnumerator<Wait> StartUp()
     {
         Time.TargetFrameRate = FrameRate;
         CreateManagers();
+        if (model?.UnusableTable is { } table)
+        {
+            // Stop before anything is saved: the profile has been fitted to tables that are not there.
+            Failure = $"The content file {table} is missing or malformed.";
+            Log.Error(Failure);
+            yield break;
+        }
+
         ScreenManager.Instance.LoadScreen<ScreenPopups>(popups => popups.Enable());
         ProfileManager.Instance.Profile.TrySendMessages();
         ModelBridge.ReportUnreadableSave();
