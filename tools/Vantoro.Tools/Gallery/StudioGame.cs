@@ -17,6 +17,14 @@ public static class StudioGame
         return game;
     }
 
+    /// <summary>For made-up play, whose achievements would otherwise be announced all over the picture.</summary>
+    public static HeadlessGame GameWithoutNotices(this Studio studio, int favouriteTeam = 1)
+    {
+        HeadlessGame game = studio.Game(favouriteTeam);
+        ScreenPopups.Instance.Root.Active = false;
+        return game;
+    }
+
     /// <summary>Clicks those buttons in turn, takes the pointer away and lets the screen come to rest.</summary>
     public static void ClickThrough(this HeadlessGame game, params string[] buttons)
     {

@@ -43,10 +43,10 @@ public static class MadeUpPlay
             );
     }
 
-    /// <summary>Makes the first such moment of the table today's, and the profile's current match.</summary>
-    public static MatchDataMoments StartMoment(Profile profile, Func<MomentsMatchDef, bool> wanted)
+    /// <summary>Makes a moment of the table today's, and the profile's current match.</summary>
+    public static MatchDataMoments StartMoment(Profile profile, string id)
     {
-        var moment = new MatchDataMoments(GlobalDefsManager.Instance.MomentsMatchDefs().Values.First(wanted));
+        MatchDataMoments moment = MomentsDatabase.LoadMoment(id);
         profile.CheckDailyChallengeReset();
         profile.dailyChallanges!.momentMatches = [moment];
         profile.CurrentMatchType = MatchType.DailyEvent;

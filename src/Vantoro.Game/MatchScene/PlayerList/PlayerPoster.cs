@@ -6,8 +6,8 @@ namespace Vantoro.Game;
 public sealed class PlayerPoster : Panel
 {
     private readonly Image crest = new Image().Size(96).At(20, 20);
-    private readonly Label number = Heading(size: 190).Colored(Snow.WithAlpha(0.2f)).Right(24).Top(-10);
-    private readonly Image portrait = new Image(fit: ImageFit.Cover).Margin(top: 40);
+    private readonly Label number = Heading(size: 96).Colored(Snow.WithAlpha(0.45f)).Right(24).Top(10);
+    private readonly Image portrait = new();
     private readonly Label firstName = Subheading();
     private readonly Label surname = Heading(size: 64);
 
@@ -23,6 +23,14 @@ public sealed class PlayerPoster : Panel
             .Clipped();
 
     public PlayerDatabase.Team.Player? Player { get; private set; }
+
+    protected override void Arrange(Rect area)
+    {
+        // The portrait stands on the foot of the poster, and may lose a little of each shoulder.
+        base.Arrange(area);
+        float side = MathF.Min(area.Width * 1.25f, area.Height - 16);
+        portrait.Place(new Rect(area.Center.X - side / 2, area.Height - side, side, side));
+    }
 
     public void Show(int team, PlayerDatabase.Team.Player player)
     {

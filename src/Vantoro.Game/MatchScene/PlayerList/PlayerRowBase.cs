@@ -75,7 +75,7 @@ public abstract class PlayerRowBase(int teamIndex, PlayerDatabase.Team.Player pl
 
     protected void SetUnavailable()
     {
-        Row.Dimmed().Fill = Ink.WithAlpha(0.7f);
+        Row.Dimmed().Fill = Ink.WithAlpha(0.85f);
         foreach (
             Widget picture in Row.Tree().OfType<Widget>().Where(widget => widget is Image or CustomSlider)
         )
@@ -84,7 +84,7 @@ public abstract class PlayerRowBase(int teamIndex, PlayerDatabase.Team.Player pl
 
     protected void ShowChosen(bool chosen)
     {
-        Row.Fill = chosen ? Color.Lerp(Navy, Lime, 0.16f) : defaultFill;
+        Row.Fill = chosen ? Color.Lerp(Navy, PlayerDatabase.TeamColors[TeamIndex], 0.3f) : defaultFill;
         Row.Mark = chosen ? Lime : null;
     }
 }

@@ -6,7 +6,7 @@ namespace Vantoro.Game;
 public sealed class ScreenInningsEnd : MatchScreen
 {
     private readonly Label title = Heading(size: 96);
-    private readonly ScoreSlab innings = new(320);
+    private readonly ScoreSlab innings = new(360);
     private readonly Image chasersCrest = Illustration(null, 170);
     private readonly Label neededText = Heading(size: 72);
     private Widget target = null!;
@@ -44,12 +44,10 @@ public sealed class ScreenInningsEnd : MatchScreen
         Stage(
             Column(
                     Row(title.Grow(), new Image(Brand.Wordmark).Size(355, 70)),
-                    innings.Margin(left: 50),
+                    innings.Margin(left: 70),
                     target = Slab(NightFill, Row(chasersCrest, neededText.Grow()).Spaced(56))
-                        .Pad(left: 130, right: 64)
-                        .Height(240)
-                        .Margin(right: 64)
-                        .Shifted(-16, 0),
+                        .Pad(left: 150, right: 64)
+                        .Height(260).Margin(right: 70),
                     Footer(
                             viewScoreCard = Secondary(
                                 "SCORECARD",

@@ -42,6 +42,7 @@ public class PageBowlingScorecard()
 
         Table.Clear();
         Table.RowHeight = Math.Clamp(RowsHeight / bowlers.Count - 3, 52, 104);
+float textScale = 1 + (Table.RowHeight - 52) / 200;
         foreach (PlayerData player in bowlers)
         {
             float economy =
@@ -60,8 +61,9 @@ public class PageBowlingScorecard()
                 player.Wickets,
                 $"{economy:0.00}"
             );
-            if (player == current)
-                Highlight(row);
+            foreach (Label label in row.Tree().OfType<Label>())
+                label.Sized(label.Style.Size * textScale);
+            if (player == current) Highlight(row);
         }
     }
 }

@@ -11,8 +11,8 @@ public sealed class MatchScreenShots : IGallerySection
                 studio => Open<ScreenScorecard>(Staged(studio, balls: 221), "BOWLING")
             ),
             new("ScreenScorecard.allOut", studio => Open<ScreenScorecard>(AllOut(studio))),
-            new("ScreenScorecard.sharing", Sharing<ScreenScorecard>),
-            new("ScreenScoreCardMoments", studio => Open<ScreenScoreCardMoments>(HardestMoment(studio))),
+            new("ScreenScorecard.sharing", studio => Share(studio, "SCORECARD")),
+            new("ScreenScoreCardMoments", studio => Open<ScreenScoreCardMoments>(ThreeConditions(studio))),
             new("ScreenPauseMenu", studio => Paused(studio)),
             new("ScreenOptions.inMatch", studio => Paused(studio, "OPTIONS")),
             new("ScreenInningsEnd", studio => Open<ScreenInningsEnd>(Staged(studio, balls: 120))),
@@ -24,20 +24,20 @@ public sealed class MatchScreenShots : IGallerySection
             new("ScreenSuperOver", studio => Open<ScreenSuperOver>(Tied(studio))),
             new("ScreenMatchEnd", studio => Finished(Staged(studio, balls: 240))),
             new("ScreenMatchEnd.superOver", studio => Finished(Tied(studio, 4, 1, 6, 0, 2, 1, 6, 6, 6))),
-            new("ScreenMatchEnd.sharing", Sharing<ScreenMatchEnd>),
+            new("ScreenMatchEnd.sharing", studio => Share(studio)),
             new("ScreenMatchEndMoments", FailedMoment),
         ];
 
     private static HeadlessGame Staged(Studio studio, int balls)
     {
-        HeadlessGame game = studio.Game();
+        HeadlessGame game = studio.GameWithoutNotices();
         MadeUpPlay.Score(new MatchPlan { Overs = 20, Opponent = 3 }.Create(game.Profile), balls);
         return game;
     }
 
     private static HeadlessGame AllOut(Studio studio)
     {
-        HeadlessGame game = studio.Game(6);
+        HeadlessGame game = studio.GameWithoutNotices(6);
         MatchData match = new MatchPlan
         {
             Overs = 20,
@@ -57,7 +57,7 @@ public sealed class MatchScreenShots : IGallerySection
 
     private static HeadlessGame Tied(Studio studio, params int[] superOver)
     {
-        HeadlessGame game = studio.Game(7);
+        HeadlessGame game = studio.GameWithoutNotices(7);
         MatchData match = new MatchPlan
         {
             Overs = 20,
@@ -70,16 +70,18 @@ public sealed class MatchScreenShots : IGallerySection
         return game;
     }
 
-    private static HeadlessGame HardestMoment(Studio studio)
+    private static HeadlessGame ThreeConditions(Studio studio)
     {
-        HeadlessGame game = studio.Game();
-        MadeUpPlay.StartMoment(game.Profile, definition => definition.Conditions.Count == 3);
+        HeadlessGame game = studio.GameWithoutNotices();
+        Dictionary<string, MomentsMatchDef> table = GlobalDefsManager.Instance.MomentsMatchDefs();
+        table["air_traffic"].condition3 = table["back_to_back"].condition1;
+        MadeUpPlay.StartMoment(game.Profile, "air_traffic");
         return game;
     }
 
     private static void FailedMoment(Studio studio)
     {
-        HeadlessGame game = HardestMoment(studio);
+        HeadlessGame game = ThreeConditions(studio);
         MatchData moment = game.Profile.GetCurrentMatchData()!;
         while (!moment.EndOfInnings)
             Scorer.Record(moment, DeliveryType.Normal, moment.HumanBatting ? 1 : 6);
@@ -107,11 +109,11 @@ public sealed class MatchScreenShots : IGallerySection
     }
 
     /// <summary>The one frame that a share captures.</summary>
-    private static void Sharing<T>(Studio studio)
-        where T : Screen
+    private static void Share(Studio studio, params string[] clicks)
     {
         HeadlessGame game = Staged(studio, balls: 240);
-        Open<T>(game);
+Finished(game);
+game.ClickThrough(clicks);
         ((Button)game.World.Ui.FindPressable("SHARE")!).Click();
         studio.Snap();
     }

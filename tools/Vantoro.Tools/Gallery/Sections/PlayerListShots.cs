@@ -75,7 +75,7 @@ public sealed class PlayerListShots : IGallerySection
         Action<ScreenPlayerList, MatchData, TournamentData> initialise
     )
     {
-        HeadlessGame game = studio.Game(6);
+        HeadlessGame game = studio.GameWithoutNotices(6);
         MatchData match = new MatchPlan
         {
             Overs = 20,

@@ -1,0 +1,99 @@
+namespace Vantoro.Game.Tests;
+
+public sealed class ResultTests : MatchScreenTest
+{
+    private const string Thirteen = "111111 111112 ";
+
+    [Theory]
+    [InlineData(Thirteen + "111111 111111", "TARRIN BLAZE WIN BY 1 RUN")]
+    [InlineData(Thirteen + "WWWWWW WWWW", "TARRIN BLAZE WIN BY 13 RUNS")]
+    [InlineData(Thirteen + "WWWWWW WWW666", "COMETS WIN BY 1 WICKET")]
+    [InlineData(Thirteen + "WWW666", "COMETS WIN BY 7 WICKETS")]
+    [InlineData(Thirteen + Thirteen + "600000 200000", "COMETS WIN SUPER OVER BY 4 RUNS")]
+    public void TheResultNamesTheWinnerAndTheMargin(string balls, string title) =>
+        Assert.EndsWith(title, ScreenMatchEnd.Result(Played(2, balls)).Title);
+
+    [Theory]
+    [InlineData(Thirteen, "2 OVERS 0/13", "NEED 14 RUNS TO WIN FROM 12 BALLS")]
+    [InlineData("WWWWWW WWWW", "1.4 OVERS 0 ", "NEED 1 RUN TO WIN FROM 12 BALLS")]
+    [InlineData(Thirteen + Thirteen + "W40000", "COMETS SUPER OVER 1/4", "BLAZE\nNEED 5 RUNS TO WIN FROM 6 BALLS")]
+    public void TheBreakGivesTheScoreAndTheTarget(string balls, string score, string target)
+    {
+        MatchData match = Played(2, balls);
+        ScreenInningsEnd screen = Game.Open<ScreenInningsEnd>();
+
+        Assert.Contains(score, screen.Root.Caption);
+        Assert.Contains(target, screen.Root.Caption);
+        Assert.Equal(!match.SuperOver, Buttons("SCORECARD").Count == 1);
+    }
+
+    [Fact]
+    public void TheScorecardShowsEitherInningsFromEitherSide()
+    {
+        Played(2, "W0W461 000000 41");
+        ScreenScorecard card = Game.Open<ScreenScorecard>();
+        Assert.Contains("0.2/2.0 0/5", card.Root.Caption);
+        Assert.EndsWith("5 (2) 1 0", Rows()[0].Caption);
+        Assert.Contains("* 0 (0)", Rows()[1].Caption);
+
+        Click("1ST INNINGS");
+        List<Label> ducks = [.. Game.World.Ui.VisibleWidgets().OfType<Label>().Where(label => label.Text == "¶")];
+        Assert.Equal([ScreenHUD.GoldenDuckColor, Color.White], ducks.Select(duck => duck.Color));
+        Assert.Equal(2, Rows().Count(row => row.Caption.Contains("NOT OUT")));
+        Assert.DoesNotContain("*", card.Root.Caption);
+
+        Click("BOWLING");
+        Assert.Collection(Rows(), first => Assert.EndsWith(" 1 0 3 11 2 11.00", first.Caption), second => Assert.EndsWith(" 1 1 6 0 0 0.00", second.Caption));
+    }
+
+    [Fact]
+    public void AFailedShareBringsTheButtonsBack()
+    {
+        Played(2, Thirteen + "666");
+        Game.OpenMatch();
+
+        Click("SHARE", "SCORECARD", "SHARE", "Back");
+
+        Game.WaitFor<ScreenMatchEnd>();
+        Assert.True(Game.Shows("SHARING FAILED"));
+    }
+
+    [Theory]
+    [InlineData(false, RateAnswer.Rate, 0, true)]
+    [InlineData(true, RateAnswer.Dismissed, 1, true)]
+    [InlineData(true, RateAnswer.Rate, 1, false)]
+    [InlineData(true, RateAnswer.Decline, 1, false)]
+    [InlineData(true, RateAnswer.Remind, 1, false)]
+    public void OnlyAWinAsksForARatingAndEveryAnswerLeadsToTheMenus(bool won, RateAnswer answer, int asked, bool asksAgain)
+    {
+        GlobalDefsManager.Instance.commonDefs.storeLink_URL = "https://store.example/vantoro";
+        (Game.Profile.Stats.MatchesPlayed, Answer) = (1, (int)answer);
+        Played(2, Thirteen + "666", batFirst: !won);
+        Game.OpenMatch();
+
+        Game.Click("CONTINUE");
+        Game.RunUntil(() => Game.IsSettled && Game.Scene is SceneStructure);
+
+        Assert.Equal((asked, asksAgain), (QuestionsAsked, Game.Profile.CanRate()));
+        Assert.Equal(won && answer == RateAnswer.Rate, OpenedLinks.Count == 1);
+        Game.Clock.Advance(TimeSpan.FromDays(3));
+        Assert.Equal(asksAgain || answer == RateAnswer.Remind, Game.Profile.CanRate());
+    }
+
+    [Fact]
+    public void AFailedMomentIsReplayedFromItsStart()
+    {
+        MatchDataMoments moment = MadeUpPlay.StartMoment(Game.Profile, "last_over_hero");
+        int balls = moment.BallsRemaining;
+        while (!moment.EndOfInnings)
+            Scorer.Record(moment, DeliveryType.Normal);
+        Game.OpenMatch();
+        Click("SCORECARD", "Back");
+        Game.RunUntil(() => Game.Shows("FAILED"));
+
+        Click("REPLAY");
+
+        Assert.Equal(balls, Scene.MatchData.BallsRemaining);
+        Assert.False(Scene.IsDecided);
+    }
+}
