@@ -99,7 +99,11 @@ internal sealed partial class TextBlock
     )]
     private static partial Regex ColorTag();
 
-    private static Color? ParseColor(string hex) =>
+    // The two named colours must read on a dark panel and on a white bar alike.
+    private static Color? ParseColor(string text) =>
+        text switch { "green" => Color.Hex(0x1FB552), "red" => Color.Hex(0xF0324B), _ => ParseHex(text) };
+
+    private static Color? ParseHex(string hex) =>
         !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value) ? null
         : hex.Length == 8 ? Color.Hex(value >> 8, (value & 0xFF) / 255f)
         : Color.Hex(value);

@@ -6,7 +6,7 @@ public sealed partial class SceneGameplay
     private Routine? transition;
     private State? awaitedState;
 
-    /// <summary>Waits its turn behind any fade under way. Asking again for a state that is awaited does nothing.</summary>
+    /// <summary>Waits its turn behind any fade or pause. Asking again for a state that is awaited does nothing.</summary>
     /// <param name="fadeComplete">Runs under the black screen; not at all when banners are played instead.</param>
     private void TransitionTo(State state, Action? fadeComplete = null)
     {
@@ -18,7 +18,7 @@ public sealed partial class SceneGameplay
 
     private IEnumerator<Wait> TransitionCoroutine(Routine? earlier, State state, Action? fadeComplete)
     {
-        while (earlier is { IsRunning: true } || Screens.IsFading())
+        while (earlier is { IsRunning: true } || Screens.IsFading() || Paused)
             yield return Wait.Frame;
 
         bool playsBanners = ScreenHUD.IsTransitionPending();

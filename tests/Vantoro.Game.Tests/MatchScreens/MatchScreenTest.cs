@@ -29,25 +29,18 @@ public abstract class MatchScreenTest : IDesktop, IDisposable
 
     public void Dispose()
     {
-        string[] errors = [.. Game.Log.Errors.Where(e => !e.Contains("super particles"))];
+        string[] errors = [.. Game.Log.Errors];
         Game.Dispose();
         GC.SuppressFinalize(this);
         Assert.Empty(errors);
     }
 
-    /// <summary>A quick match with so many overs a side and these balls already bowled: runs, or "W" for bowled.</summary>
+    /// <summary>A quick match with so many overs a side and these balls already bowled: one character each, "b" for bowled.</summary>
     protected MatchData Played(int overs, string balls, bool batFirst = true)
     {
         MatchData match = new MatchPlan { Overs = overs, BatFirst = batFirst }.Create(Game.Profile);
-        Play(match, balls);
-        return match;
-    }
-
-    protected static void Play(MatchData match, string balls)
-    {
-        foreach (char ball in balls.Replace(" ", ""))
-            Scorer.Play(match, ball == 'W' ? DeliveryType.Bowled : DeliveryType.Normal, ball == 'W' ? 0 : ball - '0');
-    }
+return match.Record(string.Join(' ', balls.Where(ball => ball != ' ')));
+}
 
     protected void Click(params string[] buttons)
     {

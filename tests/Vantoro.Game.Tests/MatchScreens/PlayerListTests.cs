@@ -20,7 +20,7 @@ public sealed class PlayerListTests : MatchScreenTest
     [Fact]
     public void ASideUsedUpByEarlierSuperOversCanStillOpen()
     {
-        MatchData match = Played(2, "W00000 000000 W00000 000000");
+        MatchData match = Played(2, "b00000 000000 b00000 000000");
         Array.ForEach(match.BattingTeam.Players[1..], player => player.OutInSuperOver = true);
         match.BattingTeam.ClearInitialBatsman();
 

@@ -6,17 +6,17 @@ public sealed class ResultTests : MatchScreenTest
 
     [Theory]
     [InlineData(Thirteen + "111111 111111", "TARRIN BLAZE WIN BY 1 RUN")]
-    [InlineData(Thirteen + "WWWWWW WWWW", "TARRIN BLAZE WIN BY 13 RUNS")]
-    [InlineData(Thirteen + "WWWWWW WWW666", "COMETS WIN BY 1 WICKET")]
-    [InlineData(Thirteen + "WWW666", "COMETS WIN BY 7 WICKETS")]
+    [InlineData(Thirteen + "bbbbbb bbbb", "TARRIN BLAZE WIN BY 13 RUNS")]
+    [InlineData(Thirteen + "bbbbbb bbb666", "COMETS WIN BY 1 WICKET")]
+    [InlineData(Thirteen + "bbb666", "COMETS WIN BY 7 WICKETS")]
     [InlineData(Thirteen + Thirteen + "600000 200000", "COMETS WIN SUPER OVER BY 4 RUNS")]
     public void TheResultNamesTheWinnerAndTheMargin(string balls, string title) =>
         Assert.EndsWith(title, ScreenMatchEnd.Result(Played(2, balls)).Title);
 
     [Theory]
     [InlineData(Thirteen, "2 OVERS 0/13", "NEED 14 RUNS TO WIN FROM 12 BALLS")]
-    [InlineData("WWWWWW WWWW", "1.4 OVERS 0 ", "NEED 1 RUN TO WIN FROM 12 BALLS")]
-    [InlineData(Thirteen + Thirteen + "W40000", "COMETS SUPER OVER 1/4", "BLAZE\nNEED 5 RUNS TO WIN FROM 6 BALLS")]
+    [InlineData("bbbbbb bbbb", "1.4 OVERS 0 ", "NEED 1 RUN TO WIN FROM 12 BALLS")]
+    [InlineData(Thirteen + Thirteen + "b40000", "COMETS SUPER OVER 1/4", "BLAZE\nNEED 5 RUNS TO WIN FROM 6 BALLS")]
     public void TheBreakGivesTheScoreAndTheTarget(string balls, string score, string target)
     {
         MatchData match = Played(2, balls);
@@ -30,7 +30,7 @@ public sealed class ResultTests : MatchScreenTest
     [Fact]
     public void TheScorecardShowsEitherInningsFromEitherSide()
     {
-        Played(2, "W0W461 000000 41");
+        Played(2, "b0b461 000000 41");
         ScreenScorecard card = Game.Open<ScreenScorecard>();
         Assert.Contains("0.2/2.0 0/5", card.Root.Caption);
         Assert.EndsWith("5 (2) 1 0", Rows()[0].Caption);
@@ -83,7 +83,7 @@ public sealed class ResultTests : MatchScreenTest
     [Fact]
     public void AFailedMomentIsReplayedFromItsStart()
     {
-        MatchDataMoments moment = MadeUpPlay.StartMoment(Game.Profile, "last_over_hero");
+        MatchDataMoments moment = MadeUpPlay.StartMoment(Game.Profile, MomentsDatabase.LoadDef("last_over_hero"));
         int balls = moment.BallsRemaining;
         while (!moment.EndOfInnings)
             Scorer.Record(moment, DeliveryType.Normal);

@@ -44,10 +44,12 @@ public static class MadeUpPlay
     }
 
     /// <summary>Makes a moment of the table today's, and the profile's current match.</summary>
-    public static MatchDataMoments StartMoment(Profile profile, string id)
+    public static MatchDataMoments StartMoment(Profile profile, MomentsMatchDef definition)
     {
-        MatchDataMoments moment = MomentsDatabase.LoadMoment(id);
-        profile.CheckDailyChallengeReset();
+        var moment = new MatchDataMoments(definition);
+        if (moment.BattingTeam.InitialBattersPending)
+moment.BattingTeam.SetPreferredOpeners();
+profile.CheckDailyChallengeReset();
         profile.dailyChallanges!.momentMatches = [moment];
         profile.CurrentMatchType = MatchType.DailyEvent;
         moment.PlayMatch();

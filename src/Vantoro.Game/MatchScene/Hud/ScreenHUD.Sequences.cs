@@ -188,6 +188,10 @@ public sealed partial class ScreenHUD
     {
         yield return Wait.For(slideIn);
         yield return Wait.For(WaitForTimeOrInput(seconds));
+
+        // The match may have been paused in the very frame that the card's time ran out.
+        while (scene.Paused)
+            yield return Wait.Frame;
         callback?.Invoke();
         cardSideBar.CloseBar();
     }

@@ -17,10 +17,10 @@ public sealed class ScoreSlab : Panel
         Slant = SlantDegrees;
         watermark = new Image().Tinted(Color.Black.WithAlpha(0.12f)).Size(height * 2).Right(height * 1.4f);
         crest = Illustration(null, height * 0.8f);
-        name = Heading(size: 40 + height * 0.16f);
+        name = Heading(size: 44 + height * 0.11f);
         overs = Overline(size: 20 + height * 0.06f).Colored(Snow);
-        score = Heading(size: height * 0.62f).AlignRight();
-        Flow content = Row(crest, Lines(name, overs).Grow(), score).Spaced(40).Pad(left: 64, right: 72);
+        score = Heading(size: height * 0.58f).AlignRight();
+        Flow content = Row(crest, Lines(name, overs).Grow(), score).Spaced(40).Pad(left: height * 0.25f, right: height * 0.3f);
         this.With(watermark, content).Height(height).Clipped();
     }
 

@@ -7,8 +7,8 @@ public sealed class ScreenInningsEnd : MatchScreen
 {
     private readonly Label title = Heading(size: 96);
     private readonly ScoreSlab innings = new(360);
-    private readonly Image chasersCrest = Illustration(null, 170);
-    private readonly Label neededText = Heading(size: 72);
+    private readonly Image chasersCrest = Illustration(null, 180);
+    private readonly Label neededText = Heading(size: 66);
     private Widget target = null!;
     private Widget viewScoreCard = null!;
 
@@ -44,10 +44,10 @@ public sealed class ScreenInningsEnd : MatchScreen
         Stage(
             Column(
                     Row(title.Grow(), new Image(Brand.Wordmark).Size(355, 70)),
-                    innings.Margin(left: 70),
+                    innings.Margin(left: 88, right: 30),
                     target = Slab(NightFill, Row(chasersCrest, neededText.Grow()).Spaced(56))
-                        .Pad(left: 150, right: 64)
-                        .Height(260).Margin(right: 70),
+                        .Pad(left: 170, right: 64)
+                        .Height(260).Margin(left: 18, right: 102),
                     Footer(
                             viewScoreCard = Secondary(
                                 "SCORECARD",

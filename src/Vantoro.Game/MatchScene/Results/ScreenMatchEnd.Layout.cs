@@ -21,7 +21,7 @@ public sealed partial class ScreenMatchEnd
                 headline = Slab(Ink.WithAlpha(0.9f), Slab(Lime).Width(14).Left(), titleText.Margin(72, 20)).Height(280).Margin(left: 84),
                 teamA.Margin(left: 36, right: 48),
                 teamB.Margin(right: 84)
-            ).Spaced(12).Width(1080).Left().Bottom(ButtonHeight + 76),
+            ).Spaced(12).Width(1080).Left(8).Bottom(ButtonHeight + 76),
             winnerLogo.Right().Bottom(ButtonHeight + 110),
             mainPanel = Stack(Promotions(), Buttons().Bottom()),
             sharePanel = Row(shareLabelTopLeft.Grow(), shareLabelTopRight.Grow()).Top()

@@ -5,10 +5,10 @@ namespace Vantoro.Game;
 /// <summary>The verdict on a moment, and another try if it was failed.</summary>
 public sealed class ScreenMatchEndMoments : ScreenMatchEndBase
 {
-    private readonly Label eventNameLabel = Subheading(size: 56)
+    private readonly Label eventNameLabel = Subheading(size: 48)
         .AlignCenter()
-        .Set(label => label.Shadow = Ink);
-    private readonly Label resultLabel = Heading(size: 160).AlignCenter().Set(label => label.Shadow = Ink);
+        ;
+    private readonly Label resultLabel = Heading(size: 140).AlignCenter();
     private readonly MomentMatchScoreBar scoreBar = new();
     private readonly MomentConditionsBox conditionsBox = new();
     private TextButton replayButton = null!;
@@ -18,11 +18,10 @@ public sealed class ScreenMatchEndMoments : ScreenMatchEndBase
     protected override Widget Build() =>
         OverTheGround(
             Column(
-                Lines(eventNameLabel, resultLabel).Spaced(-12).Grow(),
-                scoreBar,
-                conditionsBox,
+                Spacer(),
+new Panel(Ink.WithAlpha(0.88f), Column(Lines(eventNameLabel, resultLabel).Spaced(-20), scoreBar, conditionsBox)).Pad(32, 24),
                 Buttons(replayButton = Secondary("REPLAY", BUTTON_ReplayMatch, Icons.Restart).Width(320))
-                    .Margin(top: 16)
+                    .Margin(top: 8)
             ),
             Promotions()
         );

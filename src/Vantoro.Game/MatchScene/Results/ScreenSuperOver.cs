@@ -40,8 +40,8 @@ public sealed class ScreenSuperOver : MatchScreen
                         )
                         .Spaced(40)
                         .Packed(Align.Center),
-                    teamA.Margin(left: 44),
-                    teamB.Margin(right: 44),
+                    teamA.Margin(left: 56, right: 12),
+                    teamB.Margin(left: 12, right: 56),
                     Body(Description, 36).AlignCenter().Grow(),
                     Footer(Primary("CONTINUE", () => SelectContinue?.Invoke()))
                 )

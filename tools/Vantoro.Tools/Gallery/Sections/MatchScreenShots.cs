@@ -73,9 +73,9 @@ public sealed class MatchScreenShots : IGallerySection
     private static HeadlessGame ThreeConditions(Studio studio)
     {
         HeadlessGame game = studio.GameWithoutNotices();
-        Dictionary<string, MomentsMatchDef> table = GlobalDefsManager.Instance.MomentsMatchDefs();
-        table["air_traffic"].condition3 = table["back_to_back"].condition1;
-        MadeUpPlay.StartMoment(game.Profile, "air_traffic");
+        MomentsMatchDef definition = MomentsDatabase.LoadDef("air_traffic");
+definition.condition3 = new MomentConditionDef("maxWicketsLost", 2);
+MadeUpPlay.StartMoment(game.Profile, definition);
         return game;
     }
 
@@ -84,7 +84,7 @@ public sealed class MatchScreenShots : IGallerySection
         HeadlessGame game = ThreeConditions(studio);
         MatchData moment = game.Profile.GetCurrentMatchData()!;
         while (!moment.EndOfInnings)
-            Scorer.Record(moment, DeliveryType.Normal, moment.HumanBatting ? 1 : 6);
+            Scorer.Record(moment, DeliveryType.Normal, moment.BallsRemaining % 9 == 0 ? 6 : 0);
         Finished(game);
     }
 
