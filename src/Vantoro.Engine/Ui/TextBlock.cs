@@ -101,7 +101,12 @@ internal sealed partial class TextBlock
 
     // The two named colours must read on a dark panel and on a white bar alike.
     private static Color? ParseColor(string text) =>
-        text switch { "green" => Color.Hex(0x1FB552), "red" => Color.Hex(0xF0324B), _ => ParseHex(text) };
+        text switch
+        {
+            "green" => Color.Hex(0x1FB552),
+            "red" => Color.Hex(0xF0324B),
+            _ => ParseHex(text),
+        };
 
     private static Color? ParseHex(string hex) =>
         !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value) ? null

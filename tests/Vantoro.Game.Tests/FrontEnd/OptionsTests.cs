@@ -21,7 +21,16 @@ public sealed class OptionsTests : IDisposable
         Choose("AUTO FIELD", "ON");
         game.Restart();
 
-        Assert.True(game.Profile is { MusicEnabled: false, SFXEnabled: true, AutoSelectBatterEnabled: true, AutoSelectBowlerEnabled: false, AutoSelectFieldEnabled: true });
+        Assert.True(
+            game.Profile
+                is {
+                    MusicEnabled: false,
+                    SFXEnabled: true,
+                    AutoSelectBatterEnabled: true,
+                    AutoSelectBowlerEnabled: false,
+                    AutoSelectFieldEnabled: true
+                }
+        );
     }
 
     [Fact]
@@ -36,9 +45,24 @@ public sealed class OptionsTests : IDisposable
         Choose("REMINDER", "60 MIN");
         game.Restart();
 
-        Assert.True(game.Profile is { NotificationsEnabled: true, NotificationStartReminderVNX: true, NotificationStartReminderZVNX: false, NotificationStartReminderTime: 60 });
+        Assert.True(
+            game.Profile
+                is {
+                    NotificationsEnabled: true,
+                    NotificationStartReminderVNX: true,
+                    NotificationStartReminderZVNX: false,
+                    NotificationStartReminderTime: 60
+                }
+        );
     }
 
     private void Choose(string setting, string value) =>
-        game.Click(game.World.Ui.VisibleWidgets().OfType<SettingRow>().Single(row => row.Name == setting).Tree().OfType<TextButton>().Single(button => button.Text == value));
+        game.Click(
+            game.World.Ui.VisibleWidgets()
+                .OfType<SettingRow>()
+                .Single(row => row.Name == setting)
+                .Tree()
+                .OfType<TextButton>()
+                .Single(button => button.Text == value)
+        );
 }

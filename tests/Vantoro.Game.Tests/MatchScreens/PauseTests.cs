@@ -7,7 +7,13 @@ public sealed class PauseTests : MatchScreenTest
     {
         Game.StartMatch(new MatchPlan());
         Click("Pause", "OPTIONS");
-        Assert.Equal(["Back", "OFF", "ON"], Game.World.Ui.Pressables().Select(button => button.Caption is "" ? button.Name : button.Caption).Distinct().Order());
+        Assert.Equal(
+            ["Back", "OFF", "ON"],
+            Game.World.Ui.Pressables()
+                .Select(button => button.Caption is "" ? button.Name : button.Caption)
+                .Distinct()
+                .Order()
+        );
         Game.Press(Key.Back);
         Click("SCORECARD");
         Game.Press(Key.Back);

@@ -24,7 +24,9 @@ public sealed class PlayerListTests : MatchScreenTest
         Array.ForEach(match.BattingTeam.Players[1..], player => player.OutInSuperOver = true);
         match.BattingTeam.ClearInitialBatsman();
 
-        Game.Open<ScreenPlayerList>(list => list.InitInitialBattersSelect(match.BattingTeam, match, (_, _) => { }, null));
+        Game.Open<ScreenPlayerList>(list =>
+            list.InitInitialBattersSelect(match.BattingTeam, match, (_, _) => { }, null)
+        );
 
         Assert.Equal(TeamData.PlayerCount, Buttons("BAT").Count);
         Assert.False(Game.Shows("b. "));
@@ -37,7 +39,9 @@ public sealed class PlayerListTests : MatchScreenTest
     {
         MatchData match = Played(overs, "000000", batFirst: false);
         PlayerData? chosen = null;
-        Game.Open<ScreenPlayerList>(list => list.InitBowlerSelect(match, match.BowlingTeam, bowler => chosen = bowler, null));
+        Game.Open<ScreenPlayerList>(list =>
+            list.InitBowlerSelect(match, match.BowlingTeam, bowler => chosen = bowler, null)
+        );
 
         Assert.EndsWith($"1.0 / {overs / 5}.0 {reason}", Rows()[0].Caption);
         Assert.EndsWith("Not a Bowler", Rows()[^1].Caption);
@@ -55,7 +59,9 @@ public sealed class PlayerListTests : MatchScreenTest
         (Game.Profile.AutoSelectBowlerEnabled, match.BowlingTeam.NewBowlerPending) = (false, true);
 
         Game.OpenMatch();
-        new AutoPlayer(Game, skill: 1).PlayUntil(() => match.BowlingTeam.ValidBallsDelivered > 12 || Game.Shown<ScreenPlayerList>() != null);
+        new AutoPlayer(Game, skill: 1).PlayUntil(() =>
+            match.BowlingTeam.ValidBallsDelivered > 12 || Game.Shown<ScreenPlayerList>() != null
+        );
 
         Assert.Null(Game.Shown<ScreenPlayerList>());
     }
@@ -66,7 +72,10 @@ public sealed class PlayerListTests : MatchScreenTest
         OpenMenus();
         Click("QUICK MATCH", "GALES", "LINEUP");
         List<PlayerDatabase.Team.Player> squad = PlayerDatabase.Instance.Teams[1].Players[0];
-        int[] keepers = [.. squad.Where(player => player.Role == Role.WicketKeeper).Select(player => player.PlayerIndex)];
+        int[] keepers =
+        [
+            .. squad.Where(player => player.Role == Role.WicketKeeper).Select(player => player.PlayerIndex),
+        ];
         Game.Click(Rows()[squad.FindIndex(player => player.Captain)]);
         Game.Click(Rows()[keepers[0]]);
         Game.Click(Rows()[squad.FindLastIndex(player => player.Role != Role.WicketKeeper)]);
@@ -80,7 +89,10 @@ public sealed class PlayerListTests : MatchScreenTest
         Game.WaitFor<ScreenMatchOptions>();
         Game.Restart();
 
-        Assert.Equal([.. Enumerable.Range(0, 11).Except(keepers), keepers[1]], Game.Profile.Lineups.GetCustomLineup(1, Gender.Male));
+        Assert.Equal(
+            [.. Enumerable.Range(0, 11).Except(keepers), keepers[1]],
+            Game.Profile.Lineups.GetCustomLineup(1, Gender.Male)
+        );
     }
 
     [Fact]
@@ -111,7 +123,12 @@ public sealed class PlayerListTests : MatchScreenTest
     {
         TeamData side = Played(2, "").TeamHuman;
         string name = PlayerDatabase.Instance.GetPlayerName(side.TeamIndex, 0, side.Gender);
-        var change = new FatigueChange(new() { [name] = 0.3f }, new() { [name] = 0.1f }, new() { [name] = 0.2f }, new() { [name] = 0.3f });
+        var change = new FatigueChange(
+            new() { [name] = 0.3f },
+            new() { [name] = 0.1f },
+            new() { [name] = 0.2f },
+            new() { [name] = 0.3f }
+        );
         int continued = 0;
         Game.Open<ScreenPlayerList>(list => list.InitFatigue(side, change, () => continued++));
 

@@ -16,7 +16,11 @@ public sealed class ResultTests : MatchScreenTest
     [Theory]
     [InlineData(Thirteen, "2 OVERS 0/13", "NEED 14 RUNS TO WIN FROM 12 BALLS")]
     [InlineData("bbbbbb bbbb", "1.4 OVERS 0 ", "NEED 1 RUN TO WIN FROM 12 BALLS")]
-    [InlineData(Thirteen + Thirteen + "b40000", "COMETS SUPER OVER 1/4", "BLAZE\nNEED 5 RUNS TO WIN FROM 6 BALLS")]
+    [InlineData(
+        Thirteen + Thirteen + "b40000",
+        "COMETS SUPER OVER 1/4",
+        "BLAZE\nNEED 5 RUNS TO WIN FROM 6 BALLS"
+    )]
     public void TheBreakGivesTheScoreAndTheTarget(string balls, string score, string target)
     {
         MatchData match = Played(2, balls);
@@ -37,13 +41,20 @@ public sealed class ResultTests : MatchScreenTest
         Assert.Contains("* 0 (0)", Rows()[1].Caption);
 
         Click("1ST INNINGS");
-        List<Label> ducks = [.. Game.World.Ui.VisibleWidgets().OfType<Label>().Where(label => label.Text == "¶")];
+        List<Label> ducks =
+        [
+            .. Game.World.Ui.VisibleWidgets().OfType<Label>().Where(label => label.Text == "¶"),
+        ];
         Assert.Equal([ScreenHUD.GoldenDuckColor, Color.White], ducks.Select(duck => duck.Color));
         Assert.Equal(2, Rows().Count(row => row.Caption.Contains("NOT OUT")));
         Assert.DoesNotContain("*", card.Root.Caption);
 
         Click("BOWLING");
-        Assert.Collection(Rows(), first => Assert.EndsWith(" 1 0 3 11 2 11.00", first.Caption), second => Assert.EndsWith(" 1 1 6 0 0 0.00", second.Caption));
+        Assert.Collection(
+            Rows(),
+            first => Assert.EndsWith(" 1 0 3 11 2 11.00", first.Caption),
+            second => Assert.EndsWith(" 1 1 6 0 0 0.00", second.Caption)
+        );
     }
 
     [Fact]
@@ -64,7 +75,12 @@ public sealed class ResultTests : MatchScreenTest
     [InlineData(true, RateAnswer.Rate, 1, false)]
     [InlineData(true, RateAnswer.Decline, 1, false)]
     [InlineData(true, RateAnswer.Remind, 1, false)]
-    public void OnlyAWinAsksForARatingAndEveryAnswerLeadsToTheMenus(bool won, RateAnswer answer, int asked, bool asksAgain)
+    public void OnlyAWinAsksForARatingAndEveryAnswerLeadsToTheMenus(
+        bool won,
+        RateAnswer answer,
+        int asked,
+        bool asksAgain
+    )
     {
         GlobalDefsManager.Instance.commonDefs.storeLink_URL = "https://store.example/vantoro";
         (Game.Profile.Stats.MatchesPlayed, Answer) = (1, (int)answer);
@@ -81,9 +97,32 @@ public sealed class ResultTests : MatchScreenTest
     }
 
     [Fact]
+    public void AFinalLeadsThroughTheFatigueTableAndTheResultToTheChampions()
+    {
+        MatchData final = Played(2, Thirteen + "666", batFirst: false);
+        SeasonShots.PlaySeason(Game.Profile, final.TeamHuman.TeamIndex, Gender.Male, 11, savedBalls: 0);
+        (Game.Profile.TournamentData.MatchData, Game.Profile.CurrentMatchType) = (
+            final,
+            MatchType.Tournament
+        );
+        Game.OpenMatch();
+
+        Assert.True(Game.Shows("Fatigue Levels"));
+        Game.Click("CONTINUE");
+        Game.WaitFor<ScreenMatchEnd>();
+        Game.Click("CONTINUE");
+        Game.WaitFor<ScreenTournamentComplete>();
+        Game.Click("CONTINUE");
+        Game.WaitFor<ScreenTitle>();
+    }
+
+    [Fact]
     public void AFailedMomentIsReplayedFromItsStart()
     {
-        MatchDataMoments moment = MadeUpPlay.StartMoment(Game.Profile, MomentsDatabase.LoadDef("last_over_hero"));
+        MatchDataMoments moment = MadeUpPlay.StartMoment(
+            Game.Profile,
+            MomentsDatabase.LoadDef("last_over_hero")
+        );
         int balls = moment.BallsRemaining;
         while (!moment.EndOfInnings)
             Scorer.Record(moment, DeliveryType.Normal);

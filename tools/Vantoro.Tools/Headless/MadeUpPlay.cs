@@ -48,8 +48,8 @@ public static class MadeUpPlay
     {
         var moment = new MatchDataMoments(definition);
         if (moment.BattingTeam.InitialBattersPending)
-moment.BattingTeam.SetPreferredOpeners();
-profile.CheckDailyChallengeReset();
+            moment.BattingTeam.SetPreferredOpeners();
+        profile.CheckDailyChallengeReset();
         profile.dailyChallanges!.momentMatches = [moment];
         profile.CurrentMatchType = MatchType.DailyEvent;
         moment.PlayMatch();

@@ -47,10 +47,8 @@ public sealed class ScreenPauseMenu : MatchScreen
         );
         return Scrim(0.55f)
             .With(
-                Stage(
-                    Slab(Ink.WithAlpha(0.9f)).Size(1500, 2400).Left(-620),
-                    menu.Width(ButtonWidth).Left(120).CenterY()
-                )
+                Slab(Ink.WithAlpha(0.9f)).Size(1100, 2400).Left(-260),
+                menu.Width(ButtonWidth).Left(120).CenterY()
             );
     }
 

@@ -20,7 +20,9 @@ public sealed class ScoreSlab : Panel
         name = Heading(size: 44 + height * 0.11f);
         overs = Overline(size: 20 + height * 0.06f).Colored(Snow);
         score = Heading(size: height * 0.58f).AlignRight();
-        Flow content = Row(crest, Lines(name, overs).Grow(), score).Spaced(40).Pad(left: height * 0.25f, right: height * 0.3f);
+        Flow content = Row(crest, Lines(name, overs).Grow(), score)
+            .Spaced(40)
+            .Pad(left: height * 0.25f, right: height * 0.3f);
         this.With(watermark, content).Height(height).Clipped();
     }
 

@@ -47,7 +47,8 @@ public sealed class ScreenInningsEnd : MatchScreen
                     innings.Margin(left: 88, right: 30),
                     target = Slab(NightFill, Row(chasersCrest, neededText.Grow()).Spaced(56))
                         .Pad(left: 170, right: 64)
-                        .Height(260).Margin(left: 18, right: 102),
+                        .Height(260)
+                        .Margin(left: 18, right: 102),
                     Footer(
                             viewScoreCard = Secondary(
                                 "SCORECARD",

@@ -8,7 +8,9 @@ public abstract class ScreenMatchEndBase : MatchScreen
     private static readonly Color PelmarDark = Color.Hex(0x104000, 0.5f);
     private static readonly Color PelmarLight = Color.Hex(0x238C00, 0.5f);
     private static readonly Gradient Shade = Gradient.Vertical(
-        Ink.WithAlpha(0), Ink.WithAlpha(0.3f), Ink.WithAlpha(0.85f)
+        Ink.WithAlpha(0),
+        Ink.WithAlpha(0.3f),
+        Ink.WithAlpha(0.85f)
     );
 
     private TextButton pelmarButton = null!;

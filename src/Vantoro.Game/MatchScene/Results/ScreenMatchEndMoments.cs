@@ -5,9 +5,7 @@ namespace Vantoro.Game;
 /// <summary>The verdict on a moment, and another try if it was failed.</summary>
 public sealed class ScreenMatchEndMoments : ScreenMatchEndBase
 {
-    private readonly Label eventNameLabel = Subheading(size: 48)
-        .AlignCenter()
-        ;
+    private readonly Label eventNameLabel = Subheading(size: 48).AlignCenter();
     private readonly Label resultLabel = Heading(size: 140).AlignCenter();
     private readonly MomentMatchScoreBar scoreBar = new();
     private readonly MomentConditionsBox conditionsBox = new();
@@ -19,7 +17,10 @@ public sealed class ScreenMatchEndMoments : ScreenMatchEndBase
         OverTheGround(
             Column(
                 Spacer(),
-new Panel(Ink.WithAlpha(0.88f), Column(Lines(eventNameLabel, resultLabel).Spaced(-20), scoreBar, conditionsBox)).Pad(32, 24),
+                new Panel(
+                    Ink.WithAlpha(0.88f),
+                    Column(Lines(eventNameLabel, resultLabel).Spaced(-20), scoreBar, conditionsBox)
+                ).Pad(32, 24),
                 Buttons(replayButton = Secondary("REPLAY", BUTTON_ReplayMatch, Icons.Restart).Width(320))
                     .Margin(top: 8)
             ),

@@ -42,7 +42,7 @@ public class PageBowlingScorecard()
 
         Table.Clear();
         Table.RowHeight = Math.Clamp(RowsHeight / bowlers.Count - 3, 52, 104);
-float textScale = 1 + (Table.RowHeight - 52) / 200;
+        float textScale = 1 + (Table.RowHeight - 52) / 200;
         foreach (PlayerData player in bowlers)
         {
             float economy =
@@ -63,7 +63,8 @@ float textScale = 1 + (Table.RowHeight - 52) / 200;
             );
             foreach (Label label in row.Tree().OfType<Label>())
                 label.Sized(label.Style.Size * textScale);
-            if (player == current) Highlight(row);
+            if (player == current)
+                Highlight(row);
         }
     }
 }

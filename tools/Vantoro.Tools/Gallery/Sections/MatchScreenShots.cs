@@ -25,7 +25,9 @@ public sealed class MatchScreenShots : IGallerySection
             new("ScreenMatchEnd", studio => Finished(Staged(studio, balls: 240))),
             new("ScreenMatchEnd.superOver", studio => Finished(Tied(studio, 4, 1, 6, 0, 2, 1, 6, 6, 6))),
             new("ScreenMatchEnd.sharing", studio => Share(studio)),
-            new("ScreenMatchEndMoments", FailedMoment),
+            new("ScreenMatchEnd.promotions", Promotions),
+            new("ScreenMatchEndMoments", studio => PlayOut(ThreeConditions(studio), runsPerBall: 1)),
+            new("ScreenMatchEndMoments.success", studio => PlayOut(ThreeConditions(studio), runsPerBall: 6)),
         ];
 
     private static HeadlessGame Staged(Studio studio, int balls)
@@ -74,17 +76,24 @@ public sealed class MatchScreenShots : IGallerySection
     {
         HeadlessGame game = studio.GameWithoutNotices();
         MomentsMatchDef definition = MomentsDatabase.LoadDef("air_traffic");
-definition.condition3 = new MomentConditionDef("maxWicketsLost", 2);
-MadeUpPlay.StartMoment(game.Profile, definition);
+        definition.condition3 = new MomentConditionDef("maxWicketsLost", 2);
+        MadeUpPlay.StartMoment(game.Profile, definition);
         return game;
     }
 
-    private static void FailedMoment(Studio studio)
+    private static void Promotions(Studio studio)
     {
-        HeadlessGame game = ThreeConditions(studio);
+        HeadlessGame game = Staged(studio, balls: 240);
+        CommonDefs links = GlobalDefsManager.Instance.commonDefs;
+        links.matchEndLinkVrnAnd_URL = links.matchEndLinkConsVrnAnd_URL = "https://promotion.example";
+        Finished(game);
+    }
+
+    private static void PlayOut(HeadlessGame game, int runsPerBall)
+    {
         MatchData moment = game.Profile.GetCurrentMatchData()!;
         while (!moment.EndOfInnings)
-            Scorer.Record(moment, DeliveryType.Normal, moment.BallsRemaining % 9 == 0 ? 6 : 0);
+            Scorer.Record(moment, DeliveryType.Normal, runsPerBall);
         Finished(game);
     }
 
@@ -112,8 +121,8 @@ MadeUpPlay.StartMoment(game.Profile, definition);
     private static void Share(Studio studio, params string[] clicks)
     {
         HeadlessGame game = Staged(studio, balls: 240);
-Finished(game);
-game.ClickThrough(clicks);
+        Finished(game);
+        game.ClickThrough(clicks);
         ((Button)game.World.Ui.FindPressable("SHARE")!).Click();
         studio.Snap();
     }
