@@ -8,7 +8,8 @@ public sealed class PopupNotification : Widget
     private const float FadeDelay = 1.5f;
     private const float FadeTime = 5;
 
-    public static readonly Vector2 BarSize = new(720, 128);
+    /// <summary>Narrow enough to stay off the pitch in a match.</summary>
+    public static readonly Vector2 BarSize = new(560, 124);
 
     private readonly double startTime = Time.RealNow;
 
@@ -19,16 +20,16 @@ public sealed class PopupNotification : Widget
             info.OnPress,
             Slab(Lime).Width(18).Left(),
             Row(
-                    info.Icon is null ? null : Illustration(info.Icon, 92),
+                    info.Icon is null ? null : Illustration(info.Icon, 80),
                     Column(
-                            Heading(info.Title, 36).Colored(Ink),
-                            Body(info.Description, 26).Colored(Navy).Plain().Grow()
+                            Heading(info.Title, 32).Colored(Ink),
+                            Body(info.Description, 24).Colored(Navy).Plain().Grow()
                         )
                         .Spaced(0)
                         .Grow()
                 )
-                .Spaced(22)
-                .Pad(44, 8, 32, 8)
+                .Spaced(16)
+                .Pad(36, 6, 24, 6)
         );
         bar.CatchesPointer = info.OnPress is not null;
         this.With(bar.Margin(top: 10)).EveryFrame(static notification => notification.Fade());

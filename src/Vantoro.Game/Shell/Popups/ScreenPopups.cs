@@ -54,8 +54,8 @@ public sealed partial class ScreenPopups : Screen
             Window,
             notificationsAnchor
                 .Size(PopupNotification.BarSize.X, PopupNotification.BarSize.Y)
-                .Right(72)
-                .Bottom(196)
+                .Right(44)
+                .Bottom(240)
         );
 
     protected override void OnDestroyed()

@@ -3,6 +3,8 @@ namespace Vantoro.Tools;
 /// <summary>The heads-up display over a real match: its cards, banners, close-ups, tips and help pages.</summary>
 public sealed class HudShots : IGallerySection
 {
+    private const string LongSurname = "Wickramasinghe-Moore";
+
     private static readonly MatchPlan Batting = new() { Overs = 20 };
     private static readonly MatchPlan Bowling = Batting with { BatFirst = false };
 
@@ -13,6 +15,7 @@ public sealed class HudShots : IGallerySection
         [
             new("ScreenHUD", Chase),
             new("ScreenHUD.worst", Worst),
+            new("ScreenHUD.out-worst", WorstOut),
             new("ScreenHUD.bowling", studio => Open(studio, Bowling, "1 4 0").Run(0.5f)),
             new("ScreenHUD.super-over", SuperOver),
             new(
@@ -100,6 +103,8 @@ public sealed class HudShots : IGallerySection
             Repeat("6 6 6 6 6 4", 20) + " " + Repeat("b", 8) + " " + Repeat("4", 16) + " w4 6 6 6 b n6";
         HeadlessGame game = Open(studio, Bowling with { Gender = Gender.Female }, balls, Exaggerate);
         Scene.Batters.RecordFatigue(_ => 0.7f);
+        Notices.Show("CONDITION MET", "Hit at least three sixes with Annabelle Wickramasinghe-Moore");
+        Notices.Show("BIG OVER", "Hit 24 runs in one over.");
         Swing(game);
 
         static void Exaggerate(MatchData match)
@@ -110,10 +115,22 @@ public sealed class HudShots : IGallerySection
             foreach (int slot in batters.BatsmanAtCrease)
             {
                 batters.Players[slot].Score = 188;
-                batters.GetDatabasePlayer(slot).Surname = "Wickramasinghe-Moore";
+                batters.GetDatabasePlayer(slot).Surname = LongSurname;
             }
-            bowlers.GetDatabasePlayer(bowlers.BowlerPlayerIndex).Surname = "Wickramasinghe-Moore";
+            bowlers.GetDatabasePlayer(bowlers.BowlerPlayerIndex).Surname = LongSurname;
         }
+    }
+
+    private static void WorstOut(Studio studio)
+    {
+        HeadlessGame game = Open(studio, Bowling, Repeat("4 6 6 4 6 1", 6) + " c");
+        foreach (TeamData side in Scene.MatchData.Teams)
+        foreach (PlayerData player in side.Players)
+            side.GetDatabasePlayer(player.PlayerIndex).Surname = LongSurname;
+        TeamData batters = Scene.MatchData.BattingTeam;
+        batters.Players[batters.LastWicketPlayerIndex].Score = 162;
+        Hud.ShowBatsmanOut(null);
+        game.Run(0.5f);
     }
 
     private static void SuperOver(Studio studio) =>

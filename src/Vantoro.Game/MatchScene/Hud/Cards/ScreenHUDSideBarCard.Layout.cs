@@ -4,9 +4,9 @@ namespace Vantoro.Game;
 
 public sealed partial class ScreenHUDSideBarCard
 {
-    private const float BarWidth = 740;
-    private const float BarHeight = 200;
-    private const float PhotoSize = 256;
+    private const float BarWidth = 730;
+    private const float BarHeight = 224;
+    private const float PhotoSize = 276;
 
     // The bar runs on past the edge of the screen, so that its far slope never shows.
     private const float Overhang = 48;
@@ -42,13 +42,14 @@ public sealed partial class ScreenHUDSideBarCard
                 Row(score, ballsFaced.Bottom(6), Spacer(), Tally(fours, "4s"), Tally(sixes, "6s"))
                     .Spaced(10)
                     .Height(84),
-                Row(caught, bowled)
+                caught,
+                bowled
             )
         );
         bar = Stack(
             Slab(ScoreStrip.Fill).Margin(right: 200),
-            clubRule.Height(6).Bottom().Margin(right: 200).Shifted(-20, 0),
-            clubSlab.Width(290).Right(),
+            clubRule.Height(6).Bottom().Margin(right: 200).Shifted(-23, 0),
+            clubSlab.Width(300).Right(),
             inContent,
             outContent
         );
@@ -56,7 +57,7 @@ public sealed partial class ScreenHUDSideBarCard
     }
 
     private static Widget Content(Widget tab, Widget lines) =>
-        Stack(tab.At(Overhang + 56, -46), lines.Pad(left: Overhang + 52, right: 316, bottom: 6));
+        Stack(tab.At(Overhang + 56, -46), lines.Pad(left: Overhang + 52, right: 324, bottom: 6));
 
     private static Flow Tally(Label figure, string caption) =>
         Lines(figure.AlignCenter(), Cell(caption, 22).Colored(Lime).AlignCenter().Margin(top: -6)).Width(52);
