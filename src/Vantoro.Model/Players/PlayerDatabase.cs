@@ -152,7 +152,7 @@ public sealed partial class PlayerDatabase : IDisposable
         {
             if (row is [var key, var atlas, ..])
                 atlasHeadsLookup[key] = atlas;
-            else
+            else if (row is not ([] or [""]))
                 Log.Warning($"Bad row in atlasMap: {string.Join(',', row)}");
         }
     }
