@@ -117,6 +117,28 @@ public sealed class DeliveryTests : IDisposable
         Assert.Equal(0, Book[^1].Score);
     }
 
+    // The striker faces the camera, so the right of the screen is the striker's left.
+    [Theory]
+    [InlineData(0, -300, 0)]
+    [InlineData(300, 0, -90)]
+    [InlineData(-300, -40, 50)]
+    [InlineData(-300, 40, 130)]
+    public void TheBallGoesWhereItIsSwiped(float right, float up, float degrees)
+    {
+        scene = game.StartMatch(new MatchPlan { Difficulty = Difficulty.Normal });
+        Node striker = scene.Batters.Striker.Node;
+        game.RunUntil(() =>
+            !scene.Ball.IsIdle() && striker.InverseTransformPoint(scene.Ball.Position[1]).Z < 12
+        );
+        Vector2 middle = game.World.Display.Size / 2;
+        game.Drag(middle, middle + new Vector2(right, up), seconds: 0.2f);
+        game.RunUntil(() => scene.Ball.BallHit);
+
+        BallTrajectory path = scene.Batters.Striker.Trajectory;
+        Vector3 away = striker.InverseTransformDirection(path.TargetPosition - path.StartPosition);
+        Assert.Equal(degrees, MathF.Atan2(away.X, away.Z) * Maths.RadToDeg, tolerance: 3);
+    }
+
     [Fact]
     public void ARememberedAimFollowsTheBowlerToTheOtherEnd()
     {
