@@ -158,6 +158,12 @@ public sealed partial class MeshBuilder
         static Vector3 Place(in Vertex vertex) => Vector3.Round(vertex.Position * 20000) + Vector3.Zero;
     }
 
+    internal void Reserve(int quads)
+    {
+        vertices.EnsureCapacity(4 * quads);
+        indices.EnsureCapacity(6 * quads);
+    }
+
     internal void Clear()
     {
         vertices.Clear();

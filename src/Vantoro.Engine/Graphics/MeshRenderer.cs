@@ -17,6 +17,9 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     /// <summary>From the mesh to the world, as seen by this camera.</summary>
     public virtual Matrix4x4 PlacementFor(Camera camera) => Node.WorldMatrix;
 
+    /// <summary>Called before a camera reads the mesh or its bounds.</summary>
+    public virtual void PrepareFor(Camera camera) { }
+
     protected override void OnEnabled() => World.Instance.All<MeshRenderer>().Add(this);
 
     protected override void OnDisabled() => World.Instance.All<MeshRenderer>().Remove(this);

@@ -92,6 +92,12 @@ public static class MatchSounds
         QuietApplause();
     }
 
+    public static void FlameJets()
+    {
+        for (int layer = 0; layer < 2; layer++)
+            Audio.PlaySoundRandomRandomPitchVolume("sfx_firebursts_v2_0", 3)?.Volume = 0.4f;
+    }
+
     public static void QuietApplause() => Audio.PlaySound("sfx_crowd_applause_01", Effects)?.Volume = 0.5f;
 
     private static AudioSource? VaryPitch(AudioSource? source)

@@ -28,7 +28,9 @@ public sealed partial class SceneGameplay
         LoadGround();
         LoadEffects();
         Stumps = [LoadStumps(end: 0), LoadStumps(end: 1)];
-        Ball = new Node("Ball", Node).Add(new Ball());
+        Ball = new Node("Ball", Node).Add(
+            new Ball(this, ChosenCosmetic(GlobalDefsManager.kCosmeticKey_Ball))
+        );
 
         Fielders = new Node("Fielders", FieldOrientation).Add(new Fielders(this));
         Batters = new Node("Batters", Node).Add(new Batters(this));
@@ -76,8 +78,15 @@ public sealed partial class SceneGameplay
             Position = Vector3.UnitZ * (end == 0 ? -Ground.StumpsZ : Ground.StumpsZ),
             Rotation = Rotations.Yaw(end * 180),
         };
-        return anchor.Add(new Stumps());
+        string? path = ChosenCosmetic(GlobalDefsManager.kCosmeticKey_Stumps);
+        StumpsModel model =
+            CosmeticItem.MakeCosmeticItem(path, anchor, MatchData.BattingTeam.TeamIndex)?.Get<StumpsModel>()
+            ?? throw new InvalidOperationException($"There are no stumps at '{path}'.");
+        return anchor.Add(new Stumps(model));
     }
+
+    private static string? ChosenCosmetic(string slot) =>
+        GlobalDefsManager.Instance.GetCosmetic(slot, checkProfileCosmetics: true);
 
     private void DressForInnings()
     {
@@ -86,5 +95,10 @@ public sealed partial class SceneGameplay
         ColourStumpsAndBall();
     }
 
-    partial void ColourStumpsAndBall();
+    private void ColourStumpsAndBall()
+    {
+        foreach (Stumps set in Stumps)
+            set.Model.Node.Get<CosmeticItem>()?.SetToTeam(MatchData.BattingTeam.TeamIndex);
+        Ball.Model?.Get<CosmeticItem>()?.SetToTeam(MatchData.BowlingTeam.TeamIndex);
+    }
 }

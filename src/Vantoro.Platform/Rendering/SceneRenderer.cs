@@ -46,6 +46,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         camera.WarmUp = false;
         foreach (MeshRenderer renderer in world.Roots.SelectMany(root => root.GetInTree<MeshRenderer>()))
         {
+            renderer.PrepareFor(camera);
             Prepare(renderer.Mesh);
             if (renderer.FarMesh is not null)
                 Prepare(renderer.FarMesh);
@@ -80,6 +81,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             MeshRenderer renderer = renderers[i];
             if ((camera.CullingMask >> renderer.Node.Layer & 1) == 0)
                 continue;
+            renderer.PrepareFor(camera);
             Bounds bounds = renderer.WorldBounds;
             if (renderer.CastsShadow && camera.Lighting.CastsShadows && frustum.Touches(ShadowBounds(bounds)))
                 shadowCasters.Add(renderer);

@@ -81,7 +81,7 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void SuperParticlesFollowTheBowlingHandAndABoostWearsOff()
     {
-        var sparks = new Sparks();
+        var sparks = new ParticleEffect(SuperAuras.Bowl);
         game.World.Resources.Register("Sparks", () => new Node("Sparks").Add(sparks).Node);
         player.SetCosmeticPrefab("superBowlParticles", "Sparks");
         player.SetSuperMode(superBat: false, superBowl: true);
@@ -172,16 +172,4 @@ public sealed class PlayerTests : IDisposable
         player.Node.GetInTree<MeshRenderer>().Where(part => part.IsRunning && part.Node != player.BlobShadow);
 
     private string Shown() => string.Join(' ', Parts().Select(part => part.Node.Name).Order());
-
-    private sealed class Sparks : Component, ISuperParticles
-    {
-        public bool IsEmitting { get; private set; }
-        public float RateOverDistance { get; set; }
-
-        public void Play() => IsEmitting = true;
-
-        public void Stop() => IsEmitting = false;
-
-        public void Clear() { }
-    }
 }

@@ -30,7 +30,7 @@ public abstract class MatchScreenTest : IDesktop, IDisposable
 
     public void Dispose()
     {
-        string[] errors = [.. Game.Log.Errors.Where(error => !error.StartsWith("No super particles"))];
+        string[] errors = [.. Game.Log.Errors];
         Game.Dispose();
         GC.SuppressFinalize(this);
         Assert.Empty(errors);

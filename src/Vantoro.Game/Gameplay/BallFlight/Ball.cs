@@ -3,17 +3,21 @@ namespace Vantoro.Game;
 /// <summary>The match ball: idle in a hand or on the grass, or following a path that an actor gave it.</summary>
 public sealed partial class Ball : Component
 {
-    public const float Radius = 0.035f;
+    public const float Radius = BallModels.Radius;
 
     /// <summary>Degrees of spin for each metre travelled.</summary>
     private const float RotateSpeed = 30;
     private const float ReboundShare = 0.25f;
 
+    private readonly SceneGameplay? sceneGameplay;
+    private readonly string? modelPath;
     private readonly State stateIdle;
     private readonly State stateFollowingTrajectory;
 
-    public Ball()
+    /// <param name="scene">Outside a match the ball has no travelling effects.</param>
+    public Ball(SceneGameplay? scene = null, string? modelPath = null)
     {
+        (sceneGameplay, this.modelPath) = (scene, modelPath);
         stateIdle = new State(_ => StateIdle_Enter(), _ => UpdatePositionBuffer());
         stateFollowingTrajectory = new State(
             _ => StateFollowing_Enter(),
@@ -132,10 +136,6 @@ public sealed partial class Ball : Component
         ResetPositionBuffer();
     }
 
-    public void Show() => SetVisible(true);
-
-    public void Hide() => SetVisible(false);
-
     public void CustomUpdate() => StateMachine.Update();
 
     public void ResetPositionBuffer() => Position[0] = Position[1] = Node.WorldPosition;
@@ -147,7 +147,11 @@ public sealed partial class Ball : Component
 
     public Vector3 GetFirstBouncePosition() => CurrentTrajectory?.GetFirstBouncePosition() ?? Position[1];
 
-    protected override void OnCreated() => ResetTrajectory();
+    protected override void OnCreated()
+    {
+        CreateLook();
+        ResetTrajectory();
+    }
 
     private void UpdatePositionBuffer() => (Position[0], Position[1]) = (Position[1], Node.WorldPosition);
 
@@ -187,12 +191,4 @@ public sealed partial class Ball : Component
     }
 
     private void StateFollowing_Exit() => StopTravellingEffect();
-
-    partial void SetVisible(bool visible);
-
-    partial void StartTrail(Effect effect, bool showTrail, Team team);
-
-    partial void StopTrail();
-
-    partial void StopTravellingEffect();
 }

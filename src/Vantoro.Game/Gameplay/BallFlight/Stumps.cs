@@ -1,7 +1,7 @@
 namespace Vantoro.Game;
 
 /// <summary>One set of stumps. Its node faces down the pitch, so a right-hander's leg side is its -x.</summary>
-public sealed partial class Stumps : Component
+public sealed partial class Stumps(StumpsModel model) : Component
 {
     public const float Width = 0.2286f;
 
@@ -47,29 +47,10 @@ public sealed partial class Stumps : Component
         && trajectory.GetPositionAtZ(Node.WorldPosition.Z, out Vector3 crossing)
         && Contains(crossing);
 
-    public void Explode(Ball ball)
-    {
-        ScatterPieces(ball);
-        MatchSounds.StumpsImpact();
-        Zing(true);
-    }
-
-    public void Reset()
-    {
-        RestorePieces();
-        Zing(false);
-    }
-
     private bool Contains(Vector3 point)
     {
         Vector3 offset = Vector3.Abs(point - BoundsCenter);
         Vector2 half = GetSize() / 2;
         return offset.X <= half.X && offset.Y <= half.Y;
     }
-
-    partial void ScatterPieces(Ball ball);
-
-    partial void RestorePieces();
-
-    partial void Zing(bool state);
 }

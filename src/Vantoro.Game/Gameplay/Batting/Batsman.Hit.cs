@@ -151,5 +151,11 @@ public sealed partial class Batsman
             _ => Ball.Effect.Normal,
         };
 
-    partial void PlayHitEffect(Ball.Effect effect, Vector3 position, Vector3 velocity);
+    private void PlayHitEffect(Ball.Effect effect, Vector3 position, Vector3 velocity) =>
+        SceneGameplay.PlayCosmeticEffect(
+            SceneGameplay.BallHitEffects[(int)effect - 1],
+            Match.HumanBatting,
+            position,
+            velocity
+        );
 }

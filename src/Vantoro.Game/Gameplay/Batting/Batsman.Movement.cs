@@ -50,7 +50,8 @@ public sealed partial class Batsman
         StopRunning();
         UpdateBattingEnd();
         Play("Milestone");
-        ShowRing(false);
+        marker.ShowRing(false);
+        marker.FadeLabel();
     }
 
     public void DefaultBattingCamera(bool instant)

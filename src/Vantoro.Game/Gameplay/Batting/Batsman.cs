@@ -22,6 +22,7 @@ public sealed partial class Batsman : Component
     ];
 
     private readonly SceneGameplay sceneGameplay;
+    private readonly PlayerMarker marker = new();
     private readonly StateMachine stateMachine = new();
     private readonly State stateIdle = new();
     private readonly State stateWaitingForStrokeInput;
@@ -97,7 +98,8 @@ public sealed partial class Batsman : Component
     public void StartBatting()
     {
         Body.Position = Vector3.Zero;
-        ShowRing(Striker && !controlWithAI);
+        marker.ShowRing(Striker && !controlWithAI);
+        marker.ShowLabel(playerInfo?.Surname ?? "");
         power.Set(0);
         Play(Striker ? "Idle" : "RunWait");
     }
@@ -147,6 +149,7 @@ public sealed partial class Batsman : Component
     {
         sceneGameplay.RunInStartEvent += SceneGameplay_RunInStartEvent;
         BatsmanAnimationEvents.FootStepEvent += MatchSounds.BatterFootstep;
+        Body.Add(marker);
         swipeCamera = new Node("SwipeCamera", Node).Add(new Camera { Enabled = false });
     }
 
@@ -154,6 +157,7 @@ public sealed partial class Batsman : Component
 
     private void SceneGameplay_RunInStartEvent()
     {
+        marker.FadeLabel();
         if (Striker && !controlWithAI)
             ChangeState(stateWaitingForStrokeInput);
     }
@@ -171,7 +175,6 @@ public sealed partial class Batsman : Component
         Player.SetUniformColour(side.TeamIndex, FirstShirt + slot);
         Player.SetSuperMode(Match.SpecialsCounter.IsSuperBat, false);
         Player.SetBatsman();
-        SetLabel(playerInfo.Surname);
     }
 
     /// <summary>The non-striker stands across the stumps from the bowler.</summary>
@@ -193,8 +196,4 @@ public sealed partial class Batsman : Component
     }
 
     private void ChangeState(State state) => stateMachine.ChangeState(state, true);
-
-    partial void ShowRing(bool shown);
-
-    partial void SetLabel(string surname);
 }

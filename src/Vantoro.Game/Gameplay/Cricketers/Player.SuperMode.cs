@@ -33,13 +33,13 @@ public sealed partial class Player
         }
     }
 
-    private static ISuperParticles? ActiveParticles(CosmeticSlot slot) =>
-        slot.IsShowing ? slot.Model!.Get<ISuperParticles>() : null;
+    private static ParticleEffect? ActiveParticles(CosmeticSlot slot) =>
+        slot.IsShowing ? slot.Model!.Get<ParticleEffect>() : null;
 
     private void Switch(CosmeticSlot slot, bool on, string whenMissing)
     {
         slot.Show(on, curTeamIndex);
-        ISuperParticles? particles = slot.Model?.Get<ISuperParticles>();
+        ParticleEffect? particles = slot.Model?.Get<ParticleEffect>();
         if (!on)
             particles?.Stop();
         else if (particles is null)

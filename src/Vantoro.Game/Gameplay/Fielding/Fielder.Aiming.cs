@@ -20,6 +20,8 @@ public sealed partial class Fielder
 
     public bool IsAiming => aimingCoroutine is { IsRunning: true };
 
+    private AimArrow Arrow => sceneGameplay.AimArrow;
+
     private static bool PointerDown => ScreenManager.Instance.PointerDown;
 
     public void StopBowling()
@@ -27,7 +29,7 @@ public sealed partial class Fielder
         if (!IsAiming)
             return;
         aimingCoroutine?.Stop();
-        HideArrow(fadeTime: 0);
+        Arrow.Hide(fadeTime: 0);
         ShowLengthGuide(false);
     }
 
@@ -39,18 +41,19 @@ public sealed partial class Fielder
 
     private IEnumerator<Wait> AimByHand()
     {
-        ShowRing(true);
+        marker.ShowRing(true);
+        marker.ShowLabel(playerInfo?.Surname ?? "");
         yield return Wait.Frame;
 
         CentreTargetArea(TargetAreaExtent.Z + 1);
-        PlaceTargetArea(targetAreaCenter, 2 * TargetAreaExtent);
+        Arrow.PlaceArea(targetAreaCenter, 2 * TargetAreaExtent);
         // The last aim may have been at the other end, or at a batter of the other hand.
         TargetPosition = validArrowPosition ? WithinTargetArea(TargetPosition) : targetAreaCenter;
         validArrowPosition = true;
-        PlaceArrow(TargetPosition);
+        Arrow.Place(TargetPosition);
         sceneGameplay.ScreenHUD.PreDeliveryReset();
         sceneGameplay.ScreenHUD.EnableBowlerControls();
-        ShowArrow(computer: false);
+        Arrow.Show(computer: false);
 
         // A press that is still held from before does not start the aim.
         yield return Wait.Until(() => !PointerDown);
@@ -58,7 +61,8 @@ public sealed partial class Fielder
         yield return Wait.For(DragArrow());
 
         ShowLengthGuide(false);
-        ConfirmArrow();
+        Arrow.Confirm();
+        marker.FadeLabel();
         sceneGameplay.ScreenHUD.DisableBowlerControls();
         ChangeState(stateRunningIn);
     }
@@ -86,7 +90,7 @@ public sealed partial class Fielder
                 ArrowSmoothTime,
                 Time.Delta
             );
-            PlaceArrow(TargetPosition);
+            Arrow.Place(TargetPosition);
 
             // Measured afresh, so that a drag past the edge is not owed back before the arrow moves again.
             offset = view.Pixel(TargetPosition) - pointer;
@@ -95,7 +99,7 @@ public sealed partial class Fielder
 
     private IEnumerator<Wait> AimByComputer()
     {
-        ShowRing(false);
+        marker.ShowRing(false);
         yield return Wait.Frame;
 
         CentreTargetArea(TargetAreaExtent.Z);
@@ -105,8 +109,8 @@ public sealed partial class Fielder
         NormalizedSwipeSpeedOfDelivery = power.Value;
         yield return Wait.Seconds(ComputerPause);
 
-        PlaceArrow(TargetPosition);
-        ShowArrow(computer: true);
+        Arrow.Place(TargetPosition);
+        Arrow.Show(computer: true);
         ChangeState(stateRunningIn);
     }
 
@@ -123,7 +127,7 @@ public sealed partial class Fielder
         TargetPosition =
             targetAreaCenter
             + Node.TransformDirection(new Vector3(offset.X, 0, offset.Y) * TargetAreaExtent / 2);
-        PlaceTargetArea(targetAreaCenter, TargetAreaExtent);
+        Arrow.PlaceArea(targetAreaCenter, TargetAreaExtent);
     }
 
     private void CentreTargetArea(float fromStumps) =>
@@ -139,14 +143,4 @@ public sealed partial class Fielder
         if (sceneGameplay.DeliveryLengthOn != shown)
             sceneGameplay.FadeDeliveryLength(shown);
     }
-
-    partial void PlaceTargetArea(Vector3 center, Vector3 size);
-
-    partial void PlaceArrow(Vector3 position);
-
-    partial void ShowArrow(bool computer);
-
-    partial void ConfirmArrow();
-
-    partial void HideArrow(float fadeTime);
 }

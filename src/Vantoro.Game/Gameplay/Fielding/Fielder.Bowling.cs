@@ -144,7 +144,7 @@ public sealed partial class Fielder
         Body.Rotation = Quaternion.Identity;
         yield return Wait.Seconds(0.2f);
         CrossFade(ConvertBowlingAnimationForHand("BowlerCelebrate"), 0.15f);
-        ShowRing(false);
+        marker.ShowRing(false);
         yield return Wait.Seconds(0.25f);
         Player.SetSuperMode(superBat: false, superBowl: true);
     }

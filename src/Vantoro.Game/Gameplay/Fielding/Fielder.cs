@@ -21,6 +21,7 @@ public sealed partial class Fielder : Component
     ];
 
     private readonly SceneGameplay sceneGameplay;
+    private readonly PlayerMarker marker = new();
     private readonly StateMachine stateMachine = new();
     private readonly State stateFielding;
     private readonly State stateWaitingToBowl;
@@ -148,13 +149,15 @@ public sealed partial class Fielder : Component
         BowlerAnimationEvents.ThrowBallEvent += ThrowBall;
         BowlerAnimationEvents.FootStepEvent += MatchSounds.FielderFootstep;
         Ball.HitEvent += Ball_HitEvent;
+        Body.Add(marker);
     }
 
     protected override void OnDestroyed() => Ball.HitEvent -= Ball_HitEvent;
 
     private void StateFielding_Enter()
     {
-        ShowRing(false);
+        marker.ShowRing(false);
+        marker.FadeLabel();
         Body.Position = Vector3.Zero;
         Face(-Body.WorldPosition);
         Animator.Speed = 1;
@@ -197,6 +200,4 @@ public sealed partial class Fielder : Component
     }
 
     private void ChangeState(State state) => stateMachine.ChangeState(state, true);
-
-    partial void ShowRing(bool shown);
 }

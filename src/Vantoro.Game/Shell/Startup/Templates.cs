@@ -18,6 +18,7 @@ internal static class Templates
         AudioManager.RegisterClips(resources);
         PictureCatalogue.Register(resources);
         Wardrobe.Register(resources);
+        Props.Register(resources);
     }
 
     private static Node Carry(Node node, Type component)

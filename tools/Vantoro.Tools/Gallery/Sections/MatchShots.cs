@@ -36,6 +36,20 @@ public sealed class MatchShots : IGallerySection
             ),
             Moment("walk-on", Bowling, scene => IsIn(scene, scene.StateNewBatsman), after: 1.5f),
             Moment("celebration", Batting, IsCelebrating, after: 1.2f, BringStrikerNearFifty),
+            Moment(
+                "super-bat",
+                Batting,
+                IsBowled,
+                after: 0.3f,
+                match => match.SpecialsCounter.RemainingSuperBats = 3
+            ),
+            Moment(
+                "super-bowl",
+                Bowling,
+                IsBowled,
+                after: 0.15f,
+                match => match.SpecialsCounter.RemainingSuperBowls = 3
+            ),
             Moment("match-end", Batting, scene => IsIn(scene, scene.StateEndOfMatch), after: 3.5f),
         ];
 

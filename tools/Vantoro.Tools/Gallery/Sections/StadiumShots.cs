@@ -34,7 +34,7 @@ public sealed class StadiumShots : IGallerySection
         }
     }
 
-    private static CrowdManager Stage(Studio studio, Vector3 from, Vector3 at, float lens)
+    internal static CrowdManager Stage(Studio studio, Vector3 from, Vector3 at, float lens)
     {
         Stadium stadium = new Node("Stadium").Add(new Stadium());
         (Club home, Club away) = (ClubPictures.Of(Home).Club, ClubPictures.Of(Away).Club);

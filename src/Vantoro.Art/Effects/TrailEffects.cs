@@ -1,0 +1,86 @@
+using static Vantoro.Engine.Transparency;
+
+namespace Vantoro.Art;
+
+/// <summary>What travels with the ball. A delivery is seen end on, so whatever it leaves behind is thin and brief.</summary>
+public static class TrailEffects
+{
+    private const float WidestView = 9;
+
+    public static ParticleStyle[] Normal { get; } =
+    [Embers(Heat.White, perMetre: 2) with { Speed = (0.1f, 0.3f) }];
+
+    public static ParticleStyle[] Smoke { get; } =
+    [
+        new(EffectTextures.Smoke, Alpha)
+        {
+            RateOverDistance = 5,
+            Life = (0.3f, 0.5f),
+            Speed = (0.05f, 0.2f),
+            Size = (0.07f, 0.11f),
+            Growth = 2.6f,
+            Spin = (-90, 90),
+            Colors = Heat.Swelling(Color.White.WithAlpha(0.22f)),
+            WidestView = WidestView,
+        },
+    ];
+
+    public static ParticleStyle[] Fire { get; } = Blaze(Heat.Fire, Heat.Gold);
+
+    public static ParticleStyle[] SuperFire { get; } =
+    [
+        .. Blaze(Heat.Super, Heat.Super),
+        new(EffectTextures.Bolt, Additive)
+        {
+            RateOverDistance = 1.2f,
+            Life = (0.08f, 0.16f),
+            Size = (0.3f, 0.55f),
+            Colors = Heat.Super.Shining,
+            WidestView = WidestView,
+        },
+    ];
+
+    public static ParticleStyle[] Edge { get; } = [Embers(Heat.Gold, perMetre: 7)];
+
+    private static ParticleStyle[] Blaze(Heat flames, Heat embers) =>
+        [
+            new(EffectTextures.Flame, Alpha)
+            {
+                RateOverDistance = 11,
+                Capacity = 192,
+                Life = (0.14f, 0.32f),
+                Speed = (0.1f, 0.45f),
+                Lift = 1.2f,
+                Size = (0.15f, 0.23f),
+                Growth = 0.55f,
+                Spin = (-300, 300),
+                Colors = flames.Cooling(0.7f),
+                WidestView = WidestView,
+            },
+            Embers(embers, perMetre: 2.5f),
+            new(EffectTextures.Glow, Additive)
+            {
+                RateOverTime = 30,
+                Capacity = 8,
+                Attached = true,
+                Life = 0.1f,
+                Size = (0.3f, 0.45f),
+                Colors = [flames.Body.WithAlpha(0.4f), flames.Body.WithAlpha(0)],
+                WidestView = WidestView,
+            },
+        ];
+
+    private static ParticleStyle Embers(Heat heat, float perMetre) =>
+        new(EffectTextures.Dot, Alpha)
+        {
+            RateOverDistance = perMetre,
+            Life = (0.3f, 0.6f),
+            Speed = (0.3f, 1.1f),
+            Drag = 3,
+            Lift = -0.8f,
+            Size = (0.02f, 0.04f),
+            Growth = 0.4f,
+            Colors = heat.Shining,
+            WidestView = WidestView,
+        };
+}

@@ -1,0 +1,47 @@
+namespace Vantoro.Game;
+
+/// <summary>The ring under the cricketer whom the player controls, and a name that shows until the bowler sets off.</summary>
+public sealed class PlayerMarker : Component
+{
+    private const float FadeTime = 0.25f;
+    private const float LabelHeight = 0.3f;
+
+    private static readonly Vector3 RingSize = new(1.35f, 1, 1.9f);
+
+    private readonly MeshRenderer ring = MarkerShapes.OnGround(
+        MarkerShapes.Ring,
+        Palette.Lime.WithAlpha(0.85f),
+        layer: 5
+    );
+    private readonly WorldText label = new("", LabelHeight, facesCamera: true) { Enabled = false };
+    private bool labelWanted;
+
+    public void ShowRing(bool shown) => ring.Enabled = shown;
+
+    public void ShowLabel(string name)
+    {
+        label.Text = name.ToUpperInvariant();
+        label.Color = Color.White;
+        label.Enabled = labelWanted = true;
+    }
+
+    public void FadeLabel() => labelWanted = false;
+
+    protected override void OnCreated()
+    {
+        new Node("Ring", Node) { Position = Vector3.UnitY * 0.011f, Scale = RingSize }.Add(ring);
+        new Node("Label", Node) { Position = Vector3.UnitY * 2.05f }.Add(label);
+        ShowRing(false);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // However the cricketer turns, the ring stays long in the camera's direction.
+        if (ring.Enabled)
+            ring.Node.WorldRotation = Quaternion.Identity;
+        if (labelWanted || !label.Enabled)
+            return;
+        label.Color = Color.White.WithAlpha(label.Color.A - Time.Delta / FadeTime);
+        label.Enabled = label.Color.A > 0;
+    }
+}
