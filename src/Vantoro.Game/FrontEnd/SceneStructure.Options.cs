@@ -21,6 +21,7 @@ public sealed partial class SceneStructure
             options.SelectFavouriteTeam += ScreenOptions_SelectedFavouriteTeam;
             options.SelectNotificationOptions += () =>
                 OpenFromOptions<ScreenOptionsNotifications>("NOTIFICATION SETTINGS");
+            options.ViewAchievements += () => OpenFromOptions<ScreenAchievements>("ACHIEVEMENTS");
             options.ViewCredits += () => OpenFromOptions<ScreenCredits>("CREDITS");
 #if DEBUG
             options.SelectDebug += () => OpenFromOptions<ScreenDebug>("DEBUG");

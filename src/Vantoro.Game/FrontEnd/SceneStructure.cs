@@ -123,8 +123,4 @@ public sealed partial class SceneStructure : Scene
             customEnable(screen);
         onScreenOpened?.Invoke();
     }
-
-    partial void SetUpCareer();
-
-    partial void ConsecutiveDays_Open();
 }

@@ -21,6 +21,9 @@ public sealed class Choice<T> : Flow
 
     public IReadOnlyList<TextButton> Buttons { get; }
 
+    /// <summary>The colour of the words on the buttons that are not chosen.</summary>
+    public Color RestingText { get; init; } = Theme.Snow;
+
     /// <summary>Setting it only redraws. A value that is not in the row leaves no button chosen.</summary>
     public T Value
     {
@@ -29,7 +32,11 @@ public sealed class Choice<T> : Flow
         {
             field = value;
             for (int i = 0; i < values.Count; i++)
+            {
                 Buttons[i].Selected = EqualityComparer<T>.Default.Equals(values[i], value);
+                if (!Buttons[i].Selected)
+                    Buttons[i].Label.Color = RestingText;
+            }
         }
     } = default!;
 }

@@ -65,6 +65,15 @@ public static partial class Theme
             BorderColor = Hairline,
         }.Centered();
 
+    /// <summary>Takes the navigation bar's place in a shared picture: the game's name, then what is given.</summary>
+    public static Panel ShareStrip(params Widget[] right) =>
+        new Panel(
+            Ink.WithAlpha(0.82f),
+            Row([new Image(Brand.Wordmark).Size(355, 70), Spacer(), .. right]).Width(PageWidth)
+        )
+            .Height(NavBarHeight)
+            .Top();
+
     /// <summary>Darkens what is behind it and keeps the pointer from it.</summary>
     public static Panel Scrim(float darkness = 0.8f) => new Panel(Ink.WithAlpha(darkness)).Solid();
 

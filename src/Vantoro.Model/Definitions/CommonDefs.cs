@@ -20,6 +20,7 @@ public sealed class CommonDefs
 
     public string studioLink_URL = "";
     public string storeLink_URL = "";
+    public string accountSiteLink_URL = "";
     public string tournamentNameVNX = "";
     public string tournamentNameZVNX = "";
     public string tournamentWinnerTextVNX = "";

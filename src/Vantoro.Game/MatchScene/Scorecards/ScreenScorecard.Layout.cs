@@ -20,19 +20,7 @@ public sealed partial class ScreenScorecard
     protected override Widget Build() =>
         Stack(
             topBar = new TitleBar(onBack: Exit_Click, note: matchType),
-            shareBar = new Panel(
-                Ink.WithAlpha(0.82f),
-                Row(
-                        new Image(Brand.Wordmark).Size(355, 70),
-                        Spacer(),
-                        shareCrest,
-                        shareTeamName.Margin(right: 32),
-                        sharePromoImage
-                    )
-                    .Width(PageWidth)
-            )
-                .Height(NavBarHeight)
-                .Top(),
+            shareBar = ShareStrip(shareCrest, shareTeamName.Margin(right: 32), sharePromoImage),
             Page(
                 Stack(battingPage, bowlingPage).Grow(),
                 buttons = Row(

@@ -32,8 +32,10 @@ public static class PlayerDatabasePictures
             TakeSprite(
                 database.GetPlayerHeadshotAtlas(gender, teamIndex, playerIndex),
                 database.GetPlayerName(teamIndex, playerIndex, gender)
-            )
-            ?? TakeSprite("AtlasGeneric", gender == Gender.Female ? "female-silhouette" : "male-silhouette");
+            ) ?? database.GetDefaultHeadshot(gender);
+
+        public Picture? GetDefaultHeadshot(Gender gender) =>
+            TakeSprite("AtlasGeneric", gender == Gender.Female ? "female-silhouette" : "male-silhouette");
     }
 
     private static Picture? TakeSprite(string? atlasName, string spriteName)
