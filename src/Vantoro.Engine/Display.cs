@@ -13,6 +13,8 @@ public sealed class Display
     /// <summary>Follows the window's height, so that one gesture means the same at every size.</summary>
     public float Dpi => Height / InchesHigh;
 
+    public Quality Quality { get; set; } = Quality.Smooth;
+
     public void Resize(int width, int height)
     {
         Width = Math.Max(1, width);

@@ -141,6 +141,7 @@ public sealed partial class SceneStructure
         WhenLoaded<ScreenTeamSelectQuickPlay>(screen =>
             screen.SelectionMade += ScreenTeamSelectQuickPlay_SelectionMade
         );
+        WhenLoaded<ScreenQuickPlay>(screen => screen.SelectExit += ScreenTitle_Open);
         WhenLoaded<ScreenMatchOptions>(screen => screen.PlayMatch += ScreenMatchOptions_PlayMatch);
     }
 }

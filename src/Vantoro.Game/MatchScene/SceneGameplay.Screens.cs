@@ -23,10 +23,19 @@ public sealed partial class SceneGameplay
         LoadScreen<ScreenSuperOver>(screen => screenSuperOver = screen);
         LoadScreen<ScreenPlayerList>(screen => screenPlayerList = screen);
         LoadScreen<ScreenNavBar>(screen => (ScreenNavBar = screen).HideHomeButton());
-        LoadScreen<ScreenPauseMenu>(screen => screenPauseMenu = screen);
         LoadScreen<ScreenOptions>(screen => screenOptions = screen);
         LoadScreen<ScreenTutorial>(screen => screenTutorial = screen);
         LoadScreen<ScreenTournamentComplete>(screen => screenTournamentComplete = screen);
+
+        if (MatchData is ChallengeData challenge)
+        {
+            LoadScreen<ScreenPauseMenuDeliveries>(screen => (screenPauseMenu, screen.Challenge) = (screen, challenge));
+            LoadScreen<ScreenMatchEndChallenge>(screen => (screenMatchEnd, screen.Challenge) = (screen, challenge));
+            LoadScreen<ScreenScorecard>(screen => screenScorecard = screen);
+            return;
+        }
+
+        LoadScreen<ScreenPauseMenu>(screen => screenPauseMenu = screen);
         if (MatchData is MatchDataMoments)
         {
             LoadScreen<ScreenMatchEndMoments>(screen => screenMatchEnd = screen);

@@ -15,6 +15,9 @@ public static partial class Theme
     /// <summary>A club's colour as a background for white text; a side not yet known (-1) is night blue.</summary>
     public static Gradient ClubFill(int team) => team < 0 ? NightFill : ClubFills[team];
 
+    /// <summary>A club's colour for text on a dark ground.</summary>
+    public static Color ClubTextColor(int team) => PlayerDatabase.TeamColors[team].Lighter(0.2f);
+
     /// <summary>None for a side not yet known.</summary>
     public static Picture? CrestOf(int team) => team < 0 ? null : ClubPictures.Of(team).Badge;
 

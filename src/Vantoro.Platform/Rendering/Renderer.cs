@@ -14,6 +14,7 @@ internal sealed class Renderer : IDisposable
     private readonly GRContext skia;
     private readonly List<Camera> cameras = [];
     private (int Width, int Height) size;
+    private Quality quality;
     private FrameBuffer? offScreen;
     private FrameBuffer? smooth;
     private SKSurface? surface;
@@ -23,6 +24,7 @@ internal sealed class Renderer : IDisposable
     {
         this.drawsToWindow = drawsToWindow;
         Name = gl.GetStringS(StringName.Renderer);
+        DeviceInfo.Current = DeviceProbe.Read(gl);
         resources = new GpuResources(gl, anisotropic: !Name.Contains("llvmpipe", StringComparison.Ordinal));
         scene = new SceneRenderer(gl, resources);
         skia = GRContext.CreateGl(functions);
@@ -96,7 +98,7 @@ internal sealed class Renderer : IDisposable
         UndoSkiaState();
         GpuTexture? target = camera.Target is null ? null : resources.Of(camera.Target);
         FrameBuffer buffer =
-            target?.SmoothBuffer ?? (smooth ??= FrameBuffer.Multisampled(gl, size.Width, size.Height));
+            target?.SmoothBuffer ?? (smooth ??= MainBuffer());
         buffer.Bind();
         scene.Draw(world, camera);
         if (target is null)
@@ -105,6 +107,8 @@ internal sealed class Renderer : IDisposable
             target.TakePicture();
         camera.Drawn?.Invoke();
     }
+
+    private FrameBuffer MainBuffer() => quality == Quality.Smooth ? FrameBuffer.Multisampled(gl, size.Width, size.Height) : FrameBuffer.Plain(gl, size.Width, size.Height);
 
     private void UndoSkiaState()
     {
@@ -122,12 +126,12 @@ internal sealed class Renderer : IDisposable
             gl.BindSampler(unit, 0);
     }
 
-    /// <returns>Whether the size changed.</returns>
+    /// <returns>Whether the size or the quality changed.</returns>
     private bool FitTo(Display display)
     {
-        if (size == (display.Width, display.Height))
+        if (size == (display.Width, display.Height) && quality == display.Quality)
             return false;
-        size = (display.Width, display.Height);
+        (size, quality) = ((display.Width, display.Height), display.Quality);
         surface?.Dispose();
         smooth?.Dispose();
         smooth = null;

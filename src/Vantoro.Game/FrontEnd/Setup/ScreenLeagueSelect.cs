@@ -9,26 +9,14 @@ public sealed class ScreenLeagueSelect : FrontEndScreen
     public event Action? SelectZVNX;
 
     protected override Widget Build() =>
-        Page(
-            Row(
-                    LeagueTile(Gender.Male, "MEN'S SEASON").Grow(),
-                    LeagueTile(Gender.Female, "WOMEN'S SEASON").Grow()
-                )
-                .Spaced(28)
-                .Pad(70, 0)
-                .Height(720)
-                .Grow()
-        );
+        Page(TileRow(LeagueTile(Gender.Male, "MEN'S SEASON"), LeagueTile(Gender.Female, "WOMEN'S SEASON")));
 
     private TileButton LeagueTile(Gender league, string name) =>
-        Tile(
-                NightFill,
-                () => StartSeason(league),
-                Spotlight(new Image(LeagueLogo(league)).Size(560, 320), 820).Height(500).Top().Shifted(20, 0),
-                TileFoot(
-                    Heading(name, 76),
-                    Body($"{TournamentDatabase.GetMaxMatches(league)} games, two semi-finals and the final")
-                )
+        PictureTile(
+                new Image(LeagueLogo(league)).Size(560, 320),
+                name,
+                $"{TournamentDatabase.GetMaxMatches(league)} games, two semi-finals and the final",
+                () => StartSeason(league)
             )
             .Named(LeagueName(league));
 

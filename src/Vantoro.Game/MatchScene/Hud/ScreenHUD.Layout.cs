@@ -8,8 +8,8 @@ public sealed partial class ScreenHUD
     private const float Edge = 52;
 
     private readonly ScreenHUDMainCard cardMain =
-        Profile.CurrentMatchType == MatchType.Challenge
-            ? new ScreenHUDMainCardDeliveries()
+        SceneManager.Instance.CurrentScene is SceneGameplay { MatchData: ChallengeData challenge }
+            ? new ScreenHUDMainCardDeliveries(challenge)
             : new ScreenHUDMainCard();
     private readonly ScreenHUDDropDownCard cardDropDown = new();
     private readonly ScreenHUDBowlerDataCard cardBowlerData = new();

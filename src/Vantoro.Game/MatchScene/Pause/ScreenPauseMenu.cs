@@ -3,7 +3,7 @@ using static Vantoro.Game.Theme;
 namespace Vantoro.Game;
 
 /// <summary>The menu over a paused match.</summary>
-public sealed class ScreenPauseMenu : MatchScreen
+public partial class ScreenPauseMenu : MatchScreen
 {
     private const float ButtonWidth = 560;
 
@@ -21,7 +21,7 @@ public sealed class ScreenPauseMenu : MatchScreen
     {
         base.Enable();
         Background.Disable();
-        scores.Show(Match);
+        ShowStanding();
         openedOnFrame = Time.Frame;
     }
 
@@ -38,7 +38,7 @@ public sealed class ScreenPauseMenu : MatchScreen
     {
         menu = Column(
             Heading("PAUSED", 120).Margin(left: 8),
-            scores.Margin(bottom: 20),
+            BuildStanding().Margin(bottom: 20),
             Primary("RESUME", () => SelectResume?.Invoke()).Width(ButtonWidth),
             Entry(Icons.Scorecard, "SCORECARD", () => SelectStats?.Invoke()),
             Entry(Icons.Options, "OPTIONS", () => SelectOptions?.Invoke()),
@@ -51,6 +51,11 @@ public sealed class ScreenPauseMenu : MatchScreen
                 menu.Width(ButtonWidth).Left(120).CenterY()
             );
     }
+
+    /// <summary>The part above the buttons that says how the match stands.</summary>
+    protected virtual Widget BuildStanding() => scores;
+
+    protected virtual void ShowStanding() => scores.Show(Match);
 
     private static TextButton Entry(Picture icon, string text, Action onClick) =>
         Secondary(text, onClick, icon).Size(ButtonWidth, ControlHeight);

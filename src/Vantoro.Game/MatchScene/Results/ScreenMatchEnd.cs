@@ -1,13 +1,8 @@
 namespace Vantoro.Game;
 
 /// <summary>The result of a quick match or a season's game, with the crowd cheering.</summary>
-public sealed partial class ScreenMatchEnd : ScreenMatchEndBase
+public sealed partial class ScreenMatchEnd : ScreenMatchEndCheered
 {
-    private const float SecondCheerDelay = 2;
-
-    private readonly List<AudioSource?> cheerAudio = [];
-    private Routine? secondCheer;
-
     /// <summary>The winner and the result line; none and nothing while the scores are level.</summary>
     public static (TeamData? Winner, string Title) Result(MatchData match)
     {
@@ -39,29 +34,6 @@ public sealed partial class ScreenMatchEnd : ScreenMatchEndBase
             winnerLogo.Picture = ClubPictures.Of(winner.TeamIndex).Large;
         ShowSharePanel(false);
         PlayEntrance();
-
-        GameManager.Instance.PlayMusicTrack("mus_torvi_edit");
-        StopCheering();
-        PlayCheer("sfx_crowd_cheer_01");
-        secondCheer = CallAfter(SecondCheerDelay, () => PlayCheer("sfx_crowd_cheer_03"));
-    }
-
-    protected override void ButtonContinue_OnClick()
-    {
-        base.ButtonContinue_OnClick();
-        StopCheering();
-    }
-
-    protected override void ButtonViewScoreCard_OnClick()
-    {
-        base.ButtonViewScoreCard_OnClick();
-        StopCheering();
-    }
-
-    protected override void ButtonSelectPelmar_OnClick()
-    {
-        base.ButtonSelectPelmar_OnClick();
-        StopCheering();
     }
 
     protected override void PreShareScreen()
@@ -73,26 +45,9 @@ public sealed partial class ScreenMatchEnd : ScreenMatchEndBase
 
     protected override void PostShareScreen() => ShowSharePanel(false);
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        StopCheering();
-    }
-
     private void ShowSharePanel(bool sharing)
     {
         mainPanel.SetShown(!sharing);
         sharePanel.SetShown(sharing);
-    }
-
-    private void PlayCheer(string sound) =>
-        cheerAudio.Add(AudioManager.Instance.PlaySoundLooping(sound, "SFX"));
-
-    private void StopCheering()
-    {
-        secondCheer?.Stop();
-        if (AudioManager.Exists)
-            cheerAudio.ForEach(AudioManager.Instance.ReleaseSound);
-        cheerAudio.Clear();
     }
 }

@@ -3,7 +3,7 @@ using static Vantoro.Game.Theme;
 namespace Vantoro.Game;
 
 /// <summary>The verdict on a moment, and another try if it was failed.</summary>
-public sealed class ScreenMatchEndMoments : ScreenMatchEndBase
+public sealed partial class ScreenMatchEndMoments : ScreenMatchEndBase
 {
     private readonly Label eventNameLabel = Subheading(size: 48).AlignCenter();
     private readonly Label resultLabel = Heading(size: 140).AlignCenter();

@@ -29,7 +29,7 @@ public sealed class PageTournamentSchedule : ScrollPage
         Lines(
                 Crest(club, 220),
                 Heading(PlayerDatabase.TeamNames[club], 38)
-                    .Colored(PlayerDatabase.TeamColors[club].Lighter(0.2f))
+                    .Colored(ClubTextColor(club))
                     .AlignCenter()
             )
             .Spaced(12)

@@ -5,11 +5,8 @@ namespace Vantoro.Game;
 /// <summary>Offers to go on with the saved season, or to give it up for a new one.</summary>
 public sealed class ScreenTournamentProfile : SeasonScreen
 {
-    private const string ConfirmationName = "ScreenConfirmationTournamentProfile";
-    private const int Yes = 0;
-
     private readonly VersusBanner versus = new(360);
-    private ScreenConfirmation? screenConfirmation;
+    private DeleteQuestion? question;
 
     public event Action? NewTournament;
     public event Action? ContinueTournament;
@@ -25,34 +22,19 @@ public sealed class ScreenTournamentProfile : SeasonScreen
         Page(
             Stack(versus).Grow(),
             Footer(
-                Secondary("NEW TOURNAMENT", () => screenConfirmation?.Enable()),
+                Secondary("NEW TOURNAMENT", () => question?.Ask()),
                 Primary("CONTINUE", () => ContinueTournament?.Invoke())
             )
         );
 
-    protected override void Load()
-    {
-        Routine loading = ScreenManager.Instance.LoadScreen<ScreenConfirmation>(
-            screen =>
-                (screenConfirmation = screen).Initialise("DELETE SAVED TOURNAMENT?", ["YES", "NO"], Answer),
-            ConfirmationName
-        );
-        LoadJobs.Add(new Job(() => !loading.IsRunning));
-    }
+    protected override void Load() =>
+        question = new DeleteQuestion(this, "ScreenConfirmationTournamentProfile", "DELETE SAVED TOURNAMENT?", StartAfresh);
 
-    protected override void OnDestroyed() => screenConfirmation?.Node.Destroy();
+    protected override void OnDestroyed() => question?.Unload();
 
-    private void Answer(int button)
+    private void StartAfresh()
     {
-        if (button == Yes)
-        {
-            Profile.TournamentComplete();
-            NewTournament?.Invoke();
-        }
-        AudioManager.Instance.PlaySound(
-            button == Yes ? "sfx_frontend_confirm_01" : "sfx_frontend_back_01",
-            "SFX"
-        );
-        screenConfirmation?.Disable();
+        Profile.TournamentComplete();
+        NewTournament?.Invoke();
     }
 }

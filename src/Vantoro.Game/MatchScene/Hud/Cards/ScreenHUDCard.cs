@@ -5,7 +5,7 @@ public abstract class ScreenHUDCard : Widget
 {
     private Routine? fade;
 
-    protected MatchData Match { get; private set; } = null!;
+    protected MatchData Match { get; set; } = null!;
     protected TeamData Batting => Match.BattingTeam;
     protected TeamData Bowling => Match.BowlingTeam;
 

@@ -1,0 +1,34 @@
+using static Vantoro.Game.Theme;
+
+namespace Vantoro.Game;
+
+/// <summary>The batter who has just been dismissed: the score, and who took the wicket.</summary>
+public sealed class ScreenHUDBatsmanOut : HudCaption
+{
+    private readonly Label batsmanScore = Heading(size: 76);
+    private readonly Label batsmanBalls = Heading(size: 76).Colored(Quiet);
+    private readonly Label primaryWicketData = Cell(size: 28).Colored(Quiet);
+    private readonly Label secondaryWicketData = Cell(size: 28).Colored(Quiet);
+
+    public ScreenHUDBatsmanOut()
+        : base(Alert) =>
+        SetDetails(
+            Row(secondaryWicketData, primaryWicketData),
+            Stat(batsmanScore, "RUNS").Width(110),
+            Stat(batsmanBalls, "BALLS").Width(90)
+        );
+
+    public override void Show()
+    {
+        (TeamData batting, TeamData bowling) = (Match.BattingTeam, Match.BowlingTeam);
+        (int catcher, int bowler) = (batting.LastWicketCaughtBy, batting.LastWicketBowledBy);
+        BatterFigures made = BatterFigures.Of(Match, batting.LastWicketPlayerIndex);
+
+        ExtraData.Text = catcher < 0 ? "BOWLED" : "CAUGHT";
+        (batsmanScore.Text, batsmanBalls.Text) = ($"{made.Runs}", $"{made.Balls}");
+        primaryWicketData.Text = (catcher == bowler ? "c&b. " : "b. ") + ShortName(bowling, bowler);
+        secondaryWicketData.Active = catcher >= 0 && catcher != bowler;
+        secondaryWicketData.Text = secondaryWicketData.Active ? "c. " + ShortName(bowling, catcher) : "";
+        ShowBatter(batting.LastWicketPlayerIndex);
+    }
+}
