@@ -16,8 +16,8 @@ public sealed partial class SceneGameplay
 
     private void EndInnings()
     {
-        // A moment is a single innings, whatever the scores.
-        switch (MatchData is MatchDataMoments ? InningsChange.MatchComplete : MatchData.AdvanceInnings())
+        // A moment or a challenge is a single innings, whatever the scores.
+        switch (MatchData is MatchDataMoments or ChallengeData ? InningsChange.MatchComplete : MatchData.AdvanceInnings())
         {
             case InningsChange.NextInnings:
                 ChangeState(StateEndOfInnings);

@@ -16,7 +16,7 @@ public static partial class Theme
     public static Gradient ClubFill(int team) => team < 0 ? NightFill : ClubFills[team];
 
     /// <summary>A club's colour for text on a dark ground.</summary>
-    public static Color ClubTextColor(int team) => PlayerDatabase.TeamColors[team].Lighter(0.2f);
+    public static Color ClubTextColor(int team) => PlayerDatabase.TeamColors[team].Lighter(0.3f);
 
     /// <summary>None for a side not yet known.</summary>
     public static Picture? CrestOf(int team) => team < 0 ? null : ClubPictures.Of(team).Badge;

@@ -5,6 +5,11 @@ public sealed class ScreenStats : Screen
 {
     public bool Done { get; private set; }
 
+    /// <summary>Leaves the screen as it is, since its pages are empty.</summary>
+    public void Enable(bool willPollDone) { }
+
+    public void ButtonDone_OnClick() { }
+
     protected override Widget Build()
     {
         Widget[] pages =

@@ -26,6 +26,7 @@ public sealed class DormantShots : IGallerySection
             new("ScreenQuickPlay.innings", studio => Wizard(studio, "ZVNX", "BLAZE", "GALES")),
             new("ScreenQuickPlay.overs", studio => Wizard(studio, "ZVNX", "BLAZE", "GALES", "BOWL")),
             new("ScreenQuickPlay.start", studio => Wizard(studio, "ZVNX", "BLAZE", "GALES", "BOWL", "5 OVERS")),
+            new("ScreenQuickPlay.motion", WizardInMotion),
             new("PageStadium", studio => Alone(studio, SparePages)),
             new("ScreenQuickPlayProfile", studio => Played(studio, 163).Open<ScreenQuickPlayProfile>()),
             new("ScreenQuickPlayProfile.none", studio => studio.Game().Open<ScreenQuickPlayProfile>()),
@@ -111,6 +112,22 @@ public sealed class DormantShots : IGallerySection
         Choose(game, choices);
         game.ClickThrough();
         game.Run(1);
+    }
+
+    private static void WizardInMotion(Studio studio)
+    {
+        studio.Sheet(4, 480, 270);
+        HeadlessGame game = studio.Game();
+        game.Open<ScreenQuickPlay>();
+        foreach (string[] choices in new string[][] { ["VNX", "OSPREYS"], ["STORM", "BOWL"] })
+        {
+            Choose(game, choices);
+            for (int frame = 0; frame < 8; frame++)
+            {
+                game.Run(0.13f);
+                studio.Snap();
+            }
+        }
     }
 
     private static void Alone(Studio studio, Func<Widget> build)

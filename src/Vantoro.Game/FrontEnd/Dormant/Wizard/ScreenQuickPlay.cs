@@ -37,7 +37,7 @@ public sealed partial class ScreenQuickPlay : FrontEndScreen
             Step.AITeam => (teamGroup, "AI TEAM"),
             Step.BatBowl => (batBowlGroup, "BAT OR BOWL FIRST"),
             Step.Overs => (oversGroup, "OVERS"),
-            _ => (startGroup, "QUICK MATCH"),
+            _ => (startGroup, ""),
         };
 
     public override void Enable()

@@ -12,8 +12,8 @@ public sealed class TeamInfo : Panel
         : base(NightFill)
     {
         (Slant, BorderColor) = (SlantDegrees, Hairline);
-        LogoParent = new Landing(Logo).Size(225, 170);
-        BatBowlParent = new Landing(bat, bowl).Size(150, 170);
+        LogoParent = new Landing(Placeholder(Icons.Shield), Logo).Size(225, 170);
+        BatBowlParent = new Landing(Placeholder(Icons.AllRounder), bat, bowl).Size(150, 170);
         Widget words = Lines(Overline(role, 26).AlignCenter(), ClubName).Spaced(-8).Grow();
         this.With(Row(isOnLeft ? [LogoParent, words, BatBowlParent] : [BatBowlParent, words, LogoParent])).Pad(22, 0).Height(210);
     }
@@ -37,6 +37,8 @@ public sealed class TeamInfo : Panel
         LogoParent.Settle();
         BatBowlParent.Settle();
     }
+
+    private static Image Placeholder(Picture icon) => Icon(icon, 84).Tinted(Dim.WithAlpha(0.5f));
 
     private static Panel Badge(Picture icon, string text) =>
         Slab(Lime, Lines(Icon(icon, 76).Tinted(Color.Black).Shifted(6, 0), Heading(text, 40).Colored(Color.Black).AlignCenter().Shifted(-9, 0)).Spaced(6));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vantoro.Game.Theme;
 
 namespace Vantoro.Game;
@@ -40,8 +41,7 @@ public sealed class ScreenEventMatchEndRequirement : Panel
     private static string GetExplanationNumeric(Condition<object> req, string one, string many) =>
         req.Target switch
         {
-            int whole => ConditionFormatter.GetNumberedExplanation(req.Comparer, whole, one, many),
-            float real => ConditionFormatter.GetNumberedExplanation(req.Comparer, real, one, many),
+            int or long or float or double => ConditionFormatter.GetNumberedExplanation(req.Comparer, Convert.ToSingle(req.Target, CultureInfo.InvariantCulture), one, many),
             _ => Refuse("Not Numeric condition!"),
         };
 

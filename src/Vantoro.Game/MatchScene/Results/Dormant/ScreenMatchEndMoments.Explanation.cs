@@ -2,6 +2,9 @@ namespace Vantoro.Game;
 
 public sealed partial class ScreenMatchEndMoments
 {
+    /// <summary>Does nothing: the box of conditions has taken over this job.</summary>
+    public static void ShowWinConditions() { }
+
     /// <summary>How the moment went, as a sentence to be filled in from the match's context.</summary>
     public static string FindExplanationFormat(bool humanWon, bool humanChasing) =>
         humanChasing

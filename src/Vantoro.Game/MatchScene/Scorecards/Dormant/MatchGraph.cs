@@ -13,7 +13,7 @@ public sealed class MatchGraph : Widget
     // The room at the top is for the wickets that stand on the highest point.
     private static readonly Insets Gutters = new(64, 48, 24, 72);
     private static readonly int[] RuleSteps = [1, 2, 6, 10, 20, 50, 100, 200];
-    private static readonly Color Haze = new(0.5f, 0.85f, 1);
+    private static readonly Color Haze = new(0.5f, 1, 1);
     private static readonly TextStyle AxisStyle = CellStyle with { Size = 26, Color = Quiet };
 
     public GraphLine LineA { get; } = new(new Color(0, 1, 0));
@@ -21,7 +21,7 @@ public sealed class MatchGraph : Widget
     public List<(Rect Area, Color Color)> Bars { get; } = [];
 
     /// <summary>The wickets of one over share a point, and are piled on it by level.</summary>
-    public List<(Vector2 Point, int Level)> Wickets { get; } = [];
+    public List<(Vector2 Point, int Level, Color Side)> Wickets { get; } = [];
 
     /// <summary>What the full width stands for.</summary>
     public int Overs { get; set; }
@@ -35,12 +35,12 @@ public sealed class MatchGraph : Widget
     private Rect Plot => Gutters.Shrink(Bounds);
 
     /// <summary>A colour as it is drawn: a pure blue would be lost on the night-blue card.</summary>
-    public static Color Lit(Color color) => Color.Lerp(color, Haze, 0.42f);
+    public static Color Lit(Color color) => Color.Lerp(color, Haze, 0.5f);
 
-    public void MarkWickets(Vector2 point, int count)
+    public void MarkWickets(Vector2 point, int count, Color side)
     {
         for (int level = 0; level < count; level++)
-            Wickets.Add((point, level));
+            Wickets.Add((point, level, side));
     }
 
     protected override void Draw(Canvas canvas)
@@ -49,18 +49,18 @@ public sealed class MatchGraph : Widget
         foreach ((Rect area, Color color) in Bars)
         {
             var bar = new Rect(At(new Vector2(area.X, area.Height)), area.Size * Plot.Size);
-            canvas.DrawRect(bar.Inset(bar.Width * 0.09f, 0), Lit(color).WithAlpha(0.62f));
+            canvas.DrawRect(bar.Inset(bar.Width * 0.09f, 0), Lit(color).WithAlpha(0.5f));
         }
         DrawLine(canvas, LineA);
         DrawLine(canvas, LineB);
-        foreach ((Vector2 point, int level) in Wickets)
-            DrawWicket(canvas, At(point) - new Vector2(0, (MarkerSize + MarkerGap) * level));
+        foreach ((Vector2 point, int level, Color side) in Wickets)
+            DrawWicket(canvas, At(point) - new Vector2(0, (MarkerSize + MarkerGap) * level), Lit(side));
     }
 
-    internal static void DrawWicket(Canvas canvas, Vector2 centre)
+    internal static void DrawWicket(Canvas canvas, Vector2 centre, Color ring)
     {
-        canvas.DrawCircle(centre, MarkerSize / 2, Snow);
-        canvas.DrawCircle(centre, MarkerSize / 2 - 3, Alert);
+        canvas.DrawCircle(centre, MarkerSize / 2, ring);
+        canvas.DrawCircle(centre, MarkerSize / 2 - 5, Alert);
     }
 
     private Vector2 At(Vector2 point) => Plot.Min + new Vector2(point.X, 1 - point.Y) * Plot.Size;

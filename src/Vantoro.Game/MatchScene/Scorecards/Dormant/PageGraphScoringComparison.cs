@@ -22,12 +22,12 @@ public sealed class PageGraphScoringComparison : PageGraph
         Graph.Overs = Math.Max(batting.OversCompleted, fielding.OversCompleted);
         Graph.Runs = Math.Max(batting.Score, fielding.Score);
         float stepX = 1f / Math.Max(Graph.Overs, 1);
-        Graph.LineA.Points = PlotGraph(Graph.Runs, stepX, match.Teams[0]);
-        Graph.LineB.Points = PlotGraph(Graph.Runs, stepX, match.Teams[1]);
+        Graph.LineA.Points = PlotGraph(Graph.Runs, stepX, match.Teams[0], Graph.LineA.Color);
+        Graph.LineB.Points = PlotGraph(Graph.Runs, stepX, match.Teams[1], Graph.LineB.Color);
     }
 
     /// <summary>The side's line. Its wickets are marked along the way.</summary>
-    private List<Vector2> PlotGraph(float projectedScore, float stepX, TeamData teamData)
+    private List<Vector2> PlotGraph(float projectedScore, float stepX, TeamData teamData, Color colour)
     {
         List<Vector2> points = [Vector2.Zero];
         int runs = 0;
@@ -35,7 +35,7 @@ public sealed class PageGraphScoringComparison : PageGraph
         {
             runs += teamData.GetScoreForOver(over);
             points.Add(new Vector2((over + 1) * stepX, projectedScore > 0 ? runs / projectedScore : 0));
-            Graph.MarkWickets(points[^1], teamData.GetWicketsInOver(over));
+            Graph.MarkWickets(points[^1], teamData.GetWicketsInOver(over), colour);
         }
         return points;
     }
