@@ -17,7 +17,11 @@ public sealed partial class SceneGameplay
     private void EndInnings()
     {
         // A moment or a challenge is a single innings, whatever the scores.
-        switch (MatchData is MatchDataMoments or ChallengeData ? InningsChange.MatchComplete : MatchData.AdvanceInnings())
+        switch (
+            MatchData is MatchDataMoments or ChallengeData
+                ? InningsChange.MatchComplete
+                : MatchData.AdvanceInnings()
+        )
         {
             case InningsChange.NextInnings:
                 ChangeState(StateEndOfInnings);

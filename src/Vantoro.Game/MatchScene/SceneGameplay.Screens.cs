@@ -29,8 +29,12 @@ public sealed partial class SceneGameplay
 
         if (MatchData is ChallengeData challenge)
         {
-            LoadScreen<ScreenPauseMenuDeliveries>(screen => (screenPauseMenu, screen.Challenge) = (screen, challenge));
-            LoadScreen<ScreenMatchEndChallenge>(screen => (screenMatchEnd, screen.Challenge) = (screen, challenge));
+            LoadScreen<ScreenPauseMenuDeliveries>(screen =>
+                (screenPauseMenu, screen.Challenge) = (screen, challenge)
+            );
+            LoadScreen<ScreenMatchEndChallenge>(screen =>
+                (screenMatchEnd, screen.Challenge) = (screen, challenge)
+            );
             LoadScreen<ScreenScorecard>(screen => screenScorecard = screen);
             return;
         }

@@ -5,7 +5,13 @@ public static partial class Theme
     private const float TallTile = 720;
 
     /// <summary>A choice as a picture in a pool of light, over its name and a sentence.</summary>
-    public static TileButton PictureTile(Widget picture, string name, string sentence, Action? onClick, float height = TallTile) =>
+    public static TileButton PictureTile(
+        Widget picture,
+        string name,
+        string sentence,
+        Action? onClick,
+        float height = TallTile
+    ) =>
         Tile(
                 NightFill,
                 onClick,

@@ -16,7 +16,9 @@ internal static class DeviceProbe
             GraphicsName = gl.GetStringS(StringName.Renderer),
             GraphicsType = "OpenGL",
             GraphicsVersion = gl.GetStringS(StringName.Version),
-            GraphicsMegabytes = gl.IsExtensionPresent(MemoryExtension) ? gl.GetInteger(TotalKilobytes) / 1024 : null,
+            GraphicsMegabytes = gl.IsExtensionPresent(MemoryExtension)
+                ? gl.GetInteger(TotalKilobytes) / 1024
+                : null,
             MaxTextureSize = gl.GetInteger(GetPName.MaxTextureSize),
             ProcessorMegahertz = ReadMegahertz(),
             SystemMegabytes = SDL.SDL3.SDL_GetSystemRAM(),
@@ -26,8 +28,11 @@ internal static class DeviceProbe
     {
         try
         {
-            string? line = File.ReadLines(ProcessorFile).FirstOrDefault(line => line.StartsWith("cpu MHz", StringComparison.Ordinal));
-            return float.TryParse(line?.Split(':')[^1], CultureInfo.InvariantCulture, out float megahertz) ? (int)megahertz : null;
+            string? line = File.ReadLines(ProcessorFile)
+                .FirstOrDefault(line => line.StartsWith("cpu MHz", StringComparison.Ordinal));
+            return float.TryParse(line?.Split(':')[^1], CultureInfo.InvariantCulture, out float megahertz)
+                ? (int)megahertz
+                : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -97,8 +97,7 @@ internal sealed class Renderer : IDisposable
     {
         UndoSkiaState();
         GpuTexture? target = camera.Target is null ? null : resources.Of(camera.Target);
-        FrameBuffer buffer =
-            target?.SmoothBuffer ?? (smooth ??= MainBuffer());
+        FrameBuffer buffer = target?.SmoothBuffer ?? (smooth ??= MainBuffer());
         buffer.Bind();
         scene.Draw(world, camera);
         if (target is null)
@@ -108,7 +107,10 @@ internal sealed class Renderer : IDisposable
         camera.Drawn?.Invoke();
     }
 
-    private FrameBuffer MainBuffer() => quality == Quality.Smooth ? FrameBuffer.Multisampled(gl, size.Width, size.Height) : FrameBuffer.Plain(gl, size.Width, size.Height);
+    private FrameBuffer MainBuffer() =>
+        quality == Quality.Smooth
+            ? FrameBuffer.Multisampled(gl, size.Width, size.Height)
+            : FrameBuffer.Plain(gl, size.Width, size.Height);
 
     private void UndoSkiaState()
     {

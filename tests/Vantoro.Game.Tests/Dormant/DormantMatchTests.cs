@@ -35,7 +35,10 @@ public sealed class DormantMatchTests : MatchScreenTest
         Assert.True(Game.Shows("REQ 1 RUN FROM 1 BALL"));
 
         Click("Pause");
-        Assert.Contains("55/56 RUNS 19/20 DELIVERIES Require 1 run from 1 ball", Game.Shown<ScreenPauseMenuDeliveries>()!.Root.Caption);
+        Assert.Contains(
+            "55/56 RUNS 19/20 DELIVERIES Require 1 run from 1 ball",
+            Game.Shown<ScreenPauseMenuDeliveries>()!.Root.Caption
+        );
     }
 
     [Theory]
@@ -54,5 +57,11 @@ public sealed class DormantMatchTests : MatchScreenTest
     [InlineData("Wickets", 3L, "At least 3 Wickets")]
     [InlineData("Runs", 7.5f, "At least 7.5 Runs")]
     public void ARequirementReadsAsWords(string key, object target, string words) =>
-        Assert.Equal(words, ScreenEventMatchEndRequirement.GetExplanation(key, Condition<object>.MakeGreaterOrEqual(target, "")));
+        Assert.Equal(
+            words,
+            ScreenEventMatchEndRequirement.GetExplanation(
+                key,
+                Condition<object>.MakeGreaterOrEqual(target, "")
+            )
+        );
 }

@@ -5,8 +5,22 @@ public sealed class DormantMenuTests : MatchScreenTest
     [Theory]
     [InlineData("ZVNX,BLAZE,GALES,BOWL,10 OVERS", 1, 2, Gender.Female, 1, 10)]
     [InlineData("VNX,STORM,OSPREYS,BAT,2 OVERS", 7, 0, Gender.Male, 0, 2)]
-    [InlineData("ZVNX,OSPREYS,Back,Back,VNX,BLAZE,GALES,Back,OSPREYS,BOWL,Back,BAT,2 OVERS,Back,5 OVERS", 1, 0, Gender.Male, 0, 5)]
-    public void TheWizardStartsTheMatchThatWasChosen(string choices, int club, int opponent, Gender league, int battingFirst, int overs)
+    [InlineData(
+        "ZVNX,OSPREYS,Back,Back,VNX,BLAZE,GALES,Back,OSPREYS,BOWL,Back,BAT,2 OVERS,Back,5 OVERS",
+        1,
+        0,
+        Gender.Male,
+        0,
+        5
+    )]
+    public void TheWizardStartsTheMatchThatWasChosen(
+        string choices,
+        int club,
+        int opponent,
+        Gender league,
+        int battingFirst,
+        int overs
+    )
     {
         Game.Open<ScreenQuickPlay>();
         Choose([.. choices.Split(','), "START MATCH"]);
@@ -17,7 +31,10 @@ public sealed class DormantMenuTests : MatchScreenTest
         Assert.Equal((club, opponent), (match.TeamHuman.TeamIndex, match.TeamOpponent.TeamIndex));
         Assert.All(match.Teams, side => Assert.Equal(league, side.Gender));
         Assert.Equal((battingFirst, battingFirst), (match.TeamBattingFirstIndex, match.BattingTeamIndex));
-        Assert.Equal((overs, Difficulty.Normal, true), (match.MaxOversChosen, match.Difficulty, match.InProgress));
+        Assert.Equal(
+            (overs, Difficulty.Normal, true),
+            (match.MaxOversChosen, match.Difficulty, match.InProgress)
+        );
     }
 
     [Fact]
@@ -71,7 +88,9 @@ public sealed class DormantMenuTests : MatchScreenTest
     {
         MatchData? match = hasMatch ? new MatchPlan { Club = 0, Opponent = 0 }.Create(Game.Profile) : null;
         int starts = 0;
-        ScreenTeamSelect picker = Game.Open<ScreenTeamSelect>(screen => screen.SelectStartMatch += () => starts++);
+        ScreenTeamSelect picker = Game.Open<ScreenTeamSelect>(screen =>
+            screen.SelectStartMatch += () => starts++
+        );
 
         Turn(picker.TeamSelectorA);
         Assert.Null(Game.World.Ui.FindPressable("START MATCH"));
@@ -79,9 +98,15 @@ public sealed class DormantMenuTests : MatchScreenTest
         Turn(picker.OversSelector);
         Click("START MATCH");
 
-        Assert.Equal((1, 1, 2, 10), (starts, picker.TeamSelectorA.Team, picker.TeamSelectorB.Team, picker.OversSelector.Overs));
+        Assert.Equal(
+            (1, 1, 2, 10),
+            (starts, picker.TeamSelectorA.Team, picker.TeamSelectorB.Team, picker.OversSelector.Overs)
+        );
         if (match is not null)
-            Assert.Equal((1, 2, 10), (match.Teams[0].TeamIndex, match.Teams[1].TeamIndex, match.MaxOversChosen));
+            Assert.Equal(
+                (1, 2, 10),
+                (match.Teams[0].TeamIndex, match.Teams[1].TeamIndex, match.MaxOversChosen)
+            );
 
         void Turn(Widget pager)
         {

@@ -15,7 +15,10 @@ public sealed class GraphTests : MatchScreenTest
         AssertPoints([new(0, 0), new(0.2f, 12 / 42f), new(0.4f, 27 / 42f)], graph.LineA.Points);
         AssertPoints([Vector2.Zero], graph.LineB.Points);
         AssertPoints([new(0.2f, 12 / 42f), new(0.4f, 1)], graph.Bars.Select(bar => bar.Area.Max));
-        AssertPoints(Enumerable.Repeat(new Vector2(0.1f, 12 / 42f), 3), graph.Wickets.Select(wicket => wicket.Point));
+        AssertPoints(
+            Enumerable.Repeat(new Vector2(0.1f, 12 / 42f), 3),
+            graph.Wickets.Select(wicket => wicket.Point)
+        );
         Assert.Equal([0, 1, 2], graph.Wickets.Select(wicket => wicket.Level));
         Assert.Equal("24.00", page.RunRateAmount.Text);
         Assert.False(page.RequiredAmount.Active);
@@ -37,7 +40,10 @@ public sealed class GraphTests : MatchScreenTest
         // Line A is the player's side, whichever batted first.
         AssertPoints([new(0, 0), new(0.5f, 0.5f)], page.Graph.LineA.Points);
         AssertPoints([new(0, 0), new(0.5f, 12 / 54f), new(1, 1)], page.Graph.LineB.Points);
-        Assert.Equal([0.5f, 12 / 54f, 12 / 54f, 12 / 54f], page.Graph.Wickets.Select(wicket => wicket.Point.Y));
+        Assert.Equal(
+            [0.5f, 12 / 54f, 12 / 54f, 12 / 54f],
+            page.Graph.Wickets.Select(wicket => wicket.Point.Y)
+        );
         Assert.Equal(("1/27 Over 1", "Target 55"), (page.Score.Text, page.Difference.Text));
 
         Played(2, "44");
@@ -65,7 +71,10 @@ public sealed class GraphTests : MatchScreenTest
         string bowler = match.BowlingTeam.GetPlayerName(match.BowlingTeam.BowlerPlayerIndex);
         ScreenBattingScoreCard card = Game.Open<ScreenBattingScoreCard>();
 
-        Assert.Equal([$"b {bowler}", $"lbw {bowler}"], Rows().Select(row => row[2].Text).Where(how => how != ""));
+        Assert.Equal(
+            [$"b {bowler}", $"lbw {bowler}"],
+            Rows().Select(row => row[2].Text).Where(how => how != "")
+        );
         Assert.Equal("2", Rows().Single(row => row[1].Text.EndsWith('*'))[3].Text);
 
         Click("NEXT");

@@ -9,7 +9,11 @@ public sealed class ScreenQuickPlayProfile : FrontEndScreen
 
     private readonly Label overs = Heading(size: 44);
     private readonly Flow sides = Row().Spaced(28).Pad(70, 0);
-    private readonly Widget nothingSaved = EmptyState(Icons.Bat, "NO SAVED MATCH", "Start a new one, and it will wait for you here.");
+    private readonly Widget nothingSaved = EmptyState(
+        Icons.Bat,
+        "NO SAVED MATCH",
+        "Start a new one, and it will wait for you here."
+    );
     private Widget saved = null!;
     private Widget continueButton = null!;
     private DeleteQuestion? question;
@@ -41,7 +45,8 @@ public sealed class ScreenQuickPlayProfile : FrontEndScreen
         static string Innings(TeamData side, TeamData bowling) =>
             $"{Notation.Score(side.Wickets, side.Score)} ({Notation.Overs(bowling.ValidBallsDelivered)})";
         static string Tally(TeamData side) => Notation.Score(side.SuperOver.Wickets, side.SuperOver.Score);
-        static string NextBall(TeamData bowling) => $" BALL {bowling.SuperOver.ValidBallsDeliveredThisOver + 1}";
+        static string NextBall(TeamData bowling) =>
+            $" BALL {bowling.SuperOver.ValidBallsDeliveredThisOver + 1}";
     }
 
     public override void Enable()
@@ -55,14 +60,18 @@ public sealed class ScreenQuickPlayProfile : FrontEndScreen
         (string first, string second) = ScoresOf(match);
         overs.Text = $"{match.MaxOversChosen} OVERS";
         sides.ClearChildren();
-        sides.With(Side(match.TeamBattingFirst.TeamIndex, first), Side(match.TeamBattingSecond.TeamIndex, second));
+        sides.With(
+            Side(match.TeamBattingFirst.TeamIndex, first),
+            Side(match.TeamBattingSecond.TeamIndex, second)
+        );
     }
 
     protected override Widget Build() =>
         Stack(
             new TitleBar("RESUME MATCH", () => SelectBack?.Invoke()),
             Page(
-                Stack(saved = Stack(sides.Height(640), Chip(overs).Top(22).Shifted(68, 0)), nothingSaved).Grow(),
+                Stack(saved = Stack(sides.Height(640), Chip(overs).Top(22).Shifted(68, 0)), nothingSaved)
+                    .Grow(),
                 Footer(
                     Secondary("NEW MATCH", NewMatch_Click),
                     continueButton = Primary("CONTINUE", () => ContinueMatch?.Invoke())
@@ -71,7 +80,12 @@ public sealed class ScreenQuickPlayProfile : FrontEndScreen
         );
 
     protected override void Load() =>
-        question = new DeleteQuestion(this, "ScreenConfirmationQuickPlayProfile", "DELETE SAVED MATCH?", StartAfresh);
+        question = new DeleteQuestion(
+            this,
+            "ScreenConfirmationQuickPlayProfile",
+            "DELETE SAVED MATCH?",
+            StartAfresh
+        );
 
     protected override void OnDestroyed() => question?.Unload();
 
@@ -80,7 +94,10 @@ public sealed class ScreenQuickPlayProfile : FrontEndScreen
                 NightFill,
                 Spotlight(Crest(club, 300), 760).Height(420).Top().Shifted(22, 0),
                 Lines(
-                        Heading(PlayerDatabase.TeamNamesShort[club], 110).Colored(ClubTextColor(club)).AlignCenter().Shifted(-28, 0),
+                        Heading(PlayerDatabase.TeamNamesShort[club], 110)
+                            .Colored(ClubTextColor(club))
+                            .AlignCenter()
+                            .Shifted(-28, 0),
                         Heading(score, 76).AlignCenter().Shifted(-48, 0)
                     )
                     .Pad(40, 0)

@@ -12,8 +12,21 @@ public sealed class Coin : Widget
     private static readonly Color Deep = Color.Hex(0xB9821A);
     private static readonly Color Pale = Color.Hex(0xFFF0B0);
     private static readonly Vector2 Centre = new(Diameter / 2);
-    private static readonly Gradient Rim = Gradient.Linear(Vector2.Zero, 2 * Centre, Pale, Gold, Deep.Darker(0.2f));
-    private static readonly Gradient Field = Gradient.Linear(Vector2.Zero, 2 * Centre, Deep, Gold, Pale, Gold);
+    private static readonly Gradient Rim = Gradient.Linear(
+        Vector2.Zero,
+        2 * Centre,
+        Pale,
+        Gold,
+        Deep.Darker(0.2f)
+    );
+    private static readonly Gradient Field = Gradient.Linear(
+        Vector2.Zero,
+        2 * Centre,
+        Deep,
+        Gold,
+        Pale,
+        Gold
+    );
 
     public Coin() => this.Size(Diameter);
 
@@ -49,6 +62,11 @@ public sealed class Coin : Widget
     {
         var emblem = new Rect(Centre + shift + new Vector2(-100, -156), new Vector2(200));
         canvas.DrawPicture(Heads ? Icons.Helmet : Icons.Stumps, emblem, color);
-        canvas.DrawText(Caption, Centre + shift + new Vector2(0, 92), TextStyle.Display(84, color), Align.Center);
+        canvas.DrawText(
+            Caption,
+            Centre + shift + new Vector2(0, 92),
+            TextStyle.Display(84, color),
+            Align.Center
+        );
     }
 }

@@ -7,10 +7,10 @@ public sealed partial class ScreenHUD
 {
     private const float Edge = 52;
 
-    private readonly ScreenHUDMainCard cardMain =
-        SceneManager.Instance.CurrentScene is SceneGameplay { MatchData: ChallengeData challenge }
-            ? new ScreenHUDMainCardDeliveries(challenge)
-            : new ScreenHUDMainCard();
+    private readonly ScreenHUDMainCard cardMain = SceneManager.Instance.CurrentScene
+        is SceneGameplay { MatchData: ChallengeData challenge }
+        ? new ScreenHUDMainCardDeliveries(challenge)
+        : new ScreenHUDMainCard();
     private readonly ScreenHUDDropDownCard cardDropDown = new();
     private readonly ScreenHUDBowlerDataCard cardBowlerData = new();
     private readonly ScreenHUDSideBarCard cardSideBar = new();

@@ -1,8 +1,14 @@
 namespace Vantoro.Game;
 
 /// <summary>The result of a quick match or a season's game, with the crowd cheering.</summary>
-public sealed partial class ScreenMatchEnd : ScreenMatchEndCheered
+public sealed class ScreenMatchEnd : ScreenMatchEndCheered
 {
+    private readonly Label titleText = Theme.Heading(size: 104).Wrapped();
+    private readonly ScoreSlab teamA = new(150);
+    private readonly ScoreSlab teamB = new(150);
+
+    protected override string ShareEvent => "Share:MatchComplete";
+
     /// <summary>The winner and the result line; none and nothing while the scores are level.</summary>
     public static (TeamData? Winner, string Title) Result(MatchData match)
     {
@@ -22,32 +28,15 @@ public sealed partial class ScreenMatchEnd : ScreenMatchEndCheered
             (side, $"{side.GetTeamName().ToUpperInvariant()} WIN {margin}");
     }
 
+    protected override Widget Build() => Summary(titleText, teamA, teamB);
+
     protected override void InitScreen()
     {
-        shareLabelTopLeft.Text = CommonDefs.shareLabel_MatchEndTopLeft;
-        shareLabelTopRight.Text = CommonDefs.shareLabel_MatchEndTopRight;
         teamA.Show(Match.TeamBattingFirst);
         teamB.Show(Match.TeamBattingSecond);
         (TeamData? winner, ResultString) = Result(Match);
         titleText.Text = ResultString;
         if (winner is not null)
-            winnerLogo.Picture = ClubPictures.Of(winner.TeamIndex).Large;
-        ShowSharePanel(false);
-        PlayEntrance();
-    }
-
-    protected override void PreShareScreen()
-    {
-        Analytics.DesignEvent("Share:MatchComplete");
-        StopCheering();
-        ShowSharePanel(true);
-    }
-
-    protected override void PostShareScreen() => ShowSharePanel(false);
-
-    private void ShowSharePanel(bool sharing)
-    {
-        mainPanel.SetShown(!sharing);
-        sharePanel.SetShown(sharing);
+            WinnerLogo.Picture = ClubPictures.Of(winner.TeamIndex).Large;
     }
 }

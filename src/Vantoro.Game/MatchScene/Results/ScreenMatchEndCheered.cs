@@ -1,16 +1,24 @@
 namespace Vantoro.Game;
 
 /// <summary>A result screen with music and a crowd that cheers until the player moves on.</summary>
-public abstract class ScreenMatchEndCheered : ScreenMatchEndBase
+public abstract partial class ScreenMatchEndCheered : ScreenMatchEndBase
 {
     private const float SecondCheerDelay = 2;
 
     private readonly List<AudioSource?> cheerAudio = [];
     private Routine? secondCheer;
 
+    /// <summary>The analytics event that a share sends.</summary>
+    protected abstract string ShareEvent { get; }
+
     public override void Enable()
     {
         base.Enable();
+        shareLabelTopLeft.Text = CommonDefs.shareLabel_MatchEndTopLeft;
+        shareLabelTopRight.Text = CommonDefs.shareLabel_MatchEndTopRight;
+        ShowSharePanel(false);
+        PlayEntrance();
+
         GameManager.Instance.PlayMusicTrack("mus_torvi_edit");
         StopCheering();
         PlayCheer("sfx_crowd_cheer_01");
@@ -35,13 +43,22 @@ public abstract class ScreenMatchEndCheered : ScreenMatchEndBase
         StopCheering();
     }
 
+    protected override void PreShareScreen()
+    {
+        Analytics.DesignEvent(ShareEvent);
+        StopCheering();
+        ShowSharePanel(true);
+    }
+
+    protected override void PostShareScreen() => ShowSharePanel(false);
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         StopCheering();
     }
 
-    protected void StopCheering()
+    private void StopCheering()
     {
         secondCheer?.Stop();
         if (AudioManager.Exists)

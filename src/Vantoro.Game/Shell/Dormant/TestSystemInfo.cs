@@ -45,7 +45,8 @@ public sealed class TestSystemInfo : Widget
 
     public void QualityClicked(int delta)
     {
-        Display.Quality = (Quality)Math.Clamp((int)Display.Quality + delta, 0, Enum.GetValues<Quality>().Length - 1);
+        Display.Quality = (Quality)
+            Math.Clamp((int)Display.Quality + delta, 0, Enum.GetValues<Quality>().Length - 1);
         DisplayInfo();
     }
 }

@@ -26,7 +26,10 @@ public sealed class DeleteQuestion
     {
         if (button == Yes)
             delete();
-        AudioManager.Instance.PlaySound(button == Yes ? "sfx_frontend_confirm_01" : "sfx_frontend_back_01", "SFX");
+        AudioManager.Instance.PlaySound(
+            button == Yes ? "sfx_frontend_confirm_01" : "sfx_frontend_back_01",
+            "SFX"
+        );
         confirmation?.Disable();
     }
 }

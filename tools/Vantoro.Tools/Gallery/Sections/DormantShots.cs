@@ -5,19 +5,31 @@ namespace Vantoro.Tools;
 /// <summary>The screens and pieces of the match and the menus that no button leads to.</summary>
 public sealed class DormantShots : IGallerySection
 {
+    /// <summary>Seconds in which any animation of the wizard comes to rest.</summary>
+    private const float LongestStep = 2.5f;
+
     public IEnumerable<Shot> Shots =>
         [
             new("ScreenBattingScoreCard", studio => Played(studio, 101).Open<ScreenBattingScoreCard>()),
             new("ScreenBowlingScoreCard", studio => Played(studio, 101).Open<ScreenBowlingScoreCard>()),
             new("ScreenGraphRunRate", studio => Played(studio, 210).Open<ScreenGraphRunRate>()),
-            new("ScreenGraphRunRate.result", studio => Played(studio, 60, overs: 5).Open<ScreenGraphRunRate>()),
-            new("ScreenGraphScoringComparison", studio => Played(studio, 210).Open<ScreenGraphScoringComparison>()),
+            new(
+                "ScreenGraphRunRate.result",
+                studio => Played(studio, 60, overs: 5).Open<ScreenGraphRunRate>()
+            ),
+            new(
+                "ScreenGraphScoringComparison",
+                studio => Played(studio, 210).Open<ScreenGraphScoringComparison>()
+            ),
             new("ScreenCoinToss", studio => studio.Game().Open<ScreenCoinToss>()),
             new("ScreenCoinToss.flipping", studio => Toss(studio, game => game.Run(0.9f))),
-            new("ScreenCoinToss.landed", studio => Toss(studio, game => game.RunUntil(() => game.Shows("won")))),
+            new(
+                "ScreenCoinToss.landed",
+                studio => Toss(studio, game => game.RunUntil(() => game.Shows("won")))
+            ),
             new("ScreenPauseMenuDeliveries", studio => Challenge(studio, balls: 8).ClickThrough("Pause")),
             new("ScreenHUDMainCardDeliveries", studio => Challenge(studio, balls: 8)),
-            new("ScreenMatchEndChallenge", studio => Challenge(studio, balls: 20).Run(3)),
+            new("ScreenMatchEndChallenge", studio => Settled(Challenge(studio, balls: 20))),
             new("ScreenHUDBatsmanOut", studio => Caption(studio, () => new ScreenHUDBatsmanOut())),
             new("ScreenHUDNewBatsman", studio => Caption(studio, () => new ScreenHUDNewBatsman())),
             new("ScreenEventMatchEndRequirement", studio => Alone(studio, Requirements)),
@@ -25,7 +37,10 @@ public sealed class DormantShots : IGallerySection
             new("ScreenQuickPlay.team", studio => Wizard(studio, "ZVNX", "BLAZE")),
             new("ScreenQuickPlay.innings", studio => Wizard(studio, "ZVNX", "BLAZE", "GALES")),
             new("ScreenQuickPlay.overs", studio => Wizard(studio, "ZVNX", "BLAZE", "GALES", "BOWL")),
-            new("ScreenQuickPlay.start", studio => Wizard(studio, "ZVNX", "BLAZE", "GALES", "BOWL", "5 OVERS")),
+            new(
+                "ScreenQuickPlay.start",
+                studio => Wizard(studio, "ZVNX", "BLAZE", "GALES", "BOWL", "5 OVERS")
+            ),
             new("ScreenQuickPlay.motion", WizardInMotion),
             new("PageStadium", studio => Alone(studio, SparePages)),
             new("ScreenQuickPlayProfile", studio => Played(studio, 163).Open<ScreenQuickPlayProfile>()),
@@ -53,7 +68,7 @@ public sealed class DormantShots : IGallerySection
     {
         foreach (string choice in choices)
         {
-            game.RunUntil(() => game.World.Ui.FindPressable(choice) != null);
+            game.Run(LongestStep);
             if (game.World.Ui.FindPressable(choice) is ScrollPage { Zoom: < 0.99f })
             {
                 game.Click(choice);
@@ -111,7 +126,7 @@ public sealed class DormantShots : IGallerySection
         game.Open<ScreenQuickPlay>();
         Choose(game, choices);
         game.ClickThrough();
-        game.Run(1);
+        game.Run(LongestStep);
     }
 
     private static void WizardInMotion(Studio studio)
@@ -141,11 +156,18 @@ public sealed class DormantShots : IGallerySection
     {
         ScreenEventMatchEndRequirement[] rows = [new(), new(), new()];
         rows[0].DrawResult(Condition<object>.MakeGreaterOrEqual(3, "Hit {0} sixes"), 4, metReq: true);
-        rows[1].DrawResult(Condition<object>.MakeLessThan(2, "Lose fewer than {0} wickets"), 3, metReq: false);
+        rows[1]
+            .DrawResult(Condition<object>.MakeLessThan(2, "Lose fewer than {0} wickets"), 3, metReq: false);
         rows[2].DrawCondition(Condition<object>.MakeGreaterOrEqual(40, "Score {0} runs"));
         return Lines(rows).Spaced(12).Width(900);
     }
 
     private static Widget SparePages() =>
-        Row(new PageLeague(Gender.Male), new PageLeague(Gender.Female), new PageStadium(3), new PageStadium(6)).Centered();
+        Row(
+                new PageLeague(Gender.Male),
+                new PageLeague(Gender.Female),
+                new PageStadium(3),
+                new PageStadium(6)
+            )
+            .Centered();
 }

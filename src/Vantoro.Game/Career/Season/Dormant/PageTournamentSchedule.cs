@@ -28,9 +28,7 @@ public sealed class PageTournamentSchedule : ScrollPage
     private static Flow Side(int club) =>
         Lines(
                 Crest(club, 220),
-                Heading(PlayerDatabase.TeamNames[club], 38)
-                    .Colored(ClubTextColor(club))
-                    .AlignCenter()
+                Heading(PlayerDatabase.TeamNames[club], 38).Colored(ClubTextColor(club)).AlignCenter()
             )
             .Spaced(12)
             .Grow();

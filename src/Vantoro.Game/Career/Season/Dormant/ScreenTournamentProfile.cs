@@ -28,7 +28,12 @@ public sealed class ScreenTournamentProfile : SeasonScreen
         );
 
     protected override void Load() =>
-        question = new DeleteQuestion(this, "ScreenConfirmationTournamentProfile", "DELETE SAVED TOURNAMENT?", StartAfresh);
+        question = new DeleteQuestion(
+            this,
+            "ScreenConfirmationTournamentProfile",
+            "DELETE SAVED TOURNAMENT?",
+            StartAfresh
+        );
 
     protected override void OnDestroyed() => question?.Unload();
 

@@ -1,7 +1,11 @@
 namespace Vantoro.Game;
 
 /// <summary>Pages through the lengths of a match, from the longest down.</summary>
-public sealed class OversSelector() : Pager(Lengths.Select(overs => Theme.Heading($"{overs} OVERS", 48).AlignCenter()), new Vector2(520, Theme.ControlHeight))
+public sealed class OversSelector()
+    : Pager(
+        Lengths.Select(overs => Theme.Heading($"{overs} OVERS", 48).AlignCenter()),
+        new Vector2(520, Theme.ControlHeight)
+    )
 {
     private static readonly int[] Lengths = [20, 10, 5];
 

@@ -53,8 +53,13 @@ public sealed class ScreenTeamSelect : FrontEndScreen
         Stack(
             new TitleBar("SELECT TEAMS", () => SelectBack?.Invoke()),
             Page(
-                Stack(TeamSelectorA.Width(SideWidth), TeamSelectorB.Width(SideWidth).Shifted(SideOffset, 0)).Height(560).Margin(top: 16),
-                Row(Setting(OversSelector), Setting(GenderSelector)).Spaced(28).Packed(Align.Center).Shifted(-72, 0),
+                Stack(TeamSelectorA.Width(SideWidth), TeamSelectorB.Width(SideWidth).Shifted(SideOffset, 0))
+                    .Height(560)
+                    .Margin(top: 16),
+                Row(Setting(OversSelector), Setting(GenderSelector))
+                    .Spaced(28)
+                    .Packed(Align.Center)
+                    .Shifted(-72, 0),
                 Footer(startMatchButton = Primary("START MATCH", ButtonStartMatch_OnClick))
             )
         );

@@ -23,7 +23,8 @@ public sealed class TeamSelector : Panel
     public Widget Heading { get; }
     public Pager Pager { get; }
     public Label TeamName { get; } = Theme.Heading(size: 62).AlignCenter();
-    public Image[] Logos { get; } = [.. Enumerable.Range(0, MatchData.MaxTeams).Select(team => Crest(team, 290))];
+    public Image[] Logos { get; } =
+    [.. Enumerable.Range(0, MatchData.MaxTeams).Select(team => Crest(team, 290))];
     public int Team => Pager.CurrentPage;
 
     private void ShowTeam() => (Fill, TeamName.Text) = (ClubFill(Team), PlayerDatabase.TeamNames2Lines[Team]);

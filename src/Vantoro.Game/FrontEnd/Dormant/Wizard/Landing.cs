@@ -7,7 +7,11 @@ public sealed class Landing : Panel
 {
     private const float ShimmerTravel = 200;
 
-    private static readonly Gradient Gleam = Gradient.Horizontal(Snow.WithAlpha(0), Snow.WithAlpha(0.7f), Snow.WithAlpha(0));
+    private static readonly Gradient Gleam = Gradient.Horizontal(
+        Snow.WithAlpha(0),
+        Snow.WithAlpha(0.7f),
+        Snow.WithAlpha(0)
+    );
 
     private readonly Panel shimmer = Slab(Gleam).Width(70).Inactive();
 
@@ -21,7 +25,10 @@ public sealed class Landing : Panel
     public Panel Flash { get; } = Slab(Snow).Faded(0);
 
     public void Shimmer(float progress) =>
-        (shimmer.Active, shimmer.Offset) = (progress < 1, new Vector2(float.Lerp(-ShimmerTravel, ShimmerTravel, progress), 0));
+        (shimmer.Active, shimmer.Offset) = (
+            progress < 1,
+            new Vector2(float.Lerp(-ShimmerTravel, ShimmerTravel, progress), 0)
+        );
 
     public void Settle()
     {

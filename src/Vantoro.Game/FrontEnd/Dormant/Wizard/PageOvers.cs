@@ -7,10 +7,13 @@ public sealed class PageOvers : ScrollPage
 {
     public PageOvers(int overs)
     {
-        Flow words = Lines(Heading($"{overs}", 230).Colored(Lime).AlignCenter(), Heading("OVERS", 56).AlignCenter().Shifted(-26, 0));
+        Flow words = Lines(
+            Heading($"{overs}", 190).Colored(Lime).AlignCenter(),
+            Heading("OVERS", 56).AlignCenter().Shifted(-26, 0)
+        );
         Card = Slab(NightFill, words.Spaced(-30)).Set(slab => slab.BorderColor = Hairline);
         Graphics.With(Card.Margin(4, 0));
-        this.Size(380, 420).Named($"{overs} OVERS");
+        this.Size(270, 420).Named($"{overs} OVERS");
     }
 
     /// <summary>Free to be zoomed, unlike the page, whose zoom the carousel sets.</summary>

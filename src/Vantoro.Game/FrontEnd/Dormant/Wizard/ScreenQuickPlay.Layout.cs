@@ -7,7 +7,10 @@ public sealed partial class ScreenQuickPlay
     private const float TileHeight = 560;
 
     private readonly TeamInfo[] teamInfo = [new("PLAYER", isOnLeft: true), new("AI", isOnLeft: false)];
-    private readonly PageTeamLogo[] teamPages = [.. Enumerable.Range(0, MatchData.MaxTeams).Select(team => new PageTeamLogo(team))];
+    private readonly PageTeamLogo[] teamPages =
+    [
+        .. Enumerable.Range(0, MatchData.MaxTeams).Select(team => new PageTeamLogo(team)),
+    ];
     private readonly PageOvers[] oversPages = [.. PlayerDatabase.Overs.Select(overs => new PageOvers(overs))];
     private readonly HorizontalScroll horizontalScrollTeams = new() { Wrap = true };
     private readonly HorizontalScroll horizontalScrollOvers = new();
@@ -33,7 +36,9 @@ public sealed partial class ScreenQuickPlay
         horizontalScrollTeams.Content.With(teamPages);
         horizontalScrollOvers.Content.With(oversPages);
 
-        Widget versus = Lines(Heading("VS", 96).Colored(Lime).AlignCenter(), overs.Height(48)).Spaced(-8).Pad(top: 28);
+        Widget versus = Lines(Heading("VS", 96).Colored(Lime).AlignCenter(), overs.Height(48))
+            .Spaced(-8)
+            .Pad(top: 28);
         Widget steps = Stack(
             leagueGroup = TileRow(LeagueTile(Gender.Male, "MEN'S"), LeagueTile(Gender.Female, "WOMEN'S")),
             teamGroup = Lines(horizontalScrollTeams.Height(420), description).Spaced(32),
@@ -42,11 +47,18 @@ public sealed partial class ScreenQuickPlay
                 bowl = InningsTile(bat: false, () => SelectBatBowl(false), TileHeight)
             ),
             oversGroup = Stack(horizontalScrollOvers.Height(420)),
-            startGroup = Lines(Spotlight(leagueLogo, 760).Height(380), Primary("START MATCH", StartMatch_Click).Size(620, 120)).Spaced(32)
+            startGroup = Lines(
+                    Spotlight(leagueLogo, 760).Height(380),
+                    Primary("START MATCH", StartMatch_Click).Size(620, 120)
+                )
+                .Spaced(32)
         );
         return Stack(
             bar,
-            Page(Row(teamInfo[0].Grow(), versus.Width(220), teamInfo[1].Grow()).Margin(20, 8, 20, 0), steps.Grow()),
+            Page(
+                Row(teamInfo[0].Grow(), versus.Width(220), teamInfo[1].Grow()).Margin(20, 8, 20, 0),
+                steps.Grow()
+            ),
             flyingLogo
         );
     }

@@ -11,8 +11,20 @@ public sealed partial class ScreenQuickPlay
     private const float BadgeFlashSeconds = 0.75f;
     private const float Swollen = 1.1f;
 
-    private static IEnumerator<Wait> Ease(Action<float> update, float from, float to, float seconds, Func<float, float>? ease = null) =>
-        new Tween<float>(update, [from, to], seconds, ease ?? TransitionManager.TransitionSmooth, realTime: false).Play(playCount: 1, delay: 0, finished: null);
+    private static IEnumerator<Wait> Ease(
+        Action<float> update,
+        float from,
+        float to,
+        float seconds,
+        Func<float, float>? ease = null
+    ) =>
+        new Tween<float>(
+            update,
+            [from, to],
+            seconds,
+            ease ?? TransitionManager.TransitionSmooth,
+            realTime: false
+        ).Play(playCount: 1, delay: 0, finished: null);
 
     private static IEnumerator<Wait> Fade(Widget widget, float to, float seconds = FadeSeconds) =>
         Ease(alpha => widget.Alpha = alpha, 1 - to, to, seconds);
@@ -43,7 +55,15 @@ public sealed partial class ScreenQuickPlay
         yield return Wait.For(Zoom(widget, 1, Swollen, SwellSeconds));
         Root.StartRoutine(Zoom(widget, Swollen, target.Size.Y / widget.Size.Y, ShrinkSeconds));
         (Vector2 start, Vector2 way) = (widget.Offset, CentreOf(target) - CentreOf(widget));
-        yield return Wait.For(Ease(along => widget.Offset = start + way * along, 0, 1, FlightSeconds, TransitionManager.TransitionSquared));
+        yield return Wait.For(
+            Ease(
+                along => widget.Offset = start + way * along,
+                0,
+                1,
+                FlightSeconds,
+                TransitionManager.TransitionSquared
+            )
+        );
         widget.Alpha = 0;
     }
 
@@ -95,7 +115,14 @@ public sealed partial class ScreenQuickPlay
     /// <summary>Returns whatever has flown to its place in its step.</summary>
     private void PutBack()
     {
-        Widget[] flown = [flyingLogo, bat, bowl, .. teamPages.Select(page => page.Logo), .. oversPages.Select(page => page.Card)];
+        Widget[] flown =
+        [
+            flyingLogo,
+            bat,
+            bowl,
+            .. teamPages.Select(page => page.Logo),
+            .. oversPages.Select(page => page.Card),
+        ];
         foreach (Widget widget in flown)
             (widget.Offset, widget.Zoom, widget.Alpha) = (Vector2.Zero, 1, 1);
         flyingLogo.Alpha = 0;

@@ -62,7 +62,10 @@ public sealed partial class ScreenQuickPlay : FrontEndScreen
     protected override void Load()
     {
         horizontalScrollTeams.OnHighlightPage += page =>
-            (description.Text, description.Color) = (PlayerDatabase.TeamNamesAllCaps[page.PageIndex], Theme.ClubTextColor(page.PageIndex));
+            (description.Text, description.Color) = (
+                PlayerDatabase.TeamNamesAllCaps[page.PageIndex],
+                Theme.ClubTextColor(page.PageIndex)
+            );
         foreach (PageTeamLogo page in teamPages)
             page.ClickEvent += _ => PageTeamLogo_Click(page);
         foreach (PageOvers page in oversPages)
@@ -124,7 +127,13 @@ public sealed partial class ScreenQuickPlay : FrontEndScreen
 
     private void StartMatch_Click()
     {
-        MatchData match = SceneStructure.MakeMatch(League, selectedTeams[PlayerSide], selectedTeams[AISide], selectedOvers, Difficulty.Normal);
+        MatchData match = SceneStructure.MakeMatch(
+            League,
+            selectedTeams[PlayerSide],
+            selectedTeams[AISide],
+            selectedOvers,
+            Difficulty.Normal
+        );
         match.TeamBattingFirstIndex = match.BattingTeamIndex = playerSelectedBat ? PlayerSide : AISide;
         match.InProgress = true;
         (Profile.CurrentMatchType, Profile.MatchData) = (MatchType.Quickplay, match);
@@ -156,7 +165,11 @@ public sealed partial class ScreenQuickPlay : FrontEndScreen
         {
             Step.PlayerTeam => [teamInfo[PlayerSide].Logo, teamInfo[PlayerSide].ClubName],
             Step.AITeam => [teamInfo[AISide].Logo, teamInfo[AISide].ClubName],
-            Step.BatBowl => [teamInfo[PlayerSide].BadgeFor(playerSelectedBat), teamInfo[AISide].BadgeFor(!playerSelectedBat)],
+            Step.BatBowl =>
+            [
+                teamInfo[PlayerSide].BadgeFor(playerSelectedBat),
+                teamInfo[AISide].BadgeFor(!playerSelectedBat),
+            ],
             Step.Overs => [overs],
             _ => [],
         };

@@ -15,7 +15,9 @@ public sealed class TeamInfo : Panel
         LogoParent = new Landing(Placeholder(Icons.Shield), Logo).Size(225, 170);
         BatBowlParent = new Landing(Placeholder(Icons.AllRounder), bat, bowl).Size(150, 170);
         Widget words = Lines(Overline(role, 26).AlignCenter(), ClubName).Spaced(-8).Grow();
-        this.With(Row(isOnLeft ? [LogoParent, words, BatBowlParent] : [BatBowlParent, words, LogoParent])).Pad(22, 0).Height(210);
+        this.With(Row(isOnLeft ? [LogoParent, words, BatBowlParent] : [BatBowlParent, words, LogoParent]))
+            .Pad(22, 0)
+            .Height(210);
     }
 
     public Image Logo { get; } = new Image().Size(225, 150);
@@ -41,5 +43,12 @@ public sealed class TeamInfo : Panel
     private static Image Placeholder(Picture icon) => Icon(icon, 84).Tinted(Dim.WithAlpha(0.5f));
 
     private static Panel Badge(Picture icon, string text) =>
-        Slab(Lime, Lines(Icon(icon, 76).Tinted(Color.Black).Shifted(6, 0), Heading(text, 40).Colored(Color.Black).AlignCenter().Shifted(-9, 0)).Spaced(6));
+        Slab(
+            Lime,
+            Lines(
+                    Icon(icon, 76).Tinted(Color.Black).Shifted(6, 0),
+                    Heading(text, 40).Colored(Color.Black).AlignCenter().Shifted(-9, 0)
+                )
+                .Spaced(6)
+        );
 }

@@ -34,7 +34,8 @@ public abstract class HudCaption : Widget
 
     public void Hide() => SlideTo(0);
 
-    protected static string ShortName(TeamData side, int slot) => side.GetShortPlayerName(slot).ToUpperInvariant();
+    protected static string ShortName(TeamData side, int slot) =>
+        side.GetShortPlayerName(slot).ToUpperInvariant();
 
     /// <summary>Lays out what stands under the name, and what stands to the right of both.</summary>
     protected void SetDetails(Widget underName, params Widget[] figures) =>
@@ -44,7 +45,10 @@ public abstract class HudCaption : Widget
     {
         TeamData side = Match.BattingTeam;
         BatsmanName.Text = ShortName(side, slot);
-        (club.Fill, head.Picture) = (ClubFill(side.TeamIndex), HeadshotOf(side.TeamIndex, side.GetDatabasePlayer(slot)));
+        (club.Fill, head.Picture) = (
+            ClubFill(side.TeamIndex),
+            HeadshotOf(side.TeamIndex, side.GetDatabasePlayer(slot))
+        );
         SlideTo(1);
     }
 

@@ -21,7 +21,8 @@ public sealed class ScreenDebugGameplay : Screen
 
     public void CloseBoth() => onCloseBoth?.Invoke();
 
-    public void MakeDebugButton(string label, Action onClick) => buttonsAnchor.With(Secondary(label, onClick));
+    public void MakeDebugButton(string label, Action onClick) =>
+        buttonsAnchor.With(Secondary(label, onClick));
 
     protected override Widget Build() => Page(buttonsAnchor);
 }

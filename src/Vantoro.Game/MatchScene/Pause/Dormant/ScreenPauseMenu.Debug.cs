@@ -10,7 +10,9 @@ public partial class ScreenPauseMenu
     private IEnumerator<Wait> OpenDebugScreen()
     {
         if (debugScreen is null)
-            yield return Wait.For(ScreenManager.Instance.LoadScreen<ScreenDebugGameplay>(screen => debugScreen = screen));
+            yield return Wait.For(
+                ScreenManager.Instance.LoadScreen<ScreenDebugGameplay>(screen => debugScreen = screen)
+            );
         if (debugScreen is not { } debug)
             yield break;
 

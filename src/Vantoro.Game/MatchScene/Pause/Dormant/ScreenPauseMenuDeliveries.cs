@@ -13,7 +13,14 @@ public sealed class ScreenPauseMenuDeliveries : ScreenPauseMenu
     public ChallengeData Challenge { get; set; } = null!;
 
     protected override Widget BuildStanding() =>
-        Card(Column(Row(Stat(runs, "RUNS").Grow(), Stat(deliveries, "DELIVERIES").Grow()), Divider(), required).Spaced(10))
+        Card(
+                Column(
+                        Row(Stat(runs, "RUNS").Grow(), Stat(deliveries, "DELIVERIES").Grow()),
+                        Divider(),
+                        required
+                    )
+                    .Spaced(10)
+            )
             .Pad(24, 14);
 
     protected override void ShowStanding()
@@ -21,6 +28,7 @@ public sealed class ScreenPauseMenuDeliveries : ScreenPauseMenu
         (int toGet, int balls) = (Challenge.RunsRemaining, Challenge.BallsRemaining);
         deliveries.Text = $"{Challenge.BowlingTeam.ValidBallsDelivered}/{Challenge.maxBalls}";
         runs.Text = $"{Challenge.BattingTeam.Score}/{Challenge.minRuns}";
-        required.Text = $"Require {toGet} {(toGet < 2 ? "run" : "runs")} from {balls} {(balls < 2 ? "ball" : "balls")}";
+        required.Text =
+            $"Require {toGet} {(toGet < 2 ? "run" : "runs")} from {balls} {(balls < 2 ? "ball" : "balls")}";
     }
 }

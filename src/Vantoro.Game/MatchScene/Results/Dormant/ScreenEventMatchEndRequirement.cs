@@ -41,7 +41,12 @@ public sealed class ScreenEventMatchEndRequirement : Panel
     private static string GetExplanationNumeric(Condition<object> req, string one, string many) =>
         req.Target switch
         {
-            int or long or float or double => ConditionFormatter.GetNumberedExplanation(req.Comparer, Convert.ToSingle(req.Target, CultureInfo.InvariantCulture), one, many),
+            int or long or float or double => ConditionFormatter.GetNumberedExplanation(
+                req.Comparer,
+                Convert.ToSingle(req.Target, CultureInfo.InvariantCulture),
+                one,
+                many
+            ),
             _ => Refuse("Not Numeric condition!"),
         };
 

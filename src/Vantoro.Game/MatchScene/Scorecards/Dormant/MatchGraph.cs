@@ -79,7 +79,12 @@ public sealed class MatchGraph : Widget
             Vector2 foot = At(new Vector2((NumbersSlices ? over - 0.5f : over) / Overs, 0));
             canvas.DrawText($"{over}", foot + new Vector2(0, 32), AxisStyle, Align.Center);
         }
-        canvas.DrawText("OVERS", new Vector2(Plot.Center.X, Bounds.Height), OverlineStyle.Sized(22), Align.Center);
+        canvas.DrawText(
+            "OVERS",
+            new Vector2(Plot.Center.X, Bounds.Height),
+            OverlineStyle.Sized(22),
+            Align.Center
+        );
     }
 
     private void DrawLine(Canvas canvas, GraphLine line)

@@ -20,7 +20,9 @@ public abstract class PageGraph : Flow
             nameA,
             Swatch(graph.LineB),
             nameB,
-            new Sketch((canvas, bounds) => MatchGraph.DrawWicket(canvas, bounds.Center, Snow)).Size(28).Margin(left: 32),
+            new Sketch((canvas, bounds) => MatchGraph.DrawWicket(canvas, bounds.Center, Snow))
+                .Size(28)
+                .Margin(left: 32),
             Subheading("WICKET", 30)
         );
         this.Spaced(12)

@@ -66,7 +66,11 @@ public sealed class PageGraphRunRate : PageGraph
         {
             float height = teamData.GetScoreForOver(over) / maxRunsInOver;
             Graph.Bars.Add((new Rect(over * stepX, 0, stepX, height), colour * BarShade));
-            Graph.MarkWickets(new Vector2((over + 0.5f) * stepX, height), teamData.GetWicketsInOver(over), colour);
+            Graph.MarkWickets(
+                new Vector2((over + 0.5f) * stepX, height),
+                teamData.GetWicketsInOver(over),
+                colour
+            );
         }
     }
 }

@@ -37,7 +37,13 @@ public sealed class ScreenBattingScoreCard() : ScreenMatchPage("BATTING", hasBac
         if (player.IsOut())
         {
             string bowler = Match.BowlingTeam.GetPlayerName(player.PlayerIndexOutBowledBy);
-            table.AddRow(head, name, $"{(player.OutLBW ? "lbw" : "b")} {bowler}", player.Score, player.BallsFaced);
+            table.AddRow(
+                head,
+                name,
+                $"{(player.OutLBW ? "lbw" : "b")} {bowler}",
+                player.Score,
+                player.BallsFaced
+            );
         }
         else if (side.IsBatsmanAtCrease(slot))
         {
