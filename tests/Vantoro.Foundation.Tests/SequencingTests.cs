@@ -33,7 +33,7 @@ public sealed class SequencingTests
             null,
             new(() => true, () => calls.Add("quick")),
         ];
-        Func<bool> step = inOrder ? Job.WaitForJobsInOrder(jobs) : Job.WaitForJobs(jobs);
+        Func<bool> step = inOrder ? Job.WaitForJobs(jobs, "in order") : Job.WaitForJobs(jobs);
 
         Assert.False(step());
         jobs.Add(new Job(() => false));

@@ -28,7 +28,7 @@ internal static class TestMatches
         return match;
     }
 
-    /// <summary>Balls are runs, or b (bowled), c (caught) or w (wide).</summary>
+    /// <summary>Balls are runs, or b (bowled), c (caught), w (wide) or n and the runs off a no-ball.</summary>
     public static void Play(MatchData match, string balls, float carry = 0)
     {
         foreach (string ball in balls.Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -40,6 +40,7 @@ internal static class TestMatches
                 "b" => (DeliveryType.Bowled, 0),
                 "c" => (DeliveryType.Caught, 0),
                 "w" => (DeliveryType.Wide, 0),
+                ['n', .. var runs] => (DeliveryType.NoBall, int.Parse(runs)),
                 _ => (DeliveryType.Normal, int.Parse(ball)),
             };
             delivery.Distance = carry;

@@ -43,7 +43,8 @@ public sealed class Job(
     }
 
     /// <summary>The same, but a job is only asked once those before it have finished.</summary>
-    public static Func<bool> WaitForJobsInOrder(List<Job?> jobs)
+    /// <param name="label">Names the sequence for whoever reads the call.</param>
+    public static Func<bool> WaitForJobs(List<Job?> jobs, string label)
     {
         int? count = null;
         int next = 0;

@@ -81,7 +81,7 @@ public sealed partial class SceneStructure
             return;
         MatchData match = quickPlay ? CreateQuickPlayMatch() : CreateTournamentMatch();
         ProfileManager.Instance.PlayerElectedToBatFirst = Options.BatFirst;
-        match.TeamBattingFirstIndex = match.BattingTeamIndex = Options.BatFirst
+        match.TeamBattingFirstIndex = match.BattingTeamIndex = ProfileManager.Instance.PlayerElectedToBatFirst
             ? match.HumanTeamIndex
             : match.OpponentTeamIndex;
         match.InProgress = true;

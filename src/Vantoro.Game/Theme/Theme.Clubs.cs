@@ -29,7 +29,7 @@ public static partial class Theme
     public static string CityOf(int team) =>
         team < 0 ? "" : PlayerDatabase.TeamNames2Lines[team].Split('\n')[0];
 
-    public static string LeagueName(Gender league) => league == Gender.Male ? "VNX" : "ZVNX";
+    public static string LeagueName(Gender league) => PlayerDatabase.LeagueCode(league);
 
     public static Picture LeagueLogo(Gender league) =>
         league == Gender.Male ? Brand.MensLeague : Brand.WomensLeague;

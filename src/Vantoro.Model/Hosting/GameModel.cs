@@ -1,26 +1,28 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantoro.Model;
 
-/// <summary>Brings up the model's four managers with their tables and the saved profile. One lives at a time.</summary>
+/// <summary>The model's four managers with their tables and the saved profile. One set lives at a time.</summary>
+/// <remarks>Tools and tests make one of these. The game takes the same steps itself, with a node for each manager.</remarks>
 public sealed class GameModel : IDisposable
 {
-    private static ModelServices? services;
-
     public GameModel(ModelServices services)
     {
-        GameModel.services = services;
+        Services = services;
         Profiles = new ProfileManager();
         Definitions = new GlobalDefsManager();
         Players = new PlayerDatabase();
         Tournaments = new TournamentDatabase();
-
-        Players.LoadPlayerDefs(services.Resources);
-        Players.LoadAtlasHeadsLookup(services.Resources);
-        Tournaments.LoadTournamentDefs();
-        Profile.DropLineupsOutsideSquads(Players);
+        LoadTables();
     }
 
-    public static ModelServices Services =>
-        services ?? throw new InvalidOperationException("No game model is running.");
+    /// <summary>Set before the first manager is made.</summary>
+    [AllowNull]
+    public static ModelServices Services
+    {
+        get => field ?? throw new InvalidOperationException("No game model is running.");
+        set;
+    }
 
     public ProfileManager Profiles { get; }
     public GlobalDefsManager Definitions { get; }
@@ -28,21 +30,38 @@ public sealed class GameModel : IDisposable
     public TournamentDatabase Tournaments { get; }
     public Profile Profile => Profiles.Profile;
 
-    /// <summary>The first of the tables that no match can be played without to be missing or unusable, if any is.</summary>
-    public string? UnusableTable =>
-        Players.Teams.Any(team => team.Players.Any(squad => squad.Count < TeamData.PlayerCount))
-            ? "PlayerDefs.json"
-        : Tournaments.TournamentBase.Any(league => league.Any(game => game.Name == ""))
-            ? "TournamentMatchDefs.json"
-        : Definitions.cosmeticDefs.Count == 0 ? "CosmeticDefs.json"
-        : Definitions.defaultCosmeticDefs.Count == 0 ? "cosmetics.csv"
-        : Definitions.MomentsMatchDefs().Count == 0 ? "MomentsMatchDefs.json"
-        : null;
+    /// <summary>Reads the squads and the fixture, once all four managers exist.</summary>
+    public static void LoadTables()
+    {
+        PlayerDatabase.Instance.LoadPlayerDefs(Services.Resources);
+        PlayerDatabase.Instance.LoadAtlasHeadsLookup(Services.Resources);
+        TournamentDatabase.Instance.LoadTournamentDefs();
+        ProfileManager.Instance.Profile.DropLineupsOutsideSquads(PlayerDatabase.Instance);
+    }
+
+    /// <summary>The file name of a table that play needs and that is missing or unusable, if there is one.</summary>
+    public static string? FindUnusableTable()
+    {
+        GlobalDefsManager defs = GlobalDefsManager.Instance;
+        if (
+            PlayerDatabase
+                .Instance.Teams.SelectMany(team => team.Players)
+                .Any(squad => squad.Count < TeamData.PlayerCount)
+        )
+            return "PlayerDefs.json";
+        if (TournamentDatabase.Instance.TournamentBase.Any(league => league.Any(game => game.Name == "")))
+            return "TournamentMatchDefs.json";
+        if (defs.cosmeticDefs.Count == 0)
+            return "CosmeticDefs.json";
+        if (defs.defaultCosmeticDefs.Count == 0)
+            return "cosmetics.csv";
+        return defs.MomentsMatchDefs().Count == 0 ? "MomentsMatchDefs.json" : null;
+    }
 
     public void Dispose()
     {
         if (ProfileManager.Instance == Profiles)
-            services = null;
+            Services = null;
         Tournaments.Dispose();
         Players.Dispose();
         Definitions.Dispose();

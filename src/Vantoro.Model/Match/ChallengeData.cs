@@ -35,7 +35,7 @@ public sealed class ChallengeData : MatchData
     }
 
     public override bool CheckForMatchComplete() =>
-        BallsRemaining <= 0 || RunsRemaining <= 0 || BallsRemaining * 6 < RunsRemaining;
+        BallsRemaining <= 0 || RunsRemaining <= 0 || BallsRemaining * kMostRunsPerBall < RunsRemaining;
 
     public void StartMatch()
     {

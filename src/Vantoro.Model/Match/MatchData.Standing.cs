@@ -3,7 +3,7 @@ namespace Vantoro.Model;
 // How the match stands, and how one innings leads to the next.
 public partial class MatchData
 {
-    private const int kMostRunsPerBall = 6;
+    internal const int kMostRunsPerBall = 6;
 
     public virtual int RequiredRuns => IsSecondInnings ? BowlingTeam.Score - BattingTeam.Score + 1 : 0;
     public virtual int BallsRemaining => BallsPerInnings - BowlingTeam.ValidBallsDelivered;
@@ -45,7 +45,7 @@ public partial class MatchData
             ? TeamHuman.Score > TeamOpponent.Score
             : TeamHuman.SuperOver.Score > TeamOpponent.SuperOver.Score;
 
-    private int BallsPerInnings => MaxOversChosen * BallsPerOver;
+    internal int BallsPerInnings => MaxOversChosen * BallsPerOver;
 
     private int BallsLeftToBowl =>
         SuperOver

@@ -31,7 +31,7 @@ public sealed partial class MatchDataMoments
         side.SetNextBatter(
             dismissed,
             next.PlayerIndex,
-            inningsComplete: side.ValidBallsFaced == MaxOversChosen * 6
+            inningsComplete: side.ValidBallsFaced == BallsPerInnings
         );
         return true;
     }

@@ -29,7 +29,7 @@ public sealed partial class MatchDataMoments : MatchData
 
     /// <summary>How far behind the chasing side was when the moment began.</summary>
     public int MomentScoreDifference => myDefinition.score_team01 - myDefinition.score_team02;
-    public int RemainingBallsAtMoment => MaxOversChosen * 6 - myDefinition.ballsFaced_team02;
+    public int RemainingBallsAtMoment => BallsPerInnings - myDefinition.ballsFaced_team02;
     public int WicketsInMoment => BattingTeam.Wickets - myDefinition.wickets_team02;
     public int ScoreSinceMoment => TeamBattingSecond.Score - myDefinition.score_team02;
     public int BallsFacedSinceMoment => TeamBattingSecond.ValidBallsFaced - myDefinition.ballsFaced_team02;
@@ -112,7 +112,7 @@ public sealed partial class MatchDataMoments : MatchData
         Log.Error(
             $"Moment match {myDefinition.id} was not populated in second innings. Check spreadsheet data"
         );
-        BattingTeam.Wickets = 10;
+        BattingTeam.Wickets = TeamData.MaxWickets;
         SwapTeams();
     }
 

@@ -70,7 +70,7 @@ public sealed partial class Profile
         else if (CurrentMatchType is MatchType.Quickplay or MatchType.Tournament)
         {
             string kind = CurrentMatchType == MatchType.Quickplay ? "QuickMatch" : "Tournament";
-            Services.TrackEvent($"EndMatch:{kind}:{(match.Gender == Gender.Male ? "VNX" : "ZVNX")}");
+            Services.TrackEvent($"EndMatch:{kind}:{PlayerDatabase.LeagueCode(match.Gender)}");
             Services.TrackEvent($"Result:{match.Difficulty}:{outcome}");
         }
         else

@@ -62,10 +62,10 @@ public sealed partial class TournamentData
     private HashSet<string> TireTheEleven(MatchData match)
     {
         TeamData side = match.TeamHuman;
-        float inningsBalls = match.MaxOversChosen * 6;
+        float inningsBalls = match.BallsPerInnings;
         int bowlersUsed = side.ValidBallsDelivered / match.GetMaxOversPerBowler();
-        float battingRest = -BattingRest / Math.Max(1, 11 - side.Wickets);
-        float bowlingRest = -BowlingRest / Math.Max(1, 11 - bowlersUsed);
+        float battingRest = -BattingRest / Math.Max(1, TeamData.PlayerCount - side.Wickets);
+        float bowlingRest = -BowlingRest / Math.Max(1, TeamData.PlayerCount - bowlersUsed);
 
         HashSet<string> played = [];
         for (int slot = 0; slot < side.Players.Length; slot++)

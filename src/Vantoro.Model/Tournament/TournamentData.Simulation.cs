@@ -29,7 +29,7 @@ public sealed partial class TournamentData
         {
             Score = target,
             Wickets = Math.Min(9, (int)(bowling * Draw(2, 9))),
-            Balls = Draw(FewestOvers(overs), overs) * 6,
+            Balls = Draw(FewestOvers(overs), overs) * MatchData.BallsPerOver,
         };
 
     private static TournamentMatchScore FailedChase(int firstInnings, float firstBatting, int overs)
@@ -42,7 +42,7 @@ public sealed partial class TournamentData
         {
             Score = score,
             Wickets = wickets,
-            Balls = oversFaced * 6,
+            Balls = oversFaced * MatchData.BallsPerOver,
         };
     }
 
@@ -61,7 +61,7 @@ public sealed partial class TournamentData
         {
             Score = (int)(batA * Draw(5 * overs, 14 * overs)),
             Wickets = Math.Min(10, (int)(bowlB * Draw(2, 9))),
-            Balls = overs * 6,
+            Balls = overs * MatchData.BallsPerOver,
         };
         TournamentMatchScore second = chaseSucceeds
             ? SuccessfulChase(first.Score + 1, bowlA, overs)

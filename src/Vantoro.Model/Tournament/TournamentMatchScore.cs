@@ -16,8 +16,8 @@ public sealed class TournamentMatchScore
     internal float RunRate(int maxOvers)
     {
         // A chase can be won on wides and no-balls alone.
-        int balls = Wickets > 9 ? maxOvers * 6 : Math.Max(1, Balls);
-        return Score / (balls / 6f);
+        int balls = Wickets >= TeamData.MaxWickets ? maxOvers * MatchData.BallsPerOver : Math.Max(1, Balls);
+        return Score / (balls / (float)MatchData.BallsPerOver);
     }
 
     /// <summary>By how many runs this innings beat the other: in the super over if the scores were level.</summary>

@@ -48,13 +48,14 @@ public sealed class LoadingAndNavigationTests : IDisposable
     }
 
     [Fact]
-    public void WithNoFixtureToShowTheLoadingScreenDoesNotWait()
+    public void WithNoFixtureToShowTheLoadingScreenOffersNothingAndDoesNotWait()
     {
         game.Profile.MatchData = null;
 
         Loading.Show(LoadingScreen.Type.BuyTickets);
         Loading.LoadComplete();
 
+        Assert.Equal("LOADING", Loading.Caption);
         Assert.True(Loading.CanHide);
     }
 

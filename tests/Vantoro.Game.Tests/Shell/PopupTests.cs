@@ -17,21 +17,24 @@ public sealed class PopupTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void ADoubleClickAnswersOnceAndLeavesTheNextPopupOpen()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.25f)]
+    public void ADoubleClickAnswersOnceAndLeavesTheNextPopupOpen(float secondsBetween)
     {
         Popups.QueuePopUpConfirm("FIRST?", () => answers.Add("yes"), () => answers.Add("no"));
-        Popups.QueuePopUpInfo("SECOND", ok: () => answers.Add("ok"));
+        Popups.QueuePopUpConfirm("SECOND?", () => answers.Add("yes again"));
         game.Run(0.5f);
         Assert.Equal(["NO", "YES"], game.World.Ui.Pressables().Select(button => button.Caption));
 
         Vector2 yes = game.World.Ui.FindPressable("YES")!.GetWorldRect().Center;
         game.Click(yes);
+        game.Run(secondsBetween);
         game.Click(yes);
         game.Run(1);
 
         Assert.Equal(["yes"], answers);
-        Assert.Equal("SECOND OK", Popups.Window.Caption);
+        Assert.Equal("SECOND? NO YES", Popups.Window.Caption);
         Assert.Empty(game.Log.Errors);
     }
 

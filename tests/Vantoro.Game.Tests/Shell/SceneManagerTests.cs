@@ -43,13 +43,26 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
+    public void ASceneThatFailsAsItStartsLeadsBackToTheFrontEnd()
+    {
+        Register(SceneManager.Match, () => new BrokenScene());
+        Switch(SceneManager.Match);
+
+        Assert.IsType<EmptyScene>(game.Scene);
+    }
+
+    [Fact]
     public void ARebootBringsUpNewManagers()
     {
         ScreenManager old = ScreenManager.Instance;
+        Profile oldProfile = game.Profile;
         GameManager.Instance.ReBoot();
+        game.Step();
+        Assert.Null(ProfileManager.Instance);
         game.Run(1);
 
         Assert.NotSame(old, ScreenManager.Instance);
+        Assert.NotSame(oldProfile, game.Profile);
         Assert.True(GameManager.Instance.IsStarted);
         Assert.Empty(game.Log.Errors);
     }
@@ -64,6 +77,11 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     private sealed class EmptyScene : Scene;
+
+    private sealed class BrokenScene : Scene
+    {
+        public override void SceneInitialise() => throw new InvalidOperationException("No pitch.");
+    }
 
     private sealed class SceneWithScreen : Scene
     {

@@ -15,6 +15,7 @@ public class MomentConditionTests : ModelTest
     [InlineData("minimumSixes", 6, null, null, DotOver + "6 6 6 6 6 6", true)]
     [InlineData("minimumSixes", 2, Striker, null, "6 1 6 1 b", false)]
     [InlineData("batterScore", 36, null, null, DotOver + "6 6 6 6 6 6", true)]
+    [InlineData("batterScore", 10, null, null, "4 n6", true, 11)]
     [InlineData("batterScore", 36, Partner, null, DotOver + "6 4", false)]
     [InlineData("partnershipScore", 37, Striker, Partner, "1 0 0 0 0 0 6 6 6 6 6 6", true)]
     [InlineData("partnershipScore", 10, Striker, Partner, "4 c", false)]

@@ -133,6 +133,26 @@ public class SaveTests : ModelTest
         }
     }
 
+    [Theory]
+    [InlineData("FavouriteTeamIndex", 8)]
+    [InlineData("MatchOptions.Difficulty", 3)]
+    [InlineData("MatchData.BattingTeamIndex", 2)]
+    [InlineData("MatchData.Teams[1].TeamIndex", 9)]
+    [InlineData("TournamentData.gender", 2)]
+    [InlineData("dailyChallanges.nextResetTicks", long.MaxValue)]
+    [InlineData("consecutiveDays.lastDayActiveTicks", -1)]
+    public void ASaveThatReadsButHoldsAnImpossibleNumberIsSetAside(string path, long number)
+    {
+        FillProfile();
+        JObject save = JObject.Parse(JsonExtensions.SerializeObject(Profile));
+        save.SelectToken(path)!.Replace(number);
+
+        Store(save.ToString());
+
+        Assert.NotNull(Model.Profiles.SetAsideAs);
+        Assert.Equal(-1, Profile.FavouriteTeamIndex);
+    }
+
     [Fact]
     public void ALineupOutsideTheSquadIsForgotten()
     {

@@ -22,8 +22,7 @@ internal static class MatchReplay
             if (change == InningsChange.MatchComplete)
                 throw new FormatException($"delivery {index + 1} comes after the end of the match");
 
-            int catcher = type == DeliveryType.Caught ? match.BowlingTeam.PlayerIndexKeeper : -1;
-            Scorer.Record(match, type, runs, catcher);
+            Scorer.Record(match, type, runs, match.CatcherOf(type));
             change = null;
             if (match.EndOfInnings)
             {

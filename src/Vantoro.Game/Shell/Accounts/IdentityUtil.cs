@@ -50,6 +50,13 @@ public static partial class IdentityUtil
     /// <summary>Checks a field's text and gives the field the colour that says how it fared.</summary>
     public static bool ValidateField(string field, ValidationType type, Action<Color> tint)
     {
+        string? ignored = null;
+        return ValidateField(field, type, tint, ref ignored);
+    }
+
+    /// <summary>The same; a new password that fails also says why.</summary>
+    public static bool ValidateField(string field, ValidationType type, Action<Color> tint, ref string? error)
+    {
         bool valid = type switch
         {
             ValidationType.Email => IsEmailValid(field) == null,
@@ -57,6 +64,8 @@ public static partial class IdentityUtil
             ValidationType.PasswordLength => field.Length >= MinPasswordLength,
             _ => field.Length > 0,
         };
+        if (!valid && type == ValidationType.Password)
+            error = kPasswordError;
         tint(valid ? kClearColor : kErrorColor);
         return valid;
     }

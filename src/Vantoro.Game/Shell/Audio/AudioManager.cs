@@ -9,7 +9,8 @@ public sealed class AudioManager : Manager<AudioManager>
     public const float kSFXOffVolume = -80;
 
     public const string kEffectsGroup = "SFX";
-    private const string kMusicGroup = "Music";
+    public const string kMusicGroup = "Music";
+
     private const string kClipGroupFolder = "Audio/ClipGroups/";
     private const float kOneShotVolume = 0.8f;
 

@@ -45,6 +45,8 @@ public sealed partial class LoadingScreen : Widget
         type = fixture is null ? Type.Normal : Type.BuyTickets;
         wordmark.Active = fixture is null;
         nextMatch.Active = fixture is not null;
+        freeEntry.Active = fixture is { freeGame: true };
+        buyTickets.Active = fixture is { freeGame: false } && Links.CanOpen(TicketAddress);
         if (fixture is not null)
             ShowFixture(fixture);
     }
@@ -108,7 +110,5 @@ public sealed partial class LoadingScreen : Widget
         location.Text = fixture.Venue == "TBD" ? "" : fixture.Venue.ToUpperInvariant();
         date.Text = $"{fixture.Time} {fixture.Date}".ToUpperInvariant();
         leagueIcon.Picture = Theme.LeagueLogo(fixture.Gender);
-        freeEntry.Active = fixture.freeGame;
-        buyTickets.Active = !fixture.freeGame && Links.CanOpen(TicketAddress);
     }
 }

@@ -10,6 +10,7 @@ public sealed class PopupWindow : Widget
     private const float kmaxHeight = 700;
     private const float ShowSeconds = 0.18f;
     private const float SmallestZoom = 0.9f;
+    private const float DoubleClickSeconds = 0.4f;
     private const string BackSound = "sfx_frontend_back_01";
     private const string ConfirmSound = "sfx_frontend_confirm_01";
 
@@ -25,6 +26,7 @@ public sealed class PopupWindow : Widget
     private readonly Widget panel;
     private ScreenPopups.PopUpInfo info = new();
     private bool isAnswered;
+    private float deafUntil;
     private Routine? animation;
 
     public PopupWindow()
@@ -75,11 +77,11 @@ public sealed class PopupWindow : Widget
 
     private void Answer(string sound, Action? action)
     {
-        // The buttons are still there while the panel goes, and a double click must not answer twice.
-        if (isAnswered)
+        // The second half of a double click must answer neither this popup as it goes nor the next as it comes.
+        if (isAnswered || Time.RealNow < deafUntil)
             return;
-        isAnswered = true;
-        AudioManager.Instance.PlaySound(sound, "SFX");
+        (isAnswered, deafUntil) = (true, Time.RealNow + DoubleClickSeconds);
+        AudioManager.Instance.PlaySound(sound, AudioManager.kEffectsGroup);
         try
         {
             action?.Invoke();

@@ -42,6 +42,21 @@ public sealed class SceneManager : Manager<SceneManager>
             CurrentScene.SceneUpdate();
     }
 
+    // Left to the routine, an exception would end the switch with the screen still black.
+    private static bool TryInitialise(Scene scene)
+    {
+        try
+        {
+            scene.SceneInitialise();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            return false;
+        }
+    }
+
     private IEnumerator<Wait> Switch(
         string sceneName,
         float fadeTime,
@@ -62,7 +77,11 @@ public sealed class SceneManager : Manager<SceneManager>
 
         yield return Wait.Frames(2);
         yield return Wait.For(Screens.HideLoadScreen());
-        scene.SceneInitialise();
+        if (!TryInitialise(scene))
+        {
+            yield return Wait.For(Recover(sceneName, fadeTime));
+            yield break;
+        }
         yield return Wait.Frames(3);
         yield return Wait.For(Screens.FadeUp(fadeTime));
     }

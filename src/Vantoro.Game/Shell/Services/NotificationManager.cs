@@ -32,7 +32,7 @@ public sealed class NotificationManager : Manager<NotificationManager>
 
     public void ScheduleMatchNotification(TournamentDatabase.Match match, int reminderOffsetMinutes)
     {
-        string league = match.Gender == Gender.Male ? "VNX" : "ZVNX";
+        string league = PlayerDatabase.LeagueCode(match.Gender);
         ScheduleNotification(
             GetMsForTime(match.UtcDateTime) - reminderOffsetMinutes * TimeSpan.MillisecondsPerMinute,
             $"The {league} clash between {match.HomeTeamName} and {match.AwayTeamName} is about to start!"

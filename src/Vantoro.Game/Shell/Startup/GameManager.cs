@@ -11,7 +11,6 @@ public sealed class GameManager : Manager<GameManager>
     private readonly IHost host;
     private readonly string? firstScene;
     private readonly List<Node> managerObjects = [];
-    private GameModel? model;
 
     private GameManager(IHost host, string? firstScene) => (this.host, this.firstScene) = (host, firstScene);
 
@@ -29,6 +28,7 @@ public sealed class GameManager : Manager<GameManager>
     public static void Boot(IHost host, string? firstScene = SceneManager.FrontEnd)
     {
         World world = World.Instance;
+        ManagerTemplates.Register(world.Resources);
         Templates.Register(world.Resources);
         world.Resources.Register(
             "Scenes/" + BootScene,
@@ -39,7 +39,7 @@ public sealed class GameManager : Manager<GameManager>
 
     /// <summary>Starts the menu music unless it is playing.</summary>
     public void PlayMusicTrack(string name) =>
-        musicTrack ??= AudioManager.Instance.PlaySoundLooping(name, "Music");
+        musicTrack ??= AudioManager.Instance.PlaySoundLooping(name, AudioManager.kMusicGroup);
 
     public void FadeDownMusicTrack()
     {
@@ -78,7 +78,10 @@ public sealed class GameManager : Manager<GameManager>
     protected override void OnDestroyed()
     {
         DestroyManagers();
-        model?.Dispose();
+
+        // After a reboot, the new start-up has brought its own by now.
+        if (Instance == this)
+            GameModel.Services = null;
         base.OnDestroyed();
     }
 
@@ -92,8 +95,11 @@ public sealed class GameManager : Manager<GameManager>
     private IEnumerator<Wait> StartUp()
     {
         Time.TargetFrameRate = FrameRate;
-        CreateManagers();
-        if (model?.UnusableTable is { } table)
+        GameModel.Services = ModelBridge.Services(host);
+        foreach (string path in ManagerTemplates.Paths)
+            managerObjects.Add(World.Instance.Resources.Instantiate(path)!);
+        GameModel.LoadTables();
+        if (GameModel.FindUnusableTable() is { } table)
         {
             // Stop before anything is saved: the profile has been fitted to tables that are not there.
             Failure = $"The content file {table} is missing or malformed.";
@@ -120,24 +126,6 @@ public sealed class GameManager : Manager<GameManager>
             SceneManager.Instance.LoadScene(firstScene);
     }
 
-    // A manager may use, while it is being made, those before it.
-    private void CreateManagers()
-    {
-        Create<TransitionManager>();
-        Create<SceneManager>();
-        Create<ScreenManager>();
-        model = new GameModel(ModelBridge.Services(host));
-        Create<AtlasManager>();
-        Create<AudioManager>();
-        Create<NetworkManager>();
-        Create<NotificationManager>();
-        Create<SocialManager>();
-        Create<TutorialManager>();
-    }
-
-    private void Create<T>()
-        where T : Manager<T>, new() => managerObjects.Add(new Node(typeof(T).Name).Add(new T()).Node);
-
     private void DestroyManagers()
     {
         foreach (Node manager in Enumerable.Reverse(managerObjects))
@@ -151,8 +139,6 @@ public sealed class GameManager : Manager<GameManager>
         SceneManager.Instance.CurrentScene?.Node.Destroy();
         DestroyManagers();
         yield return Wait.Frames(3);
-        model?.Dispose();
-        model = null;
         Time.Scale = 1;
         Node.Destroy();
         World.Instance.LoadScene(BootScene);

@@ -44,6 +44,10 @@ internal sealed class Tutorial(string id, ScriptObject script)
 
     public void HandleTutEvent(string tutEvent) => State?.HandleTutEvent(tutEvent);
 
+    /// <summary>Where the tip stands, for a developer to read.</summary>
+    public string OutputState() =>
+        State is { } state ? $"{id} {stateIndex + 1}/{states.Count}{state.OutputState()}" : $"{id} EXITING";
+
     private void CarryOut(string action)
     {
         if (action == kActionNext)

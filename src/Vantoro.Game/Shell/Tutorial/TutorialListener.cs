@@ -3,10 +3,11 @@ namespace Vantoro.Game;
 /// <summary>Waits for one event and answers it with an action.</summary>
 internal class TutorialListener(ScriptObject script)
 {
-    private readonly string action = script.Text("action") ?? Tutorial.kActionNext;
     private readonly string? listenEvent = script.Text("e");
 
-    public virtual string? GetActionForTutEvent(string tutEvent) => tutEvent == listenEvent ? action : null;
+    public string Action { get; } = script.Text("action") ?? Tutorial.kActionNext;
+
+    public virtual string? GetActionForTutEvent(string tutEvent) => tutEvent == listenEvent ? Action : null;
 
     public virtual void Update() { }
 }

@@ -13,7 +13,7 @@ public sealed class TutorialOverlay : Widget
     private const string ArrowOutline = "M-12 0L-72 -50V-20H-132V20H-72V50Z";
 
     private readonly Label messageText = Body(size: 36).Colored(Snow).AlignCenter();
-    private readonly Label prompt = Overline("CLICK TO CONTINUE").Colored(Lime).AlignCenter().Faded(0);
+    private readonly Label prompt = Overline("CLICK TO CONTINUE").Colored(Color.White).AlignCenter().Faded(0);
     private readonly Widget messageBox;
 
     private Widget? focus;
@@ -71,9 +71,7 @@ public sealed class TutorialOverlay : Widget
     private static float Swing(float seconds) => (1 + MathF.Cos(MathF.PI * seconds)) / 2;
 
     private void PulsePrompt() =>
-        prompt.Alpha = promptSince is { } since
-            ? float.Lerp(0.5f, 1, Swing(PromptPulse * (Time.RealNow - since)))
-            : 0;
+        prompt.Alpha = promptSince is { } since ? Swing(PromptPulse * (Time.RealNow - since)) : 0;
 
     private Rect AreaOf(Widget target)
     {

@@ -31,6 +31,9 @@ internal sealed class TutorialState(ScriptObject script)
             Action ??= listener.GetActionForTutEvent(tutEvent);
     }
 
+    public string OutputState() =>
+        string.Concat(listeners.Select(listener => $"\n{listener.GetType().Name} {listener.Action}"));
+
     private static TutorialListener? ReadListener(ScriptObject script)
     {
         switch (script.Text("t"))

@@ -8,7 +8,8 @@ public sealed class CustomGridLayout(float paddingX, float paddingY, params IEnu
     {
         Vector2 at = Vector2.Zero;
         float columnWidth = 0;
-        foreach (Widget item in Items)
+        // A child that is switched off keeps its place.
+        foreach (Widget item in Children.OfType<Widget>().Where(child => !child.IsDestroyed))
         {
             Vector2 size = item.Measure();
             if (at.Y > 0 && at.Y + size.Y > area.Height)

@@ -65,8 +65,6 @@ public sealed partial class HorizontalScroll : Widget
         OnHighlightPage?.Invoke(HighlightedPage);
     }
 
-    private static int Modulo(int value, int count) => (value % count + count) % count;
-
     private float PositionOf(ScrollPage page) => Vector2.Dot(page.Offset, Axis);
 
     private void Update()
@@ -84,7 +82,7 @@ public sealed partial class HorizontalScroll : Widget
         int count = activePages.Count;
         float at = ScrollPosition / pageWidth;
         int slot = (int)MathF.Round(at);
-        int nearest = Wrap ? Modulo(slot, count) : Math.Clamp(slot, 0, count - 1);
+        int nearest = Wrap ? slot.Wrap(0, count) : Math.Clamp(slot, 0, count - 1);
         if (Wrap)
             at = Maths.Repeat(at, count);
         for (int k = 0; k < count; k++)
@@ -116,6 +114,6 @@ public sealed partial class HorizontalScroll : Widget
     {
         int count = activePages.Count;
         for (int step = -count / 2; step < count - count / 2; step++)
-            activePages[Modulo(page + step, count)].Offset = (position + step * pageWidth) * Axis;
+            activePages[(page + step).Wrap(0, count)].Offset = (position + step * pageWidth) * Axis;
     }
 }

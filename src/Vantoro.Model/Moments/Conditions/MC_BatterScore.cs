@@ -7,11 +7,11 @@ internal sealed class MC_BatterScore(int runs, NamedPlayer? batter) : TallyCondi
         $"Get At least {Required} runs with {batter?.Name ?? "a single player"}";
 
     protected override int Tally(MatchDataMoments match) =>
-        batter?.Batting(match).Score ?? match.TeamBattingSecond.HighestScore;
+        batter?.Batting(match).Score ?? TopScore(match.TeamBattingSecond);
 
     protected override int MostPossible(MatchDataMoments match)
     {
-        int runsLeft = match.BallsRemaining * 6;
+        int runsLeft = match.BallsRemaining * MatchData.kMostRunsPerBall;
         if (batter?.Batting(match) is { } named)
             return named.IsOut() ? 0 : named.Score + runsLeft;
 
@@ -22,5 +22,14 @@ internal sealed class MC_BatterScore(int runs, NamedPlayer? batter) : TallyCondi
                     ? Math.Max(side.StrikerPlayerData.Score, side.NonStrikerPlayerData.Score)
                     : 0
             );
+    }
+
+    // The side's own highest score would miss runs just hit off a no-ball.
+    private static int TopScore(TeamData side)
+    {
+        int top = 0;
+        foreach (PlayerData player in side.Players)
+            top = Math.Max(top, player.Score);
+        return top;
     }
 }

@@ -8,7 +8,7 @@ public sealed class MC_GenericWin : MomentCondition
     public override bool CanStillComplete(MatchDataMoments match) =>
         match.MatchIsComplete
             ? IsSuccess(match)
-            : match.HumanBatFirst || match.BallsRemaining * 6 >= match.RequiredRuns;
+            : match.HumanBatFirst || match.BallsRemaining * MatchData.kMostRunsPerBall >= match.RequiredRuns;
 
     public override string Display_Condition(MatchDataMoments match)
     {

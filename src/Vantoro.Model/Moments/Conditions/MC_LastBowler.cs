@@ -9,7 +9,7 @@ internal sealed class MC_LastBowler(NamedPlayer bowler) : MomentCondition
     public override bool CanStillComplete(MatchDataMoments match) =>
         match.MatchIsComplete || LastOverHasBegun(match)
             ? IsSuccess(match)
-            : bowler.Bowling(match).BallsDelivered / 6 < match.GetMaxOversPerBowler();
+            : bowler.Bowling(match).GetOversBowled() < match.GetMaxOversPerBowler();
 
     public override string Display_Condition(MatchDataMoments match) => $"Bowl Last Over with {bowler.Name}";
 }

@@ -8,7 +8,7 @@ internal sealed class MC_MaxOpponentScore(int cap) : MomentCondition
     public override bool CanStillComplete(MatchDataMoments match) => IsSuccess(match);
 
     public override bool CanStillFail(MatchDataMoments match) =>
-        match.TeamBattingSecond.Score + BallsLeft(match) * 6 > cap;
+        match.TeamBattingSecond.Score + BallsLeft(match) * MatchData.kMostRunsPerBall > cap;
 
     public override string Display_Condition(MatchDataMoments match) =>
         $"Restrict {match.TeamOpponent.GetTeamName()} to less than {cap} runs total";

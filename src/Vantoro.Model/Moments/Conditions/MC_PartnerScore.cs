@@ -12,5 +12,5 @@ internal sealed class MC_PartnerScore(int runs, NamedPlayer first, NamedPlayer s
     protected override int MostPossible(MatchDataMoments match) =>
         first.Batting(match).IsOut() || second.Batting(match).IsOut()
             ? 0
-            : Tally(match) + match.BallsRemaining * 6;
+            : Tally(match) + match.BallsRemaining * MatchData.kMostRunsPerBall;
 }

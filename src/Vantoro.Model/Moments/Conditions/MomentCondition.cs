@@ -55,7 +55,10 @@ public abstract class MomentCondition
         TeamData defenders = match.TeamBattingFirst;
         return match.OversRemaining == 1
             && !defenders.NewBowlerPending
-            && (match.BallsRemaining < 6 || defenders.BallsDeliveredInEachOver[match.MaxOversChosen - 1] > 0);
+            && (
+                match.BallsRemaining < MatchData.BallsPerOver
+                || defenders.BallsDeliveredInEachOver[match.MaxOversChosen - 1] > 0
+            );
     }
 
     protected virtual string Progress(MatchDataMoments match) => "Undecided";

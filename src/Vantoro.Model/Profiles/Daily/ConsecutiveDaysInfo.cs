@@ -27,6 +27,8 @@ public sealed class ConsecutiveDaysInfo
 
     public bool IsSprintComplete => currentSprintDays >= TargetDays;
 
+    internal bool HasPossibleDate => Profile.IsDate(lastDayActiveTicks);
+
     private static DateTime Today => GameModel.Services.Today;
 
     public void StartNewSprint()

@@ -97,7 +97,8 @@ public sealed class ProfileManager : IDisposable
             if (stored.IsValid())
             {
                 stored.RestoreMissingRecords();
-                return stored;
+                if (stored.HasPossibleValues())
+                    return stored;
             }
         }
         catch (Exception error)

@@ -41,7 +41,7 @@ public sealed class UserStats
     public float BattingAverage => Ratio(RunsScored, Outs);
 
     [JsonProperty]
-    public float Economy => Ratio(RunsConceded, BallsDelivered / 6f);
+    public float Economy => Ratio(RunsConceded, BallsDelivered / (float)MatchData.BallsPerOver);
 
     public static int OversIndex(int overs)
     {

@@ -22,9 +22,7 @@ internal abstract class TutorialCommand
             return null;
         }
 
-        Node? found = screen.Root;
-        foreach (string name in path.Skip(1))
-            found = found?.Children.FirstOrDefault(child => child.Name == name);
+        Node? found = UIUtil.FindChild(screen.Root, path, 1);
         if (found is not Widget)
             Log.Error("Couldn't find object with path " + target);
         return found as Widget;
