@@ -20,6 +20,12 @@ public sealed class Picture(float width, float height, Action<Canvas>? painter)
     /// <summary>Gives Width by Height pixels: RGBA bytes with straight alpha, top row first.</summary>
     public Func<byte[]>? Pixels { get; private init; }
 
+    /// <summary>A camera's picture, which shows in widgets only.</summary>
+    public RenderTexture? Texture { get; private init; }
+
+    public static Picture FromTexture(RenderTexture texture) =>
+        new(texture.Width, texture.Height, null) { Texture = texture };
+
     public static Picture FromSvg(float width, float height, Func<string> markup, string name = "") =>
         new(width, height, null) { Svg = markup, Name = name };
 

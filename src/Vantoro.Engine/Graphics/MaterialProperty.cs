@@ -20,6 +20,9 @@ public static class MaterialProperty
     public const string DecalColor = "_DecalColor";
     public const string Number = "_Number";
 
+    /// <summary>A <see cref="CubeMap"/> that metal mirrors along with its studio.</summary>
+    public const string Cube = "_Cube";
+
     /// <summary>Light given off, whatever light falls on the surface.</summary>
     public const string Emission = "_Emission";
 

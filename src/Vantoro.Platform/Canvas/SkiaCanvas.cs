@@ -83,6 +83,11 @@ public sealed partial class SkiaCanvas : Canvas, IDisposable
         SKRect bounds = ToSkia(rect);
         if (bounds.Width <= 0 || bounds.Height <= 0 || Target.QuickReject(bounds))
             return;
+        if (picture.Texture is { } texture)
+        {
+            DrawTexture(texture, rect);
+            return;
+        }
 
         SKMatrix m = Target.TotalMatrix;
         float zoom = MathF.Max(

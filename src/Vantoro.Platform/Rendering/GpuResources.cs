@@ -11,6 +11,7 @@ internal sealed class GpuResources(GL gl, bool anisotropic) : IDisposable
 
     private readonly ConditionalWeakTable<Mesh, GpuMesh> meshes = [];
     private readonly ConditionalWeakTable<Texture, GpuTexture> textures = [];
+    private readonly ConditionalWeakTable<CubeMap, GpuCubeMap> cubeMaps = [];
     private readonly List<(WeakReference Original, IDisposable Copy)> copies = [];
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     private int frames;
@@ -34,6 +35,16 @@ internal sealed class GpuResources(GL gl, bool anisotropic) : IDisposable
             copies.Add((new WeakReference(texture), copy));
         }
         copy.Refresh(texture);
+        return copy;
+    }
+
+    public GpuCubeMap Of(CubeMap map)
+    {
+        if (!cubeMaps.TryGetValue(map, out GpuCubeMap? copy))
+        {
+            cubeMaps.Add(map, copy = new GpuCubeMap(gl));
+            copies.Add((new WeakReference(map), copy));
+        }
         return copy;
     }
 

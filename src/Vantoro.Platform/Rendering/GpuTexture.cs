@@ -92,6 +92,13 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
         hasMipMaps = false;
     }
 
+    /// <summary>Copies a camera's last picture into a part of the texture that is bound.</summary>
+    public void CopyPictureTo(TextureTarget part)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, pictureBuffer);
+        gl.CopyTexImage2D(part, 0, InternalFormat.Rgba8, 0, 0, (uint)width, (uint)height, 0);
+    }
+
     /// <summary>The same pixels, for a widget to draw.</summary>
     public SKImage AsImage(GRContext skia)
     {

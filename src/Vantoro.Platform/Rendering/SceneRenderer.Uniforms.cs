@@ -12,6 +12,7 @@ internal sealed partial class SceneRenderer
         | When(material.GetTexture(MaterialProperty.MaskTex) is not null, ShaderFeatures.Masked)
         | When(DecalOf(material) is not null, ShaderFeatures.Decal)
         | When(material.Transparency == Transparency.Cutout, ShaderFeatures.Cutout)
+        | When(material.GetTexture(MaterialProperty.Cube) is CubeMap, ShaderFeatures.Reflective)
         | When(material.Hazy, ShaderFeatures.Hazy)
         | When(material.Billboard, ShaderFeatures.Billboard);
 
@@ -79,6 +80,11 @@ internal sealed partial class SceneRenderer
         program.Set("textureArea", material.TextureArea);
         Bind(TextureUnit.Texture0, material.Texture);
         Bind(TextureUnit.Texture1, material.GetTexture(MaterialProperty.MaskTex));
+        if (material.GetTexture(MaterialProperty.Cube) is CubeMap surroundings)
+        {
+            gl.ActiveTexture(TextureUnit.Texture3);
+            resources.Of(surroundings).Bind(surroundings, resources);
+        }
 
         if (DecalOf(material) is not { } decal)
             return;

@@ -15,4 +15,5 @@ internal enum ShaderFeatures
     Billboard = 1 << 7,
     Instanced = 1 << 8,
     Shadow = 1 << 9,
+    Reflective = 1 << 10,
 }

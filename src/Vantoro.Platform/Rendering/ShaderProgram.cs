@@ -5,7 +5,7 @@ namespace Vantoro.Platform;
 /// <summary>The surface shader, compiled with some of its features.</summary>
 internal sealed unsafe class ShaderProgram
 {
-    public const int TextureUnits = 3;
+    public const int TextureUnits = 4;
     public const int MaxInstances = 32;
 
     private readonly GL gl;
@@ -31,6 +31,7 @@ internal sealed unsafe class ShaderProgram
         gl.Uniform1(Find("mainTex"), 0);
         gl.Uniform1(Find("maskTex"), 1);
         gl.Uniform1(Find("decalTex"), 2);
+        gl.Uniform1(Find("surroundings"), 3);
     }
 
     /// <summary>Which view's camera and lights this program holds, so that it is given them once for each.</summary>

@@ -5,6 +5,8 @@ namespace Vantoro.Tools;
 /// <summary>Has the automatic player play whole matches, and prints their figures as JSON.</summary>
 public static class AutoplayCommand
 {
+    private static readonly Dictionary<string, Gender> Leagues = new[] { Gender.Male, Gender.Female }.ToDictionary(Theme.LeagueName);
+
     public static Command Create()
     {
         Option<int> matches = ToolOptions.Number("--matches", "How many to play.", 1, from: 1, to: 100_000);
@@ -38,6 +40,11 @@ public static class AutoplayCommand
         );
         var difficulty = new Option<Difficulty>("--difficulty") { DefaultValueFactory = _ => Difficulty.Pro };
         difficulty.AcceptOnlyFromAmong(Enum.GetNames<Difficulty>());
+        var season = new Option<string>("--season")
+        {
+            Description = "Plays a whole season of this league through the menus, in place of quick matches.",
+        };
+        season.AcceptOnlyFromAmong([.. Leagues.Keys]);
 
         var command = new Command("autoplay", "Plays whole matches with no window.")
         {
@@ -47,7 +54,17 @@ public static class AutoplayCommand
             skill,
             seed,
             fps,
+            season,
         };
+        command.Validators.Add(given =>
+        {
+            if (given.GetResult(season) is null || given.Errors.Any())
+                return;
+            if (given.GetResult(matches) is { Implicit: false })
+                given.AddError("A season has its own number of matches: leave out --matches.");
+            else if (!ScreenMatchOptions.OversOffered.Contains(given.GetValue(overs)))
+                given.AddError($"The menus offer {string.Join(", ", ScreenMatchOptions.OversOffered)} overs.");
+        });
         command.SetAction(given =>
         {
             AutoplayReport report = new AutoplaySession(
@@ -57,7 +74,7 @@ public static class AutoplayCommand
                 given.GetValue(skill),
                 given.GetValue(seed),
                 given.GetValue(fps)
-            ).Play(Console.Error);
+            ) { Season = given.GetValue(season) is { } name ? Leagues[name] : null }.Play(Console.Error);
             ToolOptions.PrintJson(report);
             return report.Finished == report.Matches && report.ErrorsLogged == 0 ? 0 : 1;
         });

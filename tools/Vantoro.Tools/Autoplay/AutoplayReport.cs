@@ -3,7 +3,7 @@ namespace Vantoro.Tools;
 /// <summary>The figures of a run of automatic matches.</summary>
 public sealed class AutoplayReport
 {
-    public int Matches { get; init; }
+    public int Matches { get; set; }
     public int Finished { get; set; }
     public int HumanWins { get; set; }
     public int ErrorsLogged { get; set; }

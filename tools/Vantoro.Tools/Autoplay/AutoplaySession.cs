@@ -12,13 +12,16 @@ public sealed record AutoplaySession(
     int Fps = 30
 )
 {
+    /// <summary>The league of a season to play through the menus, in place of so many quick matches.</summary>
+    public Gender? Season { get; init; }
+
     /// <summary>Stops at a match that is stuck. That, and every error logged, is written to the given writer.</summary>
     public AutoplayReport Play(TextWriter problems)
     {
-        var report = new AutoplayReport { Matches = Matches };
+        var report = new AutoplayReport { Matches = Season is null ? Matches : 0 };
         var options = new HeadlessOptions
         {
-            FirstScene = null,
+            FirstScene = Season is null ? null : SceneManager.FrontEnd,
             FramesPerSecond = Fps,
             Start = HeadlessOptions.UsualStart.AddSeconds(Seed),
         };
@@ -28,15 +31,16 @@ public sealed record AutoplaySession(
         var watch = Stopwatch.StartNew();
         try
         {
-            for (; report.Finished < Matches; report.Finished++)
+            foreach (MatchData match in Season is { } league ? OpenSeason(game, league) : OpenMatches(game))
             {
-                MatchData match = game.StartMatch(Fixture(report.Finished)).MatchData;
                 player.PlayMatch();
                 report.HumanWins += match.HumanWon ? 1 : 0;
+                report.Matches = Math.Max(report.Matches, ++report.Finished);
             }
         }
         catch (TimeoutException hang)
         {
+            report.Matches = Math.Max(report.Matches, report.Finished + 1);
             problems.WriteLine($"Match {report.Finished + 1} is stuck. {hang.Message}");
         }
 
@@ -46,6 +50,19 @@ public sealed record AutoplaySession(
         foreach (string error in game.Log.Errors.Distinct())
             problems.WriteLine(error);
         return report;
+    }
+
+    private IEnumerable<MatchData> OpenMatches(HeadlessGame game) =>
+        Enumerable.Range(0, Matches).Select(index => game.StartMatch(Fixture(index)).MatchData);
+
+    /// <summary>Opens each of the club's games in turn, and ends on the champions' screen.</summary>
+    private IEnumerable<MatchData> OpenSeason(HeadlessGame game, Gender league)
+    {
+        var menus = new SeasonMenus(game);
+        menus.StartSeason(Seed % MatchData.MaxTeams, league);
+        int played = 0;
+        do yield return menus.StartGame(Overs, Difficulty, batFirst: played++ % 2 == 0);
+        while (menus.LeaveResult());
     }
 
     private MatchPlan Fixture(int index)

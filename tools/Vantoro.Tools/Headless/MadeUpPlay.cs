@@ -31,6 +31,23 @@ public static class MadeUpPlay
         }
     }
 
+    /// <summary>Plays the club's next game of the season to a result that is still to be recorded.</summary>
+    public static void DecideSeasonGame(Profile profile, bool win)
+    {
+        TournamentData season = profile.TournamentData;
+        TournamentDatabase.Match next = TournamentDatabase.GetCurrentMatch(season.Gender, season.CurrentMatch)!;
+        var plan = new MatchPlan
+        {
+            Gender = season.Gender,
+            Club = season.SelectedTeamIndex,
+            Opponent = next.HomeTeamIndex + next.AwayTeamIndex - season.SelectedTeamIndex,
+        };
+        MatchData match = season.MatchData = plan.Create(profile);
+        (profile.MatchData, profile.CurrentMatchType) = (null, MatchType.Tournament);
+        while (!match.CheckForMatchComplete())
+            Scorer.Play(match, DeliveryType.Normal, match.HumanBatting == win ? 2 : 1);
+    }
+
     /// <summary>Plays two innings alike, which leaves the match at the start of a super over.</summary>
     public static void Tie(MatchData match)
     {

@@ -11,7 +11,7 @@ public static class CabinetShelves
     public const float RowHeight = 1.5f;
 
     private const float Left = -Bays * BayWidth / 2;
-    private const float Front = -0.25f;
+    private const float Front = -0.2f;
     private const float Back = 0.5f;
     private const float Ceiling = RowHeight / 2;
     private const float Board = CabinetTrophies.Foot;
@@ -31,6 +31,7 @@ public static class CabinetShelves
                 );
                 canvas.DrawGlow(new Vector2(64, 70), 62, Color.Hex(0x8FA8E8, 0.4f));
                 canvas.DrawGlow(new Vector2(64, 0), 26, Color.White);
+                canvas.DrawRect(new Rect(52, -3, 24, 6), Color.White, 3);
             }
         )
     );
@@ -51,25 +52,33 @@ public static class CabinetShelves
                     new Rect(0, 0.3f, 1, 0.5f)
                 );
             }
-            Slab(mesh, Board - 0.002f, -Ceiling);
-            mesh.Color = Frame;
-            mesh.Paired(() => mesh.Box(new(-Left + 0.25f, 0, (Front + Back) / 2), new(0.5f, RowHeight, Back - Front)));
+            Slab(mesh, Board - 0.002f, -Ceiling, litEdge: Board - 0.012f);
+            mesh.Paired(() => Plain(mesh, Frame, new(-Left + 0.25f, 0, (Front + Back) / 2), new(0.5f, RowHeight, Back - Front)));
         });
 
-    public static Mesh TopCap { get; } = new(mesh => Slab(mesh, Ceiling, -Ceiling));
+    public static Mesh TopCap { get; } = new(mesh => Slab(mesh, Ceiling, -Ceiling, litEdge: -Ceiling));
 
-    public static Mesh BottomCap => TopCap;
+    public static Mesh BottomCap { get; } = new(mesh => Slab(mesh, Ceiling, -Ceiling, litEdge: Ceiling));
 
-    public static Material Material(Color club)
+    public static Material Material() => new(Shading.Unlit) { Texture = Spotlit };
+
+    /// <summary>A dark board with a strip of the club's colour along it.</summary>
+    private static void Slab(MeshBuilder mesh, float top, float bottom, float litEdge)
     {
-        var material = new Material(Shading.Unlit) { Texture = Spotlit };
-        material.SetColor(MaterialProperty.ColorR, club);
-        return material;
+        const float width = 1 - 2 * Left;
+        Plain(mesh, Frame, new(0, (top + bottom) / 2, (Front + Back) / 2), new(width, top - bottom, Back - Front));
+        mesh.Mask = Vector3.UnitX;
+        Plain(mesh, Color.White, new(0, litEdge, Front), new(width, 0.02f, 0.02f));
+        mesh.Mask = Vector3.Zero;
     }
 
-    private static void Slab(MeshBuilder mesh, float top, float bottom)
+    /// <summary>A box of one colour, which takes the white of the lamp from the texture.</summary>
+    private static void Plain(MeshBuilder mesh, Color color, Vector3 centre, Vector3 size)
     {
-        mesh.Color = Frame;
-        mesh.Box(new(0, (top + bottom) / 2, (Front + Back) / 2), new(-2 * Left + 1, top - bottom, Back - Front));
+        int first = mesh.VertexCount;
+        mesh.Color = color;
+        mesh.Box(centre, size);
+        foreach (ref Vertex vertex in mesh.Vertices[first..])
+            vertex.Uv = new Vector2(0.5f, 0);
     }
 }

@@ -193,7 +193,7 @@ public static class CabinetTrophies
             mesh.Laurel(ball + new Vector3(0, -0.05f, 0.06f), 0.27f);
         }
         else if (grade == Grade.Silver)
-            mesh.Paired(() => mesh.Placed(new(0.22f, 0.66f, 0), 35, Bail));
+            mesh.Paired(() => mesh.Placed(new(0.14f, 0.63f, 0), 42, Bail));
 
         void Bail() =>
             mesh.Lathe(
@@ -230,8 +230,8 @@ public static class CabinetTrophies
             mesh.Sphere(new Vector3(ShieldEdge(stud / (float)studs) * 0.345f, -0.005f) + new Vector3(0, 0.545f, 0), 0.016f, 10);
         if (grade == Grade.Gold)
         {
-            mesh.Star(new(0, 0.95f, 0.02f), 0.06f);
-            mesh.Paired(() => mesh.Star(new(0.13f, 0.915f, 0.02f), 0.045f));
+            mesh.Star(new(0, 0.93f, 0.02f), 0.07f);
+            mesh.Paired(() => mesh.Star(new(0.13f, 0.88f, 0.02f), 0.05f));
         }
     }
 

@@ -32,33 +32,10 @@ public static class CosmeticOptions
         if (rewards.Count == 0)
             return "No Rewards Give This Cosmetic!?";
 
-        Defs.FindRewardSources(
-            rewards,
-            out List<Achievement> achievements,
-            out int challenge,
-            out int week,
-            out int tournament
-        );
-        string?[] ways =
-        [
-            Remaining(challenge, Profile.dailyChallengesCompleted, "Daily Challenge"),
-            Remaining(week, Profile.consecutiveDays?.sprintsCompleted ?? 0, "Consecutive Week"),
-            Remaining(tournament, Profile.tournamentsComplete, "Tournament"),
-            achievements.Count switch
-            {
-                0 => null,
-                1 => "Complete the following Achievement:\n" + achievements[0].name,
-                _ => "Complete one of the following Achievements:\n"
-                    + string.Join(", ", achievements.Select(achievement => achievement.name)),
-            },
-        ];
-        return ways.Any(way => way is not null)
-            ? string.Join("\nOR\n", ways.OfType<string>())
-            : "Cosmetic is not available in any rewards?!";
+        return RewardWays.Describe(
+                rewards,
+                (count, feat) => count > 1 ? $"Complete {count} more {feat}s" : $"Complete 1 more {feat}",
+                achievements => string.Join(", ", achievements.Select(achievement => achievement.name))
+            ) ?? "Cosmetic is not available in any rewards?!";
     }
-
-    private static string? Remaining(int position, int completed, string feat) =>
-        position < 0 ? null
-        : position > completed ? $"Complete {position - completed + 1} more {feat}s"
-        : $"Complete 1 more {feat}";
 }

@@ -5,7 +5,7 @@ public sealed partial class ScreenMatchOptions : FrontEndScreen
 {
     public const string Title = "MATCH OPTIONS";
 
-    private static readonly int[] OversOffered = [2, 5, 10, 15, 20];
+    public static readonly int[] OversOffered = [2, 5, 10, 15, 20];
 
     private MatchOptions matchOptions = new();
 

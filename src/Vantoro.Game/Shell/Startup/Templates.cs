@@ -19,6 +19,8 @@ internal static class Templates
         PictureCatalogue.Register(resources);
         Wardrobe.Register(resources);
         Props.Register(resources);
+        foreach ((string name, Func<Node> create) in CabinetTrophies.All)
+            resources.Register("Trophies/" + name, create);
     }
 
     private static Node Carry(Node node, Type component)

@@ -6,6 +6,7 @@ in vec3 toEye;
 in float haze;
 
 uniform sampler2D mainTex, maskTex, decalTex;
+uniform samplerCube surroundings;
 uniform vec4 textureArea, decalArea, decalCell, decalColor;
 uniform vec4 tintR, tintG, tintB, hazeColor;
 uniform vec3 eyeRight, eyeUp;
@@ -45,7 +46,12 @@ vec3 metal(vec3 albedo, vec3 n, vec3 v)
     float across = dot(mirrored, eyeRight);
     float up = dot(mirrored, eyeUp);
     float ahead = dot(mirrored, v);
-    float room = 0.1 + 0.16 * smoothstep(-0.9, -0.2, up) + 0.55 * smoothstep(0.05, 0.9, up);
+    vec3 room = vec3(0.1 + 0.16 * smoothstep(-0.9, -0.2, up) + 0.55 * smoothstep(0.05, 0.9, up));
+#ifdef Reflective
+    // Blurred, or a crowd would sparkle, and nearly grey, or gold would turn green over grass.
+    vec3 seen = textureLod(surroundings, mirrored, 4.0).rgb;
+    room = 0.7 * room + 1.2 * mix(seen * seen, vec3(dot(seen, seen) / 3.0), 0.7);
+#endif
     float lamps = 2.4 * smoothstep(0.24, 0.12, abs(across + 0.62)) * smoothstep(-0.2, 0.2, ahead)
         + 0.9 * smoothstep(0.14, 0.05, abs(across - 0.88))
         + 0.45 * smoothstep(0.45, 0.0, abs(across - 0.15)) * step(0.0, ahead);
