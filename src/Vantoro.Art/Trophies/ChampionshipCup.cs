@@ -29,7 +29,8 @@ public static class ChampionshipCup
             mesh.Lathe(Curve((0.205f, 0.93f), (0.17f, 0.975f), (0.1f, 1.005f)), Sides);
         });
 
-    public static Mesh Plinth { get; } =
+    /// <summary>The plinth, and the white ball at the top.</summary>
+    public static Mesh Lacquer { get; } =
         new(mesh =>
         {
             mesh.Color = Ebony;
@@ -37,6 +38,8 @@ public static class ChampionshipCup
                 Steps((0, 0), (0.27f, 0), (0.27f, 0.035f), (0.235f, 0.05f), (0.215f, 0.18f), (0, 0.18f)),
                 Sides
             );
+            mesh.Color = Palette.Paper;
+            mesh.SeamedBall(new(0, Height - 0.068f, 0), 0.068f, thread: Gold.Darker(0.25f));
         });
 
     /// <summary>Streamers tied to the handles; those in the first tint are the club's.</summary>
@@ -178,8 +181,6 @@ public static class ChampionshipCup
             mesh.Sphere(new(0.272f, 0.55f, 0), 0.021f);
             mesh.Sphere(new(0.192f, 0.595f, 0), 0.02f);
         });
-        mesh.Color = Silver;
-        mesh.SeamedBall(new(0, Height - 0.068f, 0), 0.068f);
     }
 
     private static void Ribbon(MeshBuilder mesh, float length, float drift, float side, float phase) =>

@@ -117,9 +117,11 @@ public static class Metalwork
             );
 
         /// <summary>A cricket ball with its seam standing proud.</summary>
-        internal void SeamedBall(Vector3 centre, float radius)
+        internal void SeamedBall(Vector3 centre, float radius, Color? thread = null)
         {
+            Color leather = mesh.Color;
             mesh.Sphere(centre, radius, 36);
+            mesh.Color = thread ?? leather;
             Matrix4x4 tilt = Matrix4x4.CreateRotationZ(1.05f) * Matrix4x4.CreateRotationY(0.35f);
             mesh.Placed(
                 Matrix4x4.CreateScale(radius) * tilt * Matrix4x4.CreateTranslation(centre),
@@ -133,6 +135,7 @@ public static class Metalwork
                     }
                 }
             );
+            mesh.Color = leather;
         }
 
         /// <summary>A five-pointed star cut in facets, alike on both sides.</summary>

@@ -122,7 +122,12 @@ public sealed partial class SceneGameplay
         if (playingFireworksEffect || (sixIsOver && !endOfInnings))
             return;
         playingFireworksEffect = true;
-        Pyrotechnics.Launch(fireworks, ColourOf(endOfInnings ? Winner() : MatchData.BattingTeam));
+
+        // The champions may be a club that did not play in this match.
+        Color colour = screenTournamentComplete.Enabled
+            ? PlayerDatabase.TeamColors[tournamentResult!.WinnerTeamIndex]
+            : ColourOf(endOfInnings ? Winner() : MatchData.BattingTeam);
+        Pyrotechnics.Launch(fireworks, colour);
         StartRoutine(FireworksAudio());
     }
 

@@ -35,6 +35,13 @@ public sealed partial class SceneGameplay
 
     private void ShowTournamentWinner() => screenTournamentComplete.Enable(tournamentResult!);
 
+    private IEnumerator<Wait> LeaveTournamentWinner()
+    {
+        yield return Wait.For(Screens.FadeToBlack());
+        screenTournamentComplete.Disable();
+        TransitionToStructureWithRatePopUp();
+    }
+
     private void TransitionToStructureWithRatePopUp()
     {
         if (Profile.CanRate() && MatchData.HumanWon)

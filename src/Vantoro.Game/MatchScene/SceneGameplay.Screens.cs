@@ -62,7 +62,7 @@ public sealed partial class SceneGameplay
         screenInningsEnd.SelectViewScoreCard += () => SwapScreens(screenInningsEnd, screenScorecard.Enable);
         screenMatchEnd.SelectViewScoreCard += () => SwapScreens(screenMatchEnd, screenScorecard.Enable);
         screenMatchEnd.SelectContinue += ScreenMatchEnd_SelectedContinue;
-        screenTournamentComplete.SelectedContinue += TransitionToStructureWithRatePopUp;
+        screenTournamentComplete.SelectedContinue += () => StartRoutine(LeaveTournamentWinner());
         screenScorecard.OnExit = ScreenScorecard_SelectedExit;
 
         ScreenHUD.SelectPause += SelectMenu;

@@ -22,6 +22,21 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void ASeasonIsPlayedThroughTheMenusFromStartUpToTheChampions()
+    {
+        var session = new AutoplaySession(Matches: 0, Overs: 2, Difficulty.Normal, Skill: 0.9f, Seed: 1, Fps: 10)
+        {
+            Season = Gender.Male,
+        };
+        var problems = new StringWriter();
+
+        AutoplayReport report = session.Play(problems);
+
+        Assert.Equal("", problems.ToString());
+        Assert.InRange(report.Finished, 10, 12);
+    }
+
+    [Fact]
     public void ItFeelsLikeCricket()
     {
         AutoplayReport report = Play(

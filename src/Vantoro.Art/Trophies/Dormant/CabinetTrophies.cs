@@ -183,10 +183,6 @@ public static class CabinetTrophies
                 () => mesh.Lathe([new(0.024f, 0), .. Curve((0.026f, length - 0.02f), (0.02f, length), (0, length + 0.006f))])
             );
         }
-        mesh.Placed(
-            Matrix4x4.CreateRotationZ(1.05f) * Matrix4x4.CreateRotationY(0.35f) * Matrix4x4.CreateTranslation(ball),
-            () => mesh.Bead(0.15f, 0, 0.009f)
-        );
         if (grade == Grade.Gold)
         {
             mesh.SeamedBall(ball, 0.15f);
@@ -207,7 +203,7 @@ public static class CabinetTrophies
         if (grade == Grade.Gold)
             return;
         mesh.Color = Leather;
-        mesh.SeamedBall(BallCentre(grade), 0.15f);
+        mesh.SeamedBall(BallCentre(grade), 0.15f, thread: Palette.Paper);
     }
 
     private static void ShieldBoard(MeshBuilder mesh, Grade grade)

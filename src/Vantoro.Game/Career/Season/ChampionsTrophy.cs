@@ -1,7 +1,7 @@
 namespace Vantoro.Game;
 
 /// <summary>The season's trophy on its turntable, dressed for the club that has won it.</summary>
-public sealed class ChampionsTrophy : Component
+internal sealed class ChampionsTrophy : Component
 {
     private const float DegreesPerSecond = 25;
     private const int CubeMapSide = 256;
@@ -16,6 +16,7 @@ public sealed class ChampionsTrophy : Component
     private readonly Material gold = Metalwork.Polished();
     private readonly Material enamel = Metalwork.Polished();
     private readonly Material ribbons = new() { DoubleSided = true, Specular = 0.5f };
+    private readonly Material podium = Podium.Material();
     private readonly Material emblem = new(Shading.Unlit, Transparency.Alpha);
     private readonly Material glow = new(Shading.Unlit, Transparency.Additive)
     {
@@ -29,12 +30,12 @@ public sealed class ChampionsTrophy : Component
         ChampionsTrophy trophy = new Node("Trophy", stage).Add(new ChampionsTrophy());
         Part("Metal", ChampionshipCup.Metal, trophy.gold);
         Part("Enamel", ChampionshipCup.Enamel, trophy.enamel);
-        Part("Plinth", ChampionshipCup.Plinth, Metalwork.Lacquered());
+        Part("Lacquer", ChampionshipCup.Lacquer, Metalwork.Lacquered());
         Part("Ribbons", ChampionshipCup.Ribbons, trophy.ribbons);
         Part("Emblems", ChampionshipCup.Emblems, trophy.emblem);
         Part("Glows", ChampionshipCup.JewelGlows, trophy.glow);
         Part("Glints", ChampionshipCup.Glints, trophy.glow);
-        trophy.Node.SetLayerRecursive(stage.Layer);
+        new Node("Podium", stage) { Scale = new(0.55f, 0.6f, 0.55f) }.Add(new MeshRenderer(Podium.Mesh, trophy.podium));
         return trophy;
 
         void Part(string name, Mesh mesh, Material material) =>
@@ -47,6 +48,7 @@ public sealed class ChampionsTrophy : Component
         gold.SetTexture(MaterialProperty.Cube, surroundings);
         enamel.Color = club;
         ribbons.SetColor(MaterialProperty.ColorR, club);
+        podium.SetColor(MaterialProperty.ColorR, club.Lighter(0.2f));
         emblem.Texture = Emblems[(int)league];
         yaw = FirstYaw;
     }

@@ -9,14 +9,14 @@ public sealed partial class ScreenTournamentComplete
     /// <summary>How far left of the window's middle the trophy stands.</summary>
     private const float TrophyOffset = 430;
 
-    private static readonly Gradient Night = Gradient.Vertical(Ink.WithAlpha(0.5f), Ink.WithAlpha(0.68f), Ink.WithAlpha(0.96f));
+    private static readonly Gradient Night = Gradient.Vertical(Ink.WithAlpha(0.45f), Ink.WithAlpha(0.84f), Ink.WithAlpha(0.96f));
 
     // Deep under the ground, where the match's camera cannot see it.
     private readonly Node stages = new("Trophy stage") { Position = new(0, -300, 0), Active = false };
     private readonly Image sunburst = Illustration(ChampionshipCup.Sunburst, 1500);
-    private readonly Image imageLogoWinner = Illustration(null, 360);
-    private readonly Label textWinner = Heading(size: 124).Wrapped().AlignCenter().Set(label => label.Shadow = Ink);
-    private readonly Label sharePanelLabelTop = Heading(size: 56);
+    private readonly Image imageLogoWinner = Illustration(null, 420);
+    private readonly Label textWinner = Heading(size: 100).Wrapped().AlignCenter().Set(label => label.Shadow = Ink);
+    private readonly Label sharePanelLabelTop = Heading(size: 48);
     private readonly Label sharePanelLabelBottom = Heading(size: 72).AlignCenter();
     private ModelView view = null!;
     private Widget buttonPanel = null!;
@@ -29,18 +29,18 @@ public sealed partial class ScreenTournamentComplete
             view = new ModelView(stages).EveryFrame(FrameTrophy),
             Stage(
                 Stack(
-                        Column(imageLogoWinner, textWinner.Height(400)).Top(50),
+                        Column(imageLogoWinner, textWinner.Height(360)).Top(60),
                         buttonPanel = Row(
                                 Secondary("SHARE", ShareScreenshot, Icons.Share).Width(300),
                                 Primary("CONTINUE", ButtonContinue_OnClick)
                             )
                             .CenterX()
-                            .Bottom(),
-                        sharePanel = Stack(Chip(sharePanelLabelTop).Top(), sharePanelLabelBottom.Bottom(10))
+                            .Bottom()
                     )
-                    .Width(800)
+                    .Width(860)
                     .Margin(0, 40)
-                    .Right(110)
+                    .Right(80),
+                sharePanel = Stack(Chip(sharePanelLabelTop).At(70, 50), sharePanelLabelBottom.Width(860).Right(80).Bottom(50))
             )
         );
 

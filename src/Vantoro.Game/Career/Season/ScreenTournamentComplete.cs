@@ -6,11 +6,13 @@ public sealed partial class ScreenTournamentComplete : MatchScreen
     private const float kFlashRate = 2.5f;
     private const float Steady = -1;
 
+    private readonly ParticleEffect fireworks = new(VictoryEffects.Fireworks);
+    private readonly ParticleEffect confetti = new(VictoryEffects.Confetti);
+    private ChampionsTrophy trophy = null!;
     private Color winningTeamColour;
+    private string winnerLine = "";
 
     public event Action? SelectedContinue;
-
-    public ChampionsTrophy Trophy { get; private set; } = null!;
 
     /// <summary>The season has been cleared by now, but it still knows its league.</summary>
     private static Gender League => ProfileManager.Instance.Profile.TournamentData.Gender;
@@ -23,13 +25,21 @@ public sealed partial class ScreenTournamentComplete : MatchScreen
         sharePanelLabelBottom.Text = CommonDefs.shareLabel_TournamentCompleteBottom;
         winningTeamColour = PlayerDatabase.TeamColors[winner];
         imageLogoWinner.Picture = ClubPictures.Of(winner).Large;
-        textWinner.Text = StringFormatUtil.Format(
+        string name = PlayerDatabase.TeamNamesAllCaps[winner];
+        winnerLine = StringFormatUtil.Format(
             League == Gender.Male ? CommonDefs.tournamentWinnerTextVNX : CommonDefs.tournamentWinnerTextZVNX,
             "TeamName",
-            PlayerDatabase.TeamNamesAllCaps[winner]
+            name
         );
-        Trophy.Present(winningTeamColour, League);
+        textWinner.Text = winnerLine.Replace(name + " ", $"<color=#FFC233>{name}</color>\n", StringComparison.Ordinal);
+
+        // In this order, so that the trophy's surroundings are drawn before the trophy.
+        trophy.Present(winningTeamColour, League);
         stages.Active = true;
+
+        Pyrotechnics.Launch(fireworks, winningTeamColour);
+        confetti.Systems[0].Material.Color = winningTeamColour.Lighter(0.2f);
+        confetti.Play();
         ShowSharePanel(false);
         PlayEntrance();
     }
@@ -37,10 +47,24 @@ public sealed partial class ScreenTournamentComplete : MatchScreen
     public override void Disable()
     {
         base.Disable();
+        fireworks.Stop();
+        confetti.Stop();
         stages.Active = false;
     }
 
-    protected override void Load() => Trophy = ChampionsTrophy.Create(view.Stage);
+    public override void ScreenUpdate()
+    {
+        if (!fireworks.IsEmitting)
+            fireworks.Play();
+    }
+
+    protected override void Load()
+    {
+        trophy = ChampionsTrophy.Create(view.Stage);
+        new Node("Fireworks", view.Stage).Add(fireworks);
+        new Node("Confetti", view.Stage).Add(confetti);
+        view.Stage.SetLayerRecursive(view.Stage.Layer);
+    }
 
     protected override void OnDestroyed() => stages.Destroy();
 
@@ -48,7 +72,7 @@ public sealed partial class ScreenTournamentComplete : MatchScreen
 
     private void ShareScreenshot()
     {
-        string text = StringFormatUtil.Format(CommonDefs.shareText_TournamentWinner, "Prefix", textWinner.Text);
+        string text = StringFormatUtil.Format(CommonDefs.shareText_TournamentWinner, "Prefix", winnerLine);
         ShowSharePanel(true);
         NativeShare.AttachAndShareScreenshotWithText(Node, text, _ => ShowSharePanel(false));
         Analytics.DesignEvent("Share:TournamentComplete");
@@ -59,6 +83,6 @@ public sealed partial class ScreenTournamentComplete : MatchScreen
     {
         buttonPanel.SetShown(!sharing);
         sharePanel.SetShown(sharing);
-        Trophy.SetGlows(winningTeamColour, sharing ? Steady : kFlashRate);
+        trophy.SetGlows(winningTeamColour, sharing ? Steady : kFlashRate);
     }
 }

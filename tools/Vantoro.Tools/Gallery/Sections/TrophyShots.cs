@@ -3,6 +3,9 @@ namespace Vantoro.Tools;
 /// <summary>The champions of a season, and the trophy cabinet.</summary>
 public sealed class TrophyShots : IGallerySection
 {
+    // The picture waits for the trophy's glows to be lit.
+    private const float FlashSeconds = 0.4f;
+
     public IEnumerable<Shot> Shots =>
         [
             new("ScreenTournamentComplete", studio => Champions(studio, 1, Gender.Male, seconds: 2.2f)),
@@ -44,6 +47,7 @@ public sealed class TrophyShots : IGallerySection
         game.WaitFor<ScreenTournamentComplete>();
         game.World.Input.QueueMove(-Vector2.One);
         game.Run(seconds);
+        game.RunUntil(() => game.World.Time.RealNow % FlashSeconds < FlashSeconds / 6);
         return game;
     }
 

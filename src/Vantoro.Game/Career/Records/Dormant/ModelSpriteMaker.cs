@@ -9,8 +9,14 @@ public static class ModelSpriteMaker
     private const int BoothLayer = 7;
     private const float BoothSpacing = 50;
 
-    public static Picture MakeSprite(Node target, int pixelWidth, int pixelHeight) =>
-        MakeObjectSprite(target, NewCamera(), pixelWidth, pixelHeight);
+    /// <param name="zoom">At 1 there is room for the whole model on either side of its origin.</param>
+    public static Picture MakeSprite(Node target, int pixelWidth, int pixelHeight, float zoom = 1)
+    {
+        Camera camera = new Node("cam").Add(new Camera { Background = Color.Clear, Lighting = Lighting.Studio });
+        Picture sprite = MakeObjectSprite(target, camera, pixelWidth, pixelHeight);
+        camera.FieldOfView /= zoom;
+        return sprite;
+    }
 
     public static Picture[] MakeSprites(IEnumerable<Node> targets, int pixelWidth, int pixelHeight) =>
         [.. targets.Select(target => MakeSprite(target, pixelWidth, pixelHeight))];
@@ -48,9 +54,6 @@ public static class ModelSpriteMaker
         camera.Drawn = booth.Destroy;
         return Picture.FromTexture(camera.Target);
     }
-
-    private static Camera NewCamera() =>
-        new Node("cam").Add(new Camera { Background = Color.Clear, Lighting = Lighting.Studio });
 
     /// <returns>The size of the box that holds the double and its origin.</returns>
     private static Vector3 PlaceDouble(Node target, Node booth)

@@ -15,6 +15,9 @@ public sealed class TrophyCam : Component
     private const float Distance = 14;
     private const int CabinetLayer = 6;
 
+    // A trophy's origin is in its middle, so it needs little more than half of a picture's usual room.
+    private const float SpriteZoom = 1.8f;
+
     private static readonly Color NewColor = new(0, 1, 0);
     private static readonly Mesh Cylinder = new(mesh =>
         mesh.Tube([new(0, CabinetTrophies.Foot, 0), new(0, -CabinetTrophies.Foot, 0)], 0.25f, sides: 24)
@@ -134,7 +137,7 @@ public sealed class TrophyCam : Component
         if (!CheckReady() || ModelOf(def.id) is not { } model)
             return null;
         return trophySprites.GetValueOrDefault(def.id)
-            ?? (trophySprites[def.id] = ModelSpriteMaker.MakeSprite(model, spriteSize, spriteSize));
+            ?? (trophySprites[def.id] = ModelSpriteMaker.MakeSprite(model, spriteSize, spriteSize, SpriteZoom));
     }
 
     public Picture[] GetTrophySprites(IEnumerable<string> ids, int spriteSize) =>
