@@ -115,10 +115,21 @@ public static class ChampionshipCup
                 const int shafts = 14;
                 var centre = new Vector2(256);
                 Gradient light = Gradient
-                    .Radial(centre, 256, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0))
+                    .Radial(
+                        centre,
+                        256,
+                        Color.White.WithAlpha(0.6f),
+                        Color.White.WithAlpha(0.16f),
+                        Color.White.WithAlpha(0)
+                    )
                     .At(0, 0.5f, 1);
                 for (int shaft = 0; shaft < shafts; shaft++)
-                    canvas.DrawArc(new Rect(0, 0, 512, 512), shaft * 360f / shafts, shaft % 2 == 0 ? 13 : 7, light);
+                    canvas.DrawArc(
+                        new Rect(0, 0, 512, 512),
+                        shaft * 360f / shafts,
+                        shaft % 2 == 0 ? 13 : 7,
+                        light
+                    );
                 canvas.DrawGlow(centre, 220, Color.White.WithAlpha(0.8f));
             }
         );

@@ -42,7 +42,12 @@ public static class Metalwork
 
     /// <summary>A profile with a sharp edge at every point.</summary>
     internal static Vector2[] Steps(params (float X, float Y)[] points) =>
-        [.. points.SelectMany(point => Enumerable.Repeat(new Vector2(point.X, point.Y), 2)).Skip(1).SkipLast(1)];
+        [
+            .. points
+                .SelectMany(point => Enumerable.Repeat(new Vector2(point.X, point.Y), 2))
+                .Skip(1)
+                .SkipLast(1),
+        ];
 
     /// <summary>The point of a circle about the y axis, counted in turns from the front towards the right.</summary>
     internal static Vector3 Round(float turn, float radius, float height)
@@ -82,7 +87,9 @@ public static class Metalwork
                     .. Enumerable
                         .Range(0, 11)
                         .Select(step => MathF.SinCos(step * MathF.Tau / 10))
-                        .Select(turn => new Vector2(radius, height) - new Vector2(turn.Cos, turn.Sin) * thickness),
+                        .Select(turn =>
+                            new Vector2(radius, height) - new Vector2(turn.Cos, turn.Sin) * thickness
+                        ),
                 ],
                 Sides
             );
@@ -180,7 +187,11 @@ public static class Metalwork
             void Leaf() =>
                 mesh.Placed(
                     Matrix4x4.CreateScale(leaf, leaf, leaf * 0.45f),
-                    () => mesh.Lathe([new(0, 0), new(0.3f, 0.4f), new(0.38f, 0.9f), new(0.24f, 1.5f), new(0, 2)], 8)
+                    () =>
+                        mesh.Lathe(
+                            [new(0, 0), new(0.3f, 0.4f), new(0.38f, 0.9f), new(0.24f, 1.5f), new(0, 2)],
+                            8
+                        )
                 );
         }
     }

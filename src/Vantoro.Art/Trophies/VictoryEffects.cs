@@ -24,7 +24,9 @@ public static class VictoryEffects
     ];
 
     private static readonly ParticleStyle Paper = new(
-        new PictureTexture(new Picture(16, 16, canvas => canvas.DrawShape("M2 5L15 4L14 11L1 12Z", Color.White))),
+        new PictureTexture(
+            new Picture(16, 16, canvas => canvas.DrawShape("M2 5L15 4L14 11L1 12Z", Color.White))
+        ),
         Transparency.Alpha
     )
     {
@@ -48,7 +50,6 @@ public static class VictoryEffects
     public static ParticleStyle[] Confetti { get; } =
     [Paper, Paper with { Colors = [.. Paper.Colors.Select(color => color * Palette.Gold)] }];
 
-
     private static ParticleStyle BehindTrophy(ParticleStyle style)
     {
         // A rocket starts before its shell bursts, and below it.
@@ -63,7 +64,9 @@ public static class VictoryEffects
                         part with
                         {
                             Time = part.Time + index * ShellInterval,
-                            Offset = new Vector3(-place.X, place.Y - 0.13f * SkyDistance, -SkyDistance) + fromShell,
+                            Offset =
+                                new Vector3(-place.X, place.Y - 0.13f * SkyDistance, -SkyDistance)
+                                + fromShell,
                         }
                 ),
             ],

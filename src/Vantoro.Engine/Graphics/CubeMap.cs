@@ -14,7 +14,8 @@ public sealed class CubeMap(int side) : Texture(side, side)
     ];
 
     /// <summary>Towards +x, -x, +y, -y, +z and -z.</summary>
-    public IReadOnlyList<RenderTexture> Faces { get; } = [.. Views.Select(_ => new RenderTexture(side, side))];
+    public IReadOnlyList<RenderTexture> Faces { get; } =
+    [.. Views.Select(_ => new RenderTexture(side, side))];
 
     /// <summary>Takes the six pictures on the next frame, with cameras that are gone after it.</summary>
     public void Render(Vector3 position)

@@ -17,7 +17,11 @@ internal sealed class GpuCubeMap(GL gl) : IDisposable
         if (version == map.Version)
             return;
         version = map.Version;
-        gl.TexParameter(Cube, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.TexParameter(
+            Cube,
+            TextureParameterName.TextureMinFilter,
+            (int)TextureMinFilter.LinearMipmapNearest
+        );
         gl.Enable(EnableCap.TextureCubeMapSeamless);
         foreach ((int index, RenderTexture face) in map.Faces.Index())
             resources.Find(face)?.CopyPictureTo(TextureTarget.TextureCubeMapPositiveX + index);

@@ -15,12 +15,17 @@ public sealed class ChampionsTests : MatchScreenTest
 
         int champions = Assert.Single(
             Enumerable.Range(0, MatchData.MaxTeams),
-            team => Game.Shows($"{PlayerDatabase.TeamNamesAllCaps[team]}\nARE THE {Theme.LeagueName(league)} CHAMPIONS")
+            team =>
+                Game.Shows(
+                    $"{PlayerDatabase.TeamNamesAllCaps[team]}\nARE THE {Theme.LeagueName(league)} CHAMPIONS"
+                )
         );
         Assert.Equal(areOurs, champions == Club);
         Assert.Contains(
             Game.World.All<MeshRenderer>(),
-            part => part.Mesh == ChampionshipCup.Enamel && part.Material.Color == PlayerDatabase.TeamColors[champions]
+            part =>
+                part.Mesh == ChampionshipCup.Enamel
+                && part.Material.Color == PlayerDatabase.TeamColors[champions]
         );
 
         Game.Click("CONTINUE");
@@ -33,9 +38,13 @@ public sealed class ChampionsTests : MatchScreenTest
     public void AFailedShareBringsTheButtonsAndTheFlashingBack()
     {
         ReachChampions(Gender.Male, "WWWWWWWWWW WW");
-        Material glow = Game.World.All<MeshRenderer>().First(part => part.Mesh == ChampionshipCup.Glints).Material;
+        Material glow = Game
+            .World.All<MeshRenderer>()
+            .First(part => part.Mesh == ChampionshipCup.Glints)
+            .Material;
         List<(float FlashRate, int Buttons)> frames = [];
-        Game.Stepped += () => frames.Add((glow.GetFloat(MaterialProperty.FlashRate), Game.World.Ui.Pressables().Count));
+        Game.Stepped += () =>
+            frames.Add((glow.GetFloat(MaterialProperty.FlashRate), Game.World.Ui.Pressables().Count));
 
         Game.Click("SHARE");
         Game.Run(1);

@@ -25,8 +25,12 @@ public sealed class TrophyCabinetTests : IDisposable
             game.Step();
             foreach (TrophyDef def in Defs.Values)
             {
-                Rect cell = list.Tree().OfType<TrophyScreenButton>().Single(cell => cell.Caption == def.name).GetWorldRect();
-                Vector2 model = view.Min + screen.Cam.Camera.Pixel(screen.Cam.AllTrophies[def.id].WorldPosition);
+                Rect cell = list.Tree()
+                    .OfType<TrophyScreenButton>()
+                    .Single(cell => cell.Caption == def.name)
+                    .GetWorldRect();
+                Vector2 model =
+                    view.Min + screen.Cam.Camera.Pixel(screen.Cam.AllTrophies[def.id].WorldPosition);
                 Assert.InRange(Vector2.Distance(cell.Center, model), 0, 2);
                 Assert.True(cell.Height > cell.Width);
             }
@@ -49,19 +53,26 @@ public sealed class TrophyCabinetTests : IDisposable
     {
         game.Profile.UnlockTrophy("trophy_first_win");
         ScreenTrophies screen = OpenCabinet();
-        Assert.Equal((new Color(0, 1, 0), Color.Black), (TintOf("trophy_first_win"), TintOf("trophy_ten_wins")));
+        Assert.Equal(
+            (new Color(0, 1, 0), Color.Black),
+            (TintOf("trophy_first_win"), TintOf("trophy_ten_wins"))
+        );
         Assert.Contains("NEW First Blood", screen.Root.Caption);
 
         game.Click("Winning Habit");
         game.RunUntil(() => game.Shows("Locked:\nComplete the following Achievement:\nwin_10"));
-        Assert.Equal("Locked:\nComplete 2 more Tournaments", ScreenTrophies.GetUnlockExplanation(Defs["trophy_season_two"]));
+        Assert.Equal(
+            "Locked:\nComplete 2 more Tournaments",
+            ScreenTrophies.GetUnlockExplanation(Defs["trophy_season_two"])
+        );
 
         game.Restart(killed: true);
         screen = OpenCabinet();
         Assert.Equal(Color.White, TintOf("trophy_first_win"));
         Assert.DoesNotContain("NEW", screen.Root.Caption);
 
-        Color TintOf(string id) => screen.Cam.AllTrophies[id].GetInTree<MeshRenderer>().First().Material.Color;
+        Color TintOf(string id) =>
+            screen.Cam.AllTrophies[id].GetInTree<MeshRenderer>().First().Material.Color;
     }
 
     [Theory]
@@ -69,8 +80,15 @@ public sealed class TrophyCabinetTests : IDisposable
     [InlineData(4, 1)]
     public void ATallPictureFramesAHiddenModelByItsLongerSideAndLeavesItAlone(float width, float height)
     {
-        var model = new Node("Model") { Position = new(5, 6, 7), Rotation = Rotations.Yaw(90), Active = false };
-        model.Add(new MeshRenderer(new Mesh(mesh => mesh.Box(default, new(width, height, 0))), new Material()));
+        var model = new Node("Model")
+        {
+            Position = new(5, 6, 7),
+            Rotation = Rotations.Yaw(90),
+            Active = false,
+        };
+        model.Add(
+            new MeshRenderer(new Mesh(mesh => mesh.Box(default, new(width, height, 0))), new Material())
+        );
 
         Picture picture = ModelSpriteMaker.MakeSprite(model, 200, 300);
 

@@ -24,7 +24,14 @@ public sealed class WholeMatchTests
     [Fact]
     public void ASeasonIsPlayedThroughTheMenusFromStartUpToTheChampions()
     {
-        var session = new AutoplaySession(Matches: 0, Overs: 2, Difficulty.Normal, Skill: 0.9f, Seed: 1, Fps: 10)
+        var session = new AutoplaySession(
+            Matches: 0,
+            Overs: 2,
+            Difficulty.Normal,
+            Skill: 0.9f,
+            Seed: 1,
+            Fps: 10
+        )
         {
             Season = Gender.Male,
         };

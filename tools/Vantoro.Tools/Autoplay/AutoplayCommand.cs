@@ -5,7 +5,11 @@ namespace Vantoro.Tools;
 /// <summary>Has the automatic player play whole matches, and prints their figures as JSON.</summary>
 public static class AutoplayCommand
 {
-    private static readonly Dictionary<string, Gender> Leagues = new[] { Gender.Male, Gender.Female }.ToDictionary(Theme.LeagueName);
+    private static readonly Dictionary<string, Gender> Leagues = new[]
+    {
+        Gender.Male,
+        Gender.Female,
+    }.ToDictionary(Theme.LeagueName);
 
     public static Command Create()
     {
@@ -63,7 +67,9 @@ public static class AutoplayCommand
             if (given.GetResult(matches) is { Implicit: false })
                 given.AddError("A season has its own number of matches: leave out --matches.");
             else if (!ScreenMatchOptions.OversOffered.Contains(given.GetValue(overs)))
-                given.AddError($"The menus offer {string.Join(", ", ScreenMatchOptions.OversOffered)} overs.");
+                given.AddError(
+                    $"The menus offer {string.Join(", ", ScreenMatchOptions.OversOffered)} overs."
+                );
         });
         command.SetAction(given =>
         {
@@ -74,7 +80,10 @@ public static class AutoplayCommand
                 given.GetValue(skill),
                 given.GetValue(seed),
                 given.GetValue(fps)
-            ) { Season = given.GetValue(season) is { } name ? Leagues[name] : null }.Play(Console.Error);
+            )
+            {
+                Season = given.GetValue(season) is { } name ? Leagues[name] : null,
+            }.Play(Console.Error);
             ToolOptions.PrintJson(report);
             return report.Finished == report.Matches && report.ErrorsLogged == 0 ? 0 : 1;
         });

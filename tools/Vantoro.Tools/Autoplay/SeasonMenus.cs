@@ -18,7 +18,10 @@ public sealed class SeasonMenus(HeadlessGame game)
     public MatchData StartGame(int overs, Difficulty difficulty, bool batFirst)
     {
         Press<ScreenTournamentHome>("PLAY MATCH");
-        foreach (string button in (string[])[$"{overs}", $"{difficulty}", batFirst ? "BAT FIRST" : "BOWL FIRST", "PLAY MATCH"])
+        foreach (
+            string button in (string[])
+                [$"{overs}", $"{difficulty}", batFirst ? "BAT FIRST" : "BOWL FIRST", "PLAY MATCH"]
+        )
             Press<ScreenMatchOptions>(button);
         Await("the match", () => game.Scene is SceneGameplay && game.IsSettled);
         return ((SceneGameplay)game.Scene!).MatchData;
@@ -30,7 +33,10 @@ public sealed class SeasonMenus(HeadlessGame game)
     {
         Press<ScreenMatchEnd>("CONTINUE");
         game.RunUntil(() => game.IsSettled);
-        Await("the hub or the champions", () => IsAt<ScreenTournamentHome>() || IsAt<ScreenTournamentComplete>());
+        Await(
+            "the hub or the champions",
+            () => IsAt<ScreenTournamentHome>() || IsAt<ScreenTournamentComplete>()
+        );
         return IsAt<ScreenTournamentHome>();
     }
 
@@ -54,7 +60,10 @@ public sealed class SeasonMenus(HeadlessGame game)
         // A caption may go on after the text: the chosen "2" reads "2 OVERS".
         bool IsWanted(Widget widget) =>
             widget.IsInside(game.Shown<T>()!.Root)
-            && (widget.Name == text || $"{widget.Caption} ".StartsWith(text + " ", StringComparison.OrdinalIgnoreCase));
+            && (
+                widget.Name == text
+                || $"{widget.Caption} ".StartsWith(text + " ", StringComparison.OrdinalIgnoreCase)
+            );
     }
 
     /// <summary>Meanwhile sends away whatever comes between: an offer, a day's streak, the loading screen.</summary>
@@ -71,5 +80,5 @@ public sealed class SeasonMenus(HeadlessGame game)
     }
 
     private Widget? Interruption() =>
-        game.World.Ui.Pressables().FindLast(button => button.Caption is "NO" or "OK" or "CLOSE" or "CONTINUE");
+        game.World.Ui.Pressables().FindLast(button => button.Caption is "NO" or "OK" or "DONE" or "CONTINUE");
 }

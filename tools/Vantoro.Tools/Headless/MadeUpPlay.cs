@@ -35,7 +35,10 @@ public static class MadeUpPlay
     public static void DecideSeasonGame(Profile profile, bool win)
     {
         TournamentData season = profile.TournamentData;
-        TournamentDatabase.Match next = TournamentDatabase.GetCurrentMatch(season.Gender, season.CurrentMatch)!;
+        TournamentDatabase.Match next = TournamentDatabase.GetCurrentMatch(
+            season.Gender,
+            season.CurrentMatch
+        )!;
         var plan = new MatchPlan
         {
             Gender = season.Gender,

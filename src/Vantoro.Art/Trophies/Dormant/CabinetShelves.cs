@@ -24,7 +24,10 @@ public static class CabinetShelves
             128,
             canvas =>
             {
-                canvas.DrawRect(new Rect(0, 0, 128, 128), Gradient.Vertical(Color.Hex(0x141B30), Color.Hex(0x232E4E)));
+                canvas.DrawRect(
+                    new Rect(0, 0, 128, 128),
+                    Gradient.Vertical(Color.Hex(0x141B30), Color.Hex(0x232E4E))
+                );
                 canvas.DrawShape(
                     "M54 0H74L112 128H16Z",
                     Paint.Soft(Gradient.Vertical(Color.Hex(0xBFD2FF, 0.5f), Color.Hex(0xBFD2FF, 0.08f)), 7)
@@ -43,7 +46,12 @@ public static class CabinetShelves
             {
                 (float x0, float x1) = (Left + bay * BayWidth, Left + (bay + 1) * BayWidth);
                 mesh.Color = Color.White;
-                mesh.Quad(new(x0, Ceiling, Back), new(x1, Ceiling, Back), new(x1, Board, Back), new(x0, Board, Back));
+                mesh.Quad(
+                    new(x0, Ceiling, Back),
+                    new(x1, Ceiling, Back),
+                    new(x1, Board, Back),
+                    new(x0, Board, Back)
+                );
                 mesh.Quad(
                     new(x0, Board, Back),
                     new(x1, Board, Back),
@@ -53,7 +61,14 @@ public static class CabinetShelves
                 );
             }
             Slab(mesh, Board - 0.002f, -Ceiling, litEdge: Board - 0.012f);
-            mesh.Paired(() => Plain(mesh, Frame, new(-Left + 0.25f, 0, (Front + Back) / 2), new(0.5f, RowHeight, Back - Front)));
+            mesh.Paired(() =>
+                Plain(
+                    mesh,
+                    Frame,
+                    new(-Left + 0.25f, 0, (Front + Back) / 2),
+                    new(0.5f, RowHeight, Back - Front)
+                )
+            );
         });
 
     public static Mesh TopCap { get; } = new(mesh => Slab(mesh, Ceiling, -Ceiling, litEdge: -Ceiling));
@@ -66,7 +81,12 @@ public static class CabinetShelves
     private static void Slab(MeshBuilder mesh, float top, float bottom, float litEdge)
     {
         const float width = 1 - 2 * Left;
-        Plain(mesh, Frame, new(0, (top + bottom) / 2, (Front + Back) / 2), new(width, top - bottom, Back - Front));
+        Plain(
+            mesh,
+            Frame,
+            new(0, (top + bottom) / 2, (Front + Back) / 2),
+            new(width, top - bottom, Back - Front)
+        );
         mesh.Mask = Vector3.UnitX;
         Plain(mesh, Color.White, new(0, litEdge, Front), new(width, 0.02f, 0.02f));
         mesh.Mask = Vector3.Zero;

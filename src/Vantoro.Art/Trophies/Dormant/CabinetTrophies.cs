@@ -132,7 +132,11 @@ public static class CabinetTrophies
         );
         if (grade != Grade.Gold)
             return;
-        mesh.Fluted(Curve((width, top), (0.14f, top + 0.04f), (0.04f, top + 0.06f), (0, top + 0.09f)), 14, 0.08f);
+        mesh.Fluted(
+            Curve((width, top), (0.14f, top + 0.04f), (0.04f, top + 0.06f), (0, top + 0.09f)),
+            14,
+            0.08f
+        );
         mesh.Star(new(0, 0.935f, 0), 0.07f);
     }
 
@@ -180,7 +184,11 @@ public static class CabinetTrophies
             mesh.Placed(
                 new(stump * 0.06f, PlinthTop, 0),
                 stump * 9,
-                () => mesh.Lathe([new(0.024f, 0), .. Curve((0.026f, length - 0.02f), (0.02f, length), (0, length + 0.006f))])
+                () =>
+                    mesh.Lathe([
+                        new(0.024f, 0),
+                        .. Curve((0.026f, length - 0.02f), (0.02f, length), (0, length + 0.006f)),
+                    ])
             );
         }
         if (grade == Grade.Gold)
@@ -193,7 +201,16 @@ public static class CabinetTrophies
 
         void Bail() =>
             mesh.Lathe(
-                Steps((0, 0), (0.009f, 0), (0.009f, 0.04f), (0.021f, 0.05f), (0.021f, 0.13f), (0.009f, 0.14f), (0.009f, 0.18f), (0, 0.18f)),
+                Steps(
+                    (0, 0),
+                    (0.009f, 0),
+                    (0.009f, 0.04f),
+                    (0.021f, 0.05f),
+                    (0.021f, 0.13f),
+                    (0.009f, 0.14f),
+                    (0.009f, 0.18f),
+                    (0, 0.18f)
+                ),
                 12
             );
     }
@@ -210,7 +227,14 @@ public static class CabinetTrophies
     {
         mesh.Color = Walnut;
         Shield(mesh, new(0, 0.54f, 0.04f), 0.4f);
-        mesh.Color = Color.Hex(grade switch { Grade.Bronze => 0x14573F, Grade.Silver => 0x1C3F94, _ => 0x8E1226 });
+        mesh.Color = Color.Hex(
+            grade switch
+            {
+                Grade.Bronze => 0x14573F,
+                Grade.Silver => 0x1C3F94,
+                _ => 0x8E1226,
+            }
+        );
         Shield(mesh, new(0, 0.55f, -0.04f), 0.245f);
     }
 
@@ -223,7 +247,11 @@ public static class CabinetTrophies
             mesh.Laurel(new(0, 0.565f, -0.085f), 0.125f, leaves: 7);
         int studs = 6 + 4 * (int)grade;
         for (int stud = 0; stud < studs; stud++)
-            mesh.Sphere(new Vector3(ShieldEdge(stud / (float)studs) * 0.345f, -0.005f) + new Vector3(0, 0.545f, 0), 0.016f, 10);
+            mesh.Sphere(
+                new Vector3(ShieldEdge(stud / (float)studs) * 0.345f, -0.005f) + new Vector3(0, 0.545f, 0),
+                0.016f,
+                10
+            );
         if (grade == Grade.Gold)
         {
             mesh.Star(new(0, 0.93f, 0.02f), 0.07f);
@@ -235,8 +263,16 @@ public static class CabinetTrophies
     private static void Shield(MeshBuilder mesh, Vector3 centre, float size) =>
         mesh.Loft(
             [
-                .. new Vector2[] { new(1, 0.02f), new(1, -0.015f), new(0.96f, -0.033f), new(0.85f, -0.04f), new(0.4f, -0.046f), new(0, -0.048f) }.Select(
-                    ring => mesh.Ring(64, turn => centre + new Vector3(ShieldEdge(turn) * size * ring.X, ring.Y))
+                .. new Vector2[]
+                {
+                    new(1, 0.02f),
+                    new(1, -0.015f),
+                    new(0.96f, -0.033f),
+                    new(0.85f, -0.04f),
+                    new(0.4f, -0.046f),
+                    new(0, -0.048f),
+                }.Select(ring =>
+                    mesh.Ring(64, turn => centre + new Vector3(ShieldEdge(turn) * size * ring.X, ring.Y))
                 ),
             ],
             capped: true
@@ -250,6 +286,9 @@ public static class CabinetTrophies
         if (along < 0.25f)
             return new Vector2(side * 0.8f * along * 4, 0.72f + 0.16f * MathF.Pow(1 - along * 4, 2));
         float down = (along - 0.25f) / 0.75f;
-        return new Vector2(side * 0.8f * (1 - MathF.Pow(down, 3)), 0.72f - 1.7f * MathF.Sin(down * 1.2f) / MathF.Sin(1.2f));
+        return new Vector2(
+            side * 0.8f * (1 - MathF.Pow(down, 3)),
+            0.72f - 1.7f * MathF.Sin(down * 1.2f) / MathF.Sin(1.2f)
+        );
     }
 }

@@ -35,7 +35,9 @@ internal sealed class ChampionsTrophy : Component
         Part("Emblems", ChampionshipCup.Emblems, trophy.emblem);
         Part("Glows", ChampionshipCup.JewelGlows, trophy.glow);
         Part("Glints", ChampionshipCup.Glints, trophy.glow);
-        new Node("Podium", stage) { Scale = new(0.55f, 0.6f, 0.55f) }.Add(new MeshRenderer(Podium.Mesh, trophy.podium));
+        new Node("Podium", stage) { Scale = new(0.55f, 0.6f, 0.55f) }.Add(
+            new MeshRenderer(Podium.Mesh, trophy.podium)
+        );
         return trophy;
 
         void Part(string name, Mesh mesh, Material material) =>

@@ -9,13 +9,20 @@ public sealed partial class ScreenTournamentComplete
     /// <summary>How far left of the window's middle the trophy stands.</summary>
     private const float TrophyOffset = 430;
 
-    private static readonly Gradient Night = Gradient.Vertical(Ink.WithAlpha(0.45f), Ink.WithAlpha(0.84f), Ink.WithAlpha(0.96f));
+    private static readonly Gradient Night = Gradient.Vertical(
+        Ink.WithAlpha(0.45f),
+        Ink.WithAlpha(0.84f),
+        Ink.WithAlpha(0.96f)
+    );
 
     // Deep under the ground, where the match's camera cannot see it.
     private readonly Node stages = new("Trophy stage") { Position = new(0, -300, 0), Active = false };
     private readonly Image sunburst = Illustration(ChampionshipCup.Sunburst, 1500);
     private readonly Image imageLogoWinner = Illustration(null, 420);
-    private readonly Label textWinner = Heading(size: 100).Wrapped().AlignCenter().Set(label => label.Shadow = Ink);
+    private readonly Label textWinner = Heading(size: 100)
+        .Wrapped()
+        .AlignCenter()
+        .Set(label => label.Shadow = Ink);
     private readonly Label sharePanelLabelTop = Heading(size: 48);
     private readonly Label sharePanelLabelBottom = Heading(size: 72).AlignCenter();
     private ModelView view = null!;
@@ -40,7 +47,10 @@ public sealed partial class ScreenTournamentComplete
                     .Width(860)
                     .Margin(0, 40)
                     .Right(80),
-                sharePanel = Stack(Chip(sharePanelLabelTop).At(70, 50), sharePanelLabelBottom.Width(860).Right(80).Bottom(50))
+                sharePanel = Stack(
+                    Chip(sharePanelLabelTop).At(70, 50),
+                    sharePanelLabelBottom.Width(860).Right(80).Bottom(50)
+                )
             )
         );
 

@@ -31,7 +31,11 @@ public sealed partial class ScreenTournamentComplete : MatchScreen
             "TeamName",
             name
         );
-        textWinner.Text = winnerLine.Replace(name + " ", $"<color=#FFC233>{name}</color>\n", StringComparison.Ordinal);
+        textWinner.Text = winnerLine.Replace(
+            name + " ",
+            $"<color=#FFC233>{name}</color>\n",
+            StringComparison.Ordinal
+        );
 
         // In this order, so that the trophy's surroundings are drawn before the trophy.
         trophy.Present(winningTeamColour, League);

@@ -9,7 +9,10 @@ public sealed class TrophyShots : IGallerySection
     public IEnumerable<Shot> Shots =>
         [
             new("ScreenTournamentComplete", studio => Champions(studio, 1, Gender.Male, seconds: 2.2f)),
-            new("ScreenTournamentComplete.women", studio => Champions(studio, 3, Gender.Female, seconds: 7.5f)),
+            new(
+                "ScreenTournamentComplete.women",
+                studio => Champions(studio, 3, Gender.Female, seconds: 7.5f)
+            ),
             new(
                 "ScreenTournamentComplete.sharing",
                 studio =>
@@ -26,7 +29,11 @@ public sealed class TrophyShots : IGallerySection
                 studio =>
                 {
                     HeadlessGame game = Cabinet(studio, won: 12);
-                    game.Drag(game.World.Display.Size / 2, game.World.Display.Size * new Vector2(0.5f, 0.9f), 0.3f);
+                    game.Drag(
+                        game.World.Display.Size / 2,
+                        game.World.Display.Size * new Vector2(0.5f, 0.9f),
+                        0.3f
+                    );
                     game.ClickThrough();
                 }
             ),

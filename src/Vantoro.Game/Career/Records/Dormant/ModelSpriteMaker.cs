@@ -12,7 +12,9 @@ public static class ModelSpriteMaker
     /// <param name="zoom">At 1 there is room for the whole model on either side of its origin.</param>
     public static Picture MakeSprite(Node target, int pixelWidth, int pixelHeight, float zoom = 1)
     {
-        Camera camera = new Node("cam").Add(new Camera { Background = Color.Clear, Lighting = Lighting.Studio });
+        Camera camera = new Node("cam").Add(
+            new Camera { Background = Color.Clear, Lighting = Lighting.Studio }
+        );
         Picture sprite = MakeObjectSprite(target, camera, pixelWidth, pixelHeight);
         camera.FieldOfView /= zoom;
         return sprite;

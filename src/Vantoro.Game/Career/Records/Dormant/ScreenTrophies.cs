@@ -78,7 +78,14 @@ public sealed class ScreenTrophies : FrontEndScreen
     {
         Cam = new TrophyCam(new Vector2(PageWidth, PageHeight));
         scrollRect = new ScrollView(grid.Left().Top()).EveryFrame(SetScrollPos);
-        return Page(view = Stack(new CameraView(Cam.Camera), scrollRect, new Panel(Color.Clear) { BorderColor = Hairline }).Grow());
+        return Page(
+            view = Stack(
+                    new CameraView(Cam.Camera),
+                    scrollRect,
+                    new Panel(Color.Clear) { BorderColor = Hairline }
+                )
+                .Grow()
+        );
     }
 
     protected override void Load()
@@ -99,7 +106,10 @@ public sealed class ScreenTrophies : FrontEndScreen
         if (Cam.GetCornersScreenPoint(out Vector2 topLeft, out Vector2 bottomRight))
         {
             BuildGrid(trophies, (bottomRight.X - topLeft.X) / (TrophyCam.TrophiesPerRow - 1));
-            Cam.SetScrollExtents(CentreOf(grid.Children[0], scrolledTo: 1), CentreOf(grid.Children[^1], scrolledTo: 0));
+            Cam.SetScrollExtents(
+                CentreOf(grid.Children[0], scrolledTo: 1),
+                CentreOf(grid.Children[^1], scrolledTo: 0)
+            );
         }
         else
             Log.Error("Failed to build Trophies canvas");

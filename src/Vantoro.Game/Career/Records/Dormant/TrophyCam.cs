@@ -101,7 +101,10 @@ public sealed class TrophyCam : Component
     public void SetScrollExtents(Vector2 topLeft, Vector2 bottomRight)
     {
         if (CheckReady())
-            scrollExtents = (ToWorld(topLeft) - IndexLocalPos(0), ToWorld(bottomRight) - IndexLocalPos(LastPlace));
+            scrollExtents = (
+                ToWorld(topLeft) - IndexLocalPos(0),
+                ToWorld(bottomRight) - IndexLocalPos(LastPlace)
+            );
     }
 
     /// <summary>1 is the top and 0 the bottom.</summary>
@@ -122,7 +125,10 @@ public sealed class TrophyCam : Component
         if (ModelOf(def.id) is not { } model)
             return;
         model.Active = isEnabled;
-        Color color = isLocked ? Color.Black : isNew ? NewColor : Color.White;
+        Color color =
+            isLocked ? Color.Black
+            : isNew ? NewColor
+            : Color.White;
         foreach (MeshRenderer part in model.GetInTree<MeshRenderer>())
             part.Material.Color = color;
 
@@ -130,18 +136,23 @@ public sealed class TrophyCam : Component
         trophySprites.Remove(def.id);
     }
 
-    public void SetTrophyPosition(TrophyDef def, int index) => ModelOf(def.id)?.Position = IndexLocalPos(index);
+    public void SetTrophyPosition(TrophyDef def, int index) =>
+        ModelOf(def.id)?.Position = IndexLocalPos(index);
 
     public Picture? GetTrophySprite(TrophyDef def, int spriteSize)
     {
         if (!CheckReady() || ModelOf(def.id) is not { } model)
             return null;
         return trophySprites.GetValueOrDefault(def.id)
-            ?? (trophySprites[def.id] = ModelSpriteMaker.MakeSprite(model, spriteSize, spriteSize, SpriteZoom));
+            ?? (
+                trophySprites[def.id] = ModelSpriteMaker.MakeSprite(model, spriteSize, spriteSize, SpriteZoom)
+            );
     }
 
     public Picture[] GetTrophySprites(IEnumerable<string> ids, int spriteSize) =>
-        CheckReady() ? ModelSpriteMaker.MakeSprites(ids.Select(ModelOf).OfType<Node>(), spriteSize, spriteSize) : [];
+        CheckReady()
+            ? ModelSpriteMaker.MakeSprites(ids.Select(ModelOf).OfType<Node>(), spriteSize, spriteSize)
+            : [];
 
     private static int RowsFor(int trophyCount) => (trophyCount + TrophiesPerRow - 1) / TrophiesPerRow;
 
@@ -183,7 +194,8 @@ public sealed class TrophyCam : Component
 
     // Both hold in the plane of the trophies, which the camera faces squarely.
     private Vector2 ToScreen(Vector3 local) =>
-        viewSize / 2 + trophiesAnchor.TransformPoint(local).AsVector2() * new Vector2(UnitsPerMetre, -UnitsPerMetre);
+        viewSize / 2
+        + trophiesAnchor.TransformPoint(local).AsVector2() * new Vector2(UnitsPerMetre, -UnitsPerMetre);
 
     private Vector3 ToWorld(Vector2 point) =>
         new((point - viewSize / 2) / new Vector2(UnitsPerMetre, -UnitsPerMetre), 0);

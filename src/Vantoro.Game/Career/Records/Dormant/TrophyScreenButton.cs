@@ -13,7 +13,11 @@ public sealed class TrophyScreenButton : Widget
     public TrophyScreenButton() =>
         this.With(
             button
-                .With(lockedSymbol.Shifted(0, -30), labelNew.Top(24).Right(24), labelName.Height(60).Pad(16, 0).Bottom())
+                .With(
+                    lockedSymbol.Shifted(0, -30),
+                    labelNew.Top(24).Right(24),
+                    labelName.Height(60).Pad(16, 0).Bottom()
+                )
                 .Inactive()
         );
 
