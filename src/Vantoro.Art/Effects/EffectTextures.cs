@@ -29,9 +29,9 @@ public static class EffectTextures
         Shape(
             128,
             point =>
-                Maths.Smooth((0.78f - point.Length() + 0.42f * Billows(point, 2.6f)) * 2.6f)
+                Maths.Smooth((0.72f - point.Length() + 0.62f * Billows(point, 2.6f)) * 2.4f)
                 * Maths.Smooth((1 - point.Length()) * 6)
-                * (0.85f + 0.3f * Billows(point, 5))
+                * (0.8f + 0.55f * Billows(point, 4))
         );
 
     /// <summary>A wave front: sharp outside, fading inwards.</summary>

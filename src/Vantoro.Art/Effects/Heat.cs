@@ -13,12 +13,11 @@ internal sealed record Heat(Color Heart, Color Body, Color Fringe)
         [
             Heart.WithAlpha(alpha),
             Body.WithAlpha(alpha),
-            Fringe.WithAlpha(alpha * 0.6f),
-            Fringe.Darker(0.5f).WithAlpha(0),
+            Color.Lerp(Body, Fringe, 0.6f).WithAlpha(alpha * 0.55f), Fringe.WithAlpha(0),
         ];
 
     /// <summary>Through a life that stays bright until near its end.</summary>
-    public Color[] Shining => [Color.White, Heart, Body, Body.WithAlpha(0)];
+    public Color[] Shining => [Color.White, Heart, Body, Body, Body.WithAlpha(0)];
 
     /// <summary>Through a life that comes and goes softly.</summary>
     public static Color[] Swelling(Color color) =>

@@ -14,7 +14,7 @@ public static class HitEffects
     public static ParticleStyle[] Fire { get; } =
     [
         Glare(Heat.Fire, 2.2f),
-        Flames(Heat.Fire, 24),
+        Flames(Heat.Fire, 34),
         Shock(Heat.Gold, 1.7f),
         Sparks(Heat.Gold, 46, speed: 13),
         Flash(Heat.Gold, 1.8f),
@@ -23,7 +23,7 @@ public static class HitEffects
     public static ParticleStyle[] SuperFire { get; } =
     [
         Glare(Heat.Super, 3),
-        Flames(Heat.Super, 30),
+        Flames(Heat.Super, 38),
         Shock(Heat.Super, 2.3f) with
         {
             Bursts = [new(1), new(1, 0.08f)],
@@ -44,13 +44,13 @@ public static class HitEffects
     public static ParticleStyle[] Edge { get; } =
     [
         Puffs(Color.Hex(0xE8CF94), 4),
-        Sparks(Heat.Gold, 18, speed: 5) with
+        Sparks(Heat.Gold, 24, speed: 6) with
         {
             Life = (0.35f, 0.6f),
             Drag = 3,
             Streak = 0.025f,
         },
-        Flash(Heat.Gold, 0.75f),
+        Flash(Heat.Gold, 0.95f),
     ];
 
     /// <summary>Played over the hit's own effect: rings that chase the ball, and a fountain of stars.</summary>
@@ -80,7 +80,7 @@ public static class HitEffects
             Speed = (3, 10),
             Drag = 3.2f,
             Lift = -2,
-            Size = (0.2f, 0.42f),
+            Size = (0.28f, 0.55f),
             Spin = (-200, 200),
             Twinkle = 5,
             Colors = Heat.Gold.Shining,
@@ -127,7 +127,7 @@ public static class HitEffects
             Speed = (speed * 0.4f, speed),
             Drag = 7,
             Lift = -6,
-            Size = (0.02f, 0.04f),
+            Size = (0.03f, 0.055f),
             Streak = 0.05f,
             Colors = heat.Shining,
         };
@@ -150,13 +150,13 @@ public static class HitEffects
         new(EffectTextures.Flame, Alpha)
         {
             Bursts = [new(count)],
-            Life = (0.25f, 0.45f),
+            Life = (0.16f, 0.42f),
             Angle = (0, 120),
-            Speed = (1.5f, 5.5f),
+            Speed = (1.5f, 7),
             Drag = 8,
             Lift = 5,
-            Size = (0.16f, 0.28f),
-            Growth = 1.9f,
+            Size = (0.26f, 0.42f),
+            Growth = 1.3f,
             Spin = (-200, 200),
             Colors = heat.Cooling(0.9f),
         };

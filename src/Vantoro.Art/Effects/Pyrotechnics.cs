@@ -6,7 +6,7 @@ namespace Vantoro.Art;
 public static class Pyrotechnics
 {
     private const float JetSeconds = 1.3f;
-    private const int ShellCount = 30;
+    private const int ShellCount = 26;
     private const float RocketSeconds = 0.55f;
     private const float RocketClimb = 18;
 
@@ -19,11 +19,11 @@ public static class Pyrotechnics
         Capacity = 56,
         Direction = Vector3.UnitY,
         Angle = (0, 5),
-        Speed = (17, 22),
+        Speed = (24, 31),
         Drag = 2.4f,
         Lift = 7,
         Life = (0.55f, 0.85f),
-        Size = (0.6f, 0.9f),
+        Size = (0.9f, 1.3f),
         Growth = 4.4f,
         Spin = (-160, 160),
         Colors = Heat.Fire.Cooling(),
@@ -33,12 +33,12 @@ public static class Pyrotechnics
     {
         Bursts = AtEveryShell(80),
         Life = (1, 1.45f),
-        Speed = (22, 27),
+        Speed = (31, 37),
         Drag = 2.6f,
         Lift = -5,
-        Size = (0.45f, 0.6f),
+        Size = (0.7f, 0.95f),
         Growth = 0.7f,
-        Streak = 0.3f,
+        Streak = 0.4f,
         Colors = [Color.White, Color.White, Color.White, Color.White.WithAlpha(0)],
     };
 
@@ -50,7 +50,7 @@ public static class Pyrotechnics
             Transparency = Additive,
             RateOverTime = 7,
             Capacity = 8,
-            Size = 6,
+            Size = 8,
             Growth = 1.7f,
             Colors = Heat.Swelling(Heat.Fire.Body.WithAlpha(0.35f)),
         },
@@ -61,20 +61,20 @@ public static class Pyrotechnics
             RateOverTime = 44,
             Capacity = 28,
             Life = (0.35f, 0.55f),
-            Size = (0.45f, 0.65f),
+            Size = (0.7f, 1),
             Growth = 3.2f,
             Colors = Heat.Gold.Cooling(0.8f),
         },
     ];
 
-    /// <summary>Placed at the middle of the ground. The first two are white, to be tinted in a club's colour.</summary>
+    /// <summary>Placed at the middle of the ground, with the camera at +z. The first two are white, to be tinted in a club's colour.</summary>
     public static ParticleStyle[] Fireworks { get; } =
     [
         new(EffectTextures.Glow, Additive)
         {
             Bursts = AtEveryShell(1),
             Life = 0.8f,
-            Size = 30,
+            Size = 36,
             Colors = [new Color(2, 2, 2, 2), Color.White, Color.White.WithAlpha(0)],
         },
         Stars,
@@ -82,9 +82,9 @@ public static class Pyrotechnics
         {
             Transparency = Additive,
             Bursts = AtEveryShell(36),
-            Life = (0.6f, 1),
-            Speed = (8, 19),
-            Size = (0.3f, 0.45f),
+            Life = (0.8f, 1.2f),
+            Speed = (12, 28),
+            Size = (0.5f, 0.7f),
             Streak = 0.2f,
             Colors = Heat.Gold.Shining,
         },
@@ -94,8 +94,8 @@ public static class Pyrotechnics
             Transparency = Additive,
             Bursts = AtEveryShell(26),
             Life = (1.1f, 1.45f),
-            Speed = (14, 28),
-            Size = (1.2f, 2),
+            Speed = (18, 38),
+            Size = (2.2f, 3.4f),
             Streak = 0,
             Twinkle = 8,
             Colors = [Color.White.WithAlpha(0), Color.White, Heat.Gold.Heart, Heat.Gold.Body.WithAlpha(0)],
@@ -104,7 +104,7 @@ public static class Pyrotechnics
         {
             Bursts = AtEveryShell(1),
             Life = 0.22f,
-            Size = 17,
+            Size = 24,
             Growth = 0.3f,
             Colors = Heat.White.Shining,
         },
@@ -138,7 +138,7 @@ public static class Pyrotechnics
                 .Systems[i]
                 .Material.SetColor(
                     MaterialProperty.TintColor,
-                    club * new Color(strength, strength, strength, strength)
+                    club.Lighter(0.2f) * new Color(strength, strength, strength, strength)
                 );
         }
         fireworks.Clear();
@@ -151,12 +151,13 @@ public static class Pyrotechnics
     /// <summary>Every other shell bursts low, before the stands, where a camera that follows a six will see it.</summary>
     private static Burst Shell(int index)
     {
-        float turn = (index + 0.5f) / ShellCount;
+        // None goes up near the camera, where it would fill the picture.
+        float turn = float.Lerp(0.17f, 0.83f, (index + 0.5f) / ShellCount);
         float chance = ValueNoise.Hash(index, 3);
         Vector3 place =
             index % 2 == 0
-                ? Ground.OutsideFence(turn, -3, 21 + 3 * chance)
-                : Ground.OutsideFence(turn, 14, 48 + 6 * chance);
+                ? Ground.OutsideFence(turn, -3, 22 + 4 * chance)
+                : Ground.OutsideFence(turn, 14, 50 + 6 * chance);
         return new Burst(1, RocketSeconds + index * 7 % 10 * 0.12f, place);
     }
 }

@@ -2,29 +2,29 @@ using static Vantoro.Engine.Transparency;
 
 namespace Vantoro.Art;
 
-/// <summary>The blue fire on the bat, or in the bowling hand, of a player in a super mode.</summary>
+/// <summary>What marks a super mode, in the colours of its banner: a burning bat, or lightning in the bowling hand.</summary>
 public static class SuperAuras
 {
     public static ParticleStyle[] Bat { get; } =
         Aura(
             Bounds.Between(new(-0.04f, BatShape.Toe, -0.03f), new(0.04f, BatShape.Shoulders, 0.03f)),
-            flamesPerSecond: 150
+            Heat.Fire, flamesPerSecond: 200, boltsPerSecond: 0
         );
 
     public static ParticleStyle[] Bowl { get; } =
-        Aura(new(Vector3.Zero, new Vector3(0.035f)), flamesPerSecond: 80);
+        Aura(new(Vector3.Zero, new Vector3(0.035f)), Heat.Super, flamesPerSecond: 110, boltsPerSecond: 16);
 
-    private static ParticleStyle[] Aura(Bounds source, float flamesPerSecond) =>
+    private static ParticleStyle[] Aura(Bounds source, Heat heat, float flamesPerSecond, float boltsPerSecond) =>
         [
             new(EffectTextures.Glow, Alpha)
             {
                 RateOverTime = flamesPerSecond / 5,
-                Capacity = 16,
+                Capacity = 20,
                 Attached = true,
                 Source = source,
                 Life = 0.4f,
-                Size = 0.48f,
-                Colors = Heat.Swelling(Heat.Super.Body.WithAlpha(0.25f)),
+                Size = 0.6f,
+                Colors = Heat.Swelling(heat.Body.WithAlpha(0.25f)),
             },
             new(EffectTextures.Flame, Alpha)
             {
@@ -34,21 +34,21 @@ public static class SuperAuras
                 Source = source,
                 Life = (0.25f, 0.5f),
                 Speed = (0, 0.2f),
-                Lift = 2.4f,
-                Size = (0.1f, 0.17f),
+                Lift = 3.4f,
+                Size = (0.14f, 0.24f),
                 Growth = 0.35f,
                 Spin = (-180, 180),
-                Colors = Heat.Super.Cooling(0.6f),
+                Colors = heat.Cooling(0.8f),
             },
             new(EffectTextures.Bolt, Additive)
             {
-                RateOverTime = 11,
+                RateOverTime = boltsPerSecond,
                 Capacity = 8,
                 Attached = true,
                 Source = source,
                 Life = (0.08f, 0.16f),
-                Size = (0.25f, 0.42f),
-                Colors = Heat.Super.Shining,
+                Size = (0.35f, 0.6f),
+                Colors = heat.Shining,
             },
             new(EffectTextures.Star, Additive)
             {
@@ -59,9 +59,9 @@ public static class SuperAuras
                 Speed = (0.2f, 0.7f),
                 Drag = 2,
                 Lift = 0.8f,
-                Size = (0.07f, 0.15f),
+                Size = (0.1f, 0.2f),
                 Growth = 0.4f,
-                Colors = Heat.Super.Shining,
+                Colors = heat.Shining,
             },
         ];
 }

@@ -5,7 +5,7 @@ namespace Vantoro.Art;
 /// <summary>What travels with the ball. A delivery is seen end on, so whatever it leaves behind is thin and brief.</summary>
 public static class TrailEffects
 {
-    private const float WidestView = 9;
+    private const float WidestView = 6;
 
     public static ParticleStyle[] Normal { get; } =
     [Embers(Heat.White, perMetre: 2) with { Speed = (0.1f, 0.3f) }];
@@ -14,13 +14,13 @@ public static class TrailEffects
     [
         new(EffectTextures.Smoke, Alpha)
         {
-            RateOverDistance = 5,
-            Life = (0.3f, 0.5f),
+            RateOverDistance = 6,
+            Life = (0.35f, 0.6f),
             Speed = (0.05f, 0.2f),
-            Size = (0.07f, 0.11f),
-            Growth = 2.6f,
+            Size = (0.1f, 0.16f),
+            Growth = 3,
             Spin = (-90, 90),
-            Colors = Heat.Swelling(Color.White.WithAlpha(0.22f)),
+            Colors = Heat.Swelling(Color.White.WithAlpha(0.24f)),
             WidestView = WidestView,
         },
     ];
@@ -47,14 +47,14 @@ public static class TrailEffects
             new(EffectTextures.Flame, Alpha)
             {
                 RateOverDistance = 11,
-                Capacity = 192,
-                Life = (0.14f, 0.32f),
-                Speed = (0.1f, 0.45f),
+                Capacity = 224,
+                Life = (0.18f, 0.42f),
+                Speed = (0.1f, 0.6f),
                 Lift = 1.2f,
-                Size = (0.15f, 0.23f),
-                Growth = 0.55f,
+                Size = (0.2f, 0.32f),
+                Growth = 0.45f,
                 Spin = (-300, 300),
-                Colors = flames.Cooling(0.7f),
+                Colors = flames.Cooling(0.9f),
                 WidestView = WidestView,
             },
             Embers(embers, perMetre: 2.5f),
@@ -78,7 +78,7 @@ public static class TrailEffects
             Speed = (0.3f, 1.1f),
             Drag = 3,
             Lift = -0.8f,
-            Size = (0.02f, 0.04f),
+            Size = (0.03f, 0.055f),
             Growth = 0.4f,
             Colors = heat.Shining,
             WidestView = WidestView,

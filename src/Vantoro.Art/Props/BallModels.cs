@@ -18,7 +18,7 @@ public static class BallModels
     private static readonly Texture PinkLeather = Leather(0xFF4F9E, thread: 0x1A1420, stamp: 0x1A1420);
     private static readonly Texture GoldLeaf = Leather(0xFFCB45, thread: 0x8A5A0C, stamp: 0xB57A14);
 
-    public static MeshRenderer White() => Polished(WhiteLeather, glow: Color.Hex(0x707070), shine: 0.4f);
+    public static MeshRenderer White() => Polished(WhiteLeather, glow: Color.Hex(0x989898), shine: 0.4f);
 
     public static MeshRenderer Red() => Polished(RedLeather, glow: Color.Hex(0x580000), shine: 1);
 

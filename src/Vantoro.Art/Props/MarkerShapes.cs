@@ -29,8 +29,9 @@ public static class MarkerShapes
         Painted(canvas =>
         {
             var centre = new Vector2(128);
-            canvas.DrawCircle(centre, 126, Edge);
-            canvas.DrawCircle(centre, 102, Paint.Stroke(Color.White, 30));
+            canvas.DrawCircle(centre, 126, Palette.Ink.WithAlpha(0.3f));
+            canvas.DrawCircle(centre, 102, Paint.Stroke(Edge, 50));
+            canvas.DrawCircle(centre, 102, Paint.Stroke(Color.White, 32));
             canvas.DrawCircle(centre, 40, Color.White);
         });
 

@@ -72,14 +72,14 @@ public sealed record StumpDesign(Color Bails, Func<int, MeshRenderer[]> Parts)
             Palette.Paper,
             place =>
                 [
-                    new(Shaft, new Material(Shading.Unlit) { Color = NeonColors[place + 1].Lighter(0.55f) }),
+                    new(Shaft, new Material(Shading.Unlit) { Color = NeonColors[place + 1].Lighter(0.45f) }),
                     new(Caps, new Material { Color = Color.Hex(0x20242E), Specular = 0.6f }),
                     new(
                         Halo,
                         new Material(Shading.Unlit, Transparency.Alpha)
                         {
                             Texture = EffectTextures.Glow,
-                            Color = NeonColors[place + 1].WithAlpha(0.4f),
+                            Color = NeonColors[place + 1].WithAlpha(0.5f),
                             Billboard = true,
                         }
                     ),
@@ -138,7 +138,7 @@ public sealed record StumpDesign(Color Bails, Func<int, MeshRenderer[]> Parts)
                 new(StumpRadius, StumpHeight - 0.03f),
                 new(StumpRadius, 0.01f),
                 new(StumpRadius, 0),
-                new(0, -0.012f),
+                new(0, 0),
             ],
             14
         );

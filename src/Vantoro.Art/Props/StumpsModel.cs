@@ -14,7 +14,7 @@ public sealed class StumpsModel(StumpDesign design) : Component
 
     private static readonly Color Alarm = Color.Hex(0xFF2A1A);
     private static readonly Mesh Bail = new(BuildBail);
-    private static readonly Mesh BailGlow = new(mesh => mesh.Sprite(Vector3.Zero, new Vector2(0.55f)));
+    private static readonly Mesh BailGlow = new(BuildBailGlow);
     private static readonly Mesh StumpGlow = new(BuildStumpGlow);
 
     private readonly List<RigidBody> bodies = [];
@@ -56,7 +56,7 @@ public sealed class StumpsModel(StumpDesign design) : Component
                 BailRadius
             );
             bail.Add(new MeshRenderer(Bail, zingMaterial));
-            AddLight(bail, BailGlow, EffectTextures.Star);
+            AddLight(bail, BailGlow, EffectTextures.Star, Color.White);
         }
         for (int place = -1; place <= 1; place++)
         {
@@ -73,7 +73,7 @@ public sealed class StumpsModel(StumpDesign design) : Component
             Array.ForEach(parts, part => look.Add(part));
             parts[0].CastsShadow = true;
             Shafts.Add(parts[0]);
-            AddLight(look, StumpGlow, EffectTextures.Glow);
+            AddLight(look, StumpGlow, EffectTextures.Glow, Alarm.WithAlpha(0.5f));
         }
     }
 
@@ -93,6 +93,14 @@ public sealed class StumpsModel(StumpDesign design) : Component
         mesh.Lathe([.. Enumerable.Reverse(half), .. half.Select(point => point with { Y = -point.Y })], 10);
     }
 
+    private static void BuildBailGlow(MeshBuilder mesh)
+    {
+        mesh.Color = Alarm;
+        mesh.Sprite(Vector3.Zero, new Vector2(0.7f));
+        mesh.Color = Alarm.Lighter(0.8f);
+        mesh.Sprite(Vector3.Zero, new Vector2(0.3f));
+    }
+
     internal static void BuildStumpGlow(MeshBuilder mesh)
     {
         for (float height = 0.08f; height < StumpHeight - 0.03f; height += 0.04f)
@@ -105,10 +113,9 @@ public sealed class StumpsModel(StumpDesign design) : Component
         return bodies[^1].Node;
     }
 
-    private void AddLight(Node piece, Mesh mesh, Texture texture)
+    private void AddLight(Node piece, Mesh mesh, Texture texture, Color color)
     {
         var light = new Node("Light", piece) { Active = false };
-        Color color = mesh == BailGlow ? Alarm : Alarm.WithAlpha(0.5f);
         light.Add(
             new MeshRenderer(
                 mesh,

@@ -32,6 +32,9 @@ public sealed class WorldText : MeshRenderer
     public float Height { get; set; }
     public bool FacesCamera { get; set; }
 
+    /// <summary>In metres, with a margin at each end.</summary>
+    public float Width => Size.X;
+
     public Color Color
     {
         get => Material.Color;

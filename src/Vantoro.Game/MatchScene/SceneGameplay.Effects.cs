@@ -59,7 +59,7 @@ public sealed partial class SceneGameplay
         foreach (string slot in BallHitEffects.Concat(BallTrailEffects).Append(sixParticlesPath))
             LoadParticle(slot);
         LoadFlameJets();
-        new Node("Fireworks", Node).Add(fireworks);
+        new Node("Fireworks", FieldOrientation).Add(fireworks);
         new Node("AimArrow", Node).Add(AimArrow);
         new Node("DeliveryLength", FieldOrientation) { Position = Vector3.UnitZ * -Ground.StumpsZ }.Add(
             deliveryLength

@@ -4,18 +4,18 @@ namespace Vantoro.Game;
 public sealed partial class Ball
 {
     /// <summary>A ball in flight is drawn at least this share of the view's height across, however wide the shot.</summary>
-    private const float LeastShareOfView = 1 / 62f;
+    private const float LeastShareOfView = 1 / 54f;
 
     private static readonly Color kSuperFireColor = new(0.1f, 0.33f, 0.6f);
     private static readonly Color kEdgeColor = Color.Hex(0xC79800);
-    private static readonly Mesh Outline = new(mesh => mesh.Sprite(Vector3.Zero, new Vector2(Radius * 3.3f)));
+    private static readonly Mesh Outline = new(mesh => mesh.Sprite(Vector3.Zero, new Vector2(Radius * 3.1f)));
 
-    private readonly TrailRenderer trailRenderer = new(EffectTextures.Dot, ParticleEffect.FirstOrder - 1)
+    private readonly TrailRenderer trailRenderer = new(EffectTextures.Glow, ParticleEffect.FirstOrder - 1)
     {
-        Seconds = 0.55f,
-        Width = Radius * 2.4f,
-        LeastWidth = LeastShareOfView * 1.1f,
-        Color = new Color(1.4f, 1.4f, 1.4f, 2.6f),
+        Seconds = 0.6f,
+        Width = Radius * 3.6f,
+        LeastWidth = LeastShareOfView * 1.6f,
+        Color = new Color(1.4f, 1.4f, 1.4f, 2.8f),
         Enabled = false,
     };
 

@@ -7,7 +7,7 @@ public sealed partial class Stumps
     private const float BlastReach = 2.5f;
 
     /// <summary>The share of the ball's speed that a piece would get at the very centre of the blast.</summary>
-    private const float BlastShare = 0.27f;
+    private const float BlastShare = 0.2f;
 
     /// <summary>Even a ball that trickles on to the stumps knocks them as if it had this speed.</summary>
     private const float LeastBlow = 14;
@@ -58,13 +58,13 @@ public sealed partial class Stumps
         body.AddExplosion(speed, blast, BlastReach);
         if (isBail)
             body.Push(
-                aside * chance.Range(0.08f, 0.22f) + Vector3.UnitY * chance.Range(1.4f, 2.4f),
+                aside * chance.Range(0.08f, 0.22f) + Vector3.UnitY * chance.Range(1.6f, 2.6f),
                 twist: Vector3.UnitY
             );
         else
             body.Push(
-                aside * chance.Range(0.04f, 0.14f),
-                twist: aside * chance.Range(0.2f, 0.4f) + onward * speed * 0.2f
+                aside * chance.Range(0.02f, 0.16f),
+                twist: aside * chance.Range(0.15f, 0.55f) + onward * speed * chance.Range(0.05f, 0.4f)
             );
     }
 }

@@ -8,8 +8,8 @@ public sealed class AimArrow : Component
     private const float ArrowSize = 0.62f;
 
     /// <summary>Long, so that from the camera's low angle it looks nearly round.</summary>
-    private static readonly Vector3 TargetSize = new(0.46f, 1, 1.35f);
-    private static readonly Color ComputerColor = Color.Hex(0xFF5A36);
+    private static readonly Vector3 TargetSize = new(0.56f, 1, 1.6f);
+    private static readonly Color ComputerColor = Color.Hex(0xFF2E1F);
 
     private readonly MeshRenderer area = MarkerShapes.OnGround(MarkerShapes.Area, Color.White, layer: 2);
     private readonly MeshRenderer target = MarkerShapes.OnGround(MarkerShapes.Target, Color.White, layer: 4);
@@ -82,7 +82,7 @@ public sealed class AimArrow : Component
         float wave = Maths.Repeat(settledFor ?? Time.Now, 0.8f) / 0.8f;
         ripple.Node.Scale = TargetSize * (1 + wave);
         ripple.Material.Color = color.WithAlpha(opacity * (1 - wave));
-        target.Node.Scale = TargetSize * (1 - 0.2f * struck);
+        target.Node.Scale = TargetSize * (1 - 0.12f * struck);
         target.Material.Color = color.WithAlpha(opacity);
         area.Material.Color = Color.White.WithAlpha(isComputers ? 0 : opacity * (1 - struck));
     }

@@ -30,7 +30,7 @@ public sealed class PlayerMarker : Component
     protected override void OnCreated()
     {
         new Node("Ring", Node) { Position = Vector3.UnitY * 0.011f, Scale = RingSize }.Add(ring);
-        new Node("Label", Node) { Position = Vector3.UnitY * 2.05f }.Add(label);
+        new Node("Label", Node).Add(label);
         ShowRing(false);
     }
 
@@ -39,7 +39,13 @@ public sealed class PlayerMarker : Component
         // However the cricketer turns, the ring stays long in the camera's direction.
         if (ring.Enabled)
             ring.Node.WorldRotation = Quaternion.Identity;
-        if (labelWanted || !label.Enabled)
+        if (!label.Enabled)
+            return;
+
+        // Over a head the name would lie on the keeper, so it stands beside the cricketer, away from the pitch.
+        float aside = Maths.Sign(Node.WorldPosition.X) * (0.35f + label.Width / 2);
+        label.Node.WorldPosition = Node.WorldPosition + new Vector3(aside, 1.45f, 0);
+        if (labelWanted)
             return;
         label.Color = Color.White.WithAlpha(label.Color.A - Time.Delta / FadeTime);
         label.Enabled = label.Color.A > 0;

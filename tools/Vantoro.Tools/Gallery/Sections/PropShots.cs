@@ -29,11 +29,7 @@ public sealed class PropShots : IGallerySection
         studio.Game();
         Node turntable = ClearStage(studio);
         studio.Sheet(4, 380, 440);
-        studio.Look(
-            new Vector3(0.5f * height, middle + 0.3f * height, 3 * height),
-            Vector3.UnitY * middle,
-            19
-        );
+        studio.Look(new Vector3(0.6f, middle + 0.4f, 4), Vector3.UnitY * middle, fieldOfView: 14 * height);
         foreach (
             CosmeticDef def in GlobalDefsManager.Instance.cosmeticDefs.Values.Where(def => def.type == slot)
         )
@@ -125,7 +121,7 @@ public sealed class PropShots : IGallerySection
                 .FlameJets.Children
         )
             Play("FlameJet", stage, nozzle.WorldPosition);
-        ParticleEffect fireworks = stage.Add(new ParticleEffect(Pyrotechnics.Fireworks));
+        ParticleEffect fireworks = new Node("Fireworks", stage) { Rotation = Rotations.Yaw(180) }.Add(new ParticleEffect(Pyrotechnics.Fireworks));
         Pyrotechnics.Launch(fireworks, PlayerDatabase.TeamColors[6]);
 
         studio.Sheet(2, 960, 540);
