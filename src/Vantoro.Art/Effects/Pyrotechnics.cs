@@ -8,7 +8,7 @@ public static class Pyrotechnics
     private const float JetSeconds = 1.3f;
     private const int ShellCount = 26;
     private const float RocketSeconds = 0.55f;
-    private const float RocketClimb = 18;
+    private const float RocketClimb = 14;
 
     private static readonly Burst[] Shells = [.. Enumerable.Range(0, ShellCount).Select(Shell)];
 
@@ -128,7 +128,7 @@ public static class Pyrotechnics
         },
     ];
 
-    /// <summary>Starts the display afresh: a dim glow and bright stars in a club's colour.</summary>
+    /// <summary>Sends up a volley in a club's colour, as a dim glow and bright stars. The last volley burns out.</summary>
     public static void Launch(ParticleEffect fireworks, Color club)
     {
         for (int i = 0; i < 2; i++)
@@ -141,7 +141,6 @@ public static class Pyrotechnics
                     club.Lighter(0.2f) * new Color(strength, strength, strength, strength)
                 );
         }
-        fireworks.Clear();
         fireworks.Play();
     }
 
@@ -156,8 +155,8 @@ public static class Pyrotechnics
         float chance = ValueNoise.Hash(index, 3);
         Vector3 place =
             index % 2 == 0
-                ? Ground.OutsideFence(turn, -3, 22 + 4 * chance)
+                ? Ground.OutsideFence(turn, -3, 17 + 3 * chance)
                 : Ground.OutsideFence(turn, 14, 50 + 6 * chance);
-        return new Burst(1, RocketSeconds + index * 7 % 10 * 0.12f, place);
+        return new Burst(1, RocketSeconds + index * 7 % 10 * 0.1f, place);
     }
 }

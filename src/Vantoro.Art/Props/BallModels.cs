@@ -11,14 +11,14 @@ public static class BallModels
     private const int StitchesRound = 44;
 
     private static readonly Mesh Round = new(mesh => Build(mesh, lumps: 0));
-    private static readonly Mesh Lumpy = new(mesh => Build(mesh, lumps: 0.1f));
+    private static readonly Mesh Lumpy = new(mesh => Build(mesh, lumps: 0.075f));
 
     private static readonly Texture WhiteLeather = Leather(0xFFFFFF, thread: 0x27503C, stamp: 0xB98A1C);
     private static readonly Texture RedLeather = Leather(0xC8141E, thread: 0xFFF1D6, stamp: 0xFFC233);
     private static readonly Texture PinkLeather = Leather(0xFF4F9E, thread: 0x1A1420, stamp: 0x1A1420);
     private static readonly Texture GoldLeaf = Leather(0xFFCB45, thread: 0x8A5A0C, stamp: 0xB57A14);
 
-    public static MeshRenderer White() => Polished(WhiteLeather, glow: Color.Hex(0x989898), shine: 0.4f);
+    public static MeshRenderer White() => Polished(WhiteLeather, glow: Color.Hex(0x808080), shine: 0.4f);
 
     public static MeshRenderer Red() => Polished(RedLeather, glow: Color.Hex(0x580000), shine: 1);
 
@@ -48,10 +48,10 @@ public static class BallModels
     private static void Build(MeshBuilder mesh, float lumps)
     {
         // The seam stands upright and a little aside, as a bowler would show it.
-        mesh.Transform = Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateRotationY(0.45f);
+        mesh.Transform = Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateRotationY(0.3f);
         mesh.Surface(
+            40,
             32,
-            28,
             (u, v) =>
             {
                 // The rows crowd together at the seam.
@@ -64,7 +64,7 @@ public static class BallModels
                     * (1 - ridge)
                     * ValueNoise.At(outward.X * 3 + outward.Y * 2 + 9, outward.Z * 3 - outward.Y * 2 + 9);
                 mesh.Mask = MathF.Abs(outward.Y) < 0.05f ? Vector3.UnitX : Vector3.Zero;
-                return mesh.At(outward * Radius * (0.98f + 0.045f * ridge + lump), uv: new(u, v));
+                return mesh.At(outward * Radius * (0.99f + 0.018f * ridge + lump), uv: new(u, v));
             }
         );
     }

@@ -3,7 +3,7 @@ namespace Vantoro.Game;
 // What is seen of the ball: its model, its shadow, its trail and the effect that travels with it.
 public sealed partial class Ball
 {
-    /// <summary>A ball in flight is drawn at least this share of the view's height across, however wide the shot.</summary>
+    /// <summary>A ball that nobody holds is drawn at least this share of the view's height across, however wide the shot.</summary>
     private const float LeastShareOfView = 1 / 54f;
 
     private static readonly Color kSuperFireColor = new(0.1f, 0.33f, 0.6f);
@@ -47,13 +47,14 @@ public sealed partial class Ball
     {
         currentTrailEffect?.Place(Node.WorldPosition, Node.WorldRotation);
 
+        bool loose = CurrentTrajectory != null || Node.Parent is null;
         float enlargement = 1;
-        if (CurrentTrajectory != null && Camera.Main is { } camera)
+        if (loose && Camera.Main is { } camera)
         {
             float view = camera.HeightAt(Vector3.Distance(camera.Node.WorldPosition, Node.WorldPosition));
             enlargement = MathF.Max(view * LeastShareOfView / (2 * Radius), 1);
         }
-        outline.Enabled = CurrentTrajectory != null;
+        outline.Enabled = loose;
         shadow.Enlargement = enlargement;
         look.Scale = new Vector3(enlargement);
         look.WorldPosition = Node.WorldPosition with
@@ -97,6 +98,14 @@ public sealed partial class Ball
             Node.WorldRotation,
             ParticleFlags.Manual
         );
+    }
+
+    /// <summary>The ball is seldom drawn at the very moment it pitches, but its trail shows the place.</summary>
+    private void TrailThroughBounce(BallTrajectory path)
+    {
+        float bounce = path.GetFirstBounceTime();
+        if (trailRenderer.Enabled && PreviousTrajectoryTime < bounce && bounce < CurrentTrajectoryTime)
+            trailRenderer.AddPoint(path.GetFirstBouncePosition() with { Y = Radius });
     }
 
     private void StopTrail() => trailRenderer.Enabled = false;

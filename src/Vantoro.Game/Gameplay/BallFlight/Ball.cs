@@ -181,6 +181,7 @@ public sealed partial class Ball : Component
         CurrentTrajectoryTime += Time.Delta;
         Node.WorldPosition = CurrentTrajectory!.GetPositionAtTime(CurrentTrajectoryTime);
         UpdatePositionBuffer();
+        TrailThroughBounce(CurrentTrajectory);
 
         Vector3 step = Position[1] - Position[0];
         Quaternion spin = Rotations.AngleAxis(

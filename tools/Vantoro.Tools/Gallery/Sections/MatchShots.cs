@@ -25,7 +25,7 @@ public sealed class MatchShots : IGallerySection
             Moment("contact", Batting, scene => JustHit(scene) && scene.Delivery.Score == 4),
             Moment("four", Batting, scene => NearsRope(scene, runs: 4)),
             Moment("six", Batting, scene => NearsRope(scene, runs: 6)),
-            Moment("fireworks", Batting, scene => NearsRope(scene, runs: 6), after: 1.5f),
+            Moment("fireworks", Batting, scene => NearsRope(scene, runs: 6), after: 0.95f),
             Moment("catch", Bowling, scene => IsOut(scene, DeliveryType.Caught)),
             Moment("bowled", Bowling, scene => IsOut(scene, DeliveryType.Bowled), after: 0.25f),
             Moment("leg-before", Bowling, scene => IsOut(scene, DeliveryType.LBW)),

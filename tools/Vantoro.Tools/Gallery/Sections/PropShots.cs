@@ -21,6 +21,7 @@ public sealed class PropShots : IGallerySection
             new("props.bowled", Bowled),
             new("effects.hits", Hits),
             new("effects.trails", Trails),
+            new("effects.six", Six),
             new("effects.pyrotechnics", Pyrotechnic),
         ];
 
@@ -107,6 +108,22 @@ public sealed class PropShots : IGallerySection
             }
             studio.Snap(strength);
             ball.Node.Destroy();
+        }
+    }
+
+    /// <summary>A real hit with a burning bat, from the bat to the stands.</summary>
+    private static void Six(Studio studio)
+    {
+        HeadlessGame game = studio.Game();
+        new MatchPlan { Overs = 5 }.Create(game.Profile).SpecialsCounter.RemainingSuperBats = 30;
+        SceneGameplay scene = game.OpenMatch();
+        studio.Sheet(3, 640, 360);
+        new AutoPlayer(game, skill: 1).PlayUntil(() => scene.Ball is { BallHit: true, CurrentTrajectoryTime: 0, Speed: > 33 });
+        float shown = 0;
+        foreach (float time in (float[])[0, 0.04f, 0.12f, 0.25f, 0.45f, 0.8f, 1.4f, 2, 2.6f])
+        {
+            game.Run(time - shown);
+            studio.Snap($"{shown = time} s");
         }
     }
 
