@@ -13,7 +13,8 @@ internal sealed record Heat(Color Heart, Color Body, Color Fringe)
         [
             Heart.WithAlpha(alpha),
             Body.WithAlpha(alpha),
-            Color.Lerp(Body, Fringe, 0.6f).WithAlpha(alpha * 0.55f), Fringe.WithAlpha(0),
+            Color.Lerp(Body, Fringe, 0.6f).WithAlpha(alpha * 0.55f),
+            Fringe.WithAlpha(0),
         ];
 
     /// <summary>Through a life that stays bright until near its end.</summary>

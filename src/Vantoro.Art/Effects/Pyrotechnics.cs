@@ -48,9 +48,9 @@ public static class Pyrotechnics
         {
             Texture = EffectTextures.Glow,
             Transparency = Additive,
-            RateOverTime = 7,
+            RateOverTime = 5,
             Capacity = 8,
-            Size = 8,
+            Size = 6,
             Growth = 1.7f,
             Colors = Heat.Swelling(Heat.Fire.Body.WithAlpha(0.35f)),
         },
@@ -73,8 +73,8 @@ public static class Pyrotechnics
         new(EffectTextures.Glow, Additive)
         {
             Bursts = AtEveryShell(1),
-            Life = 0.8f,
-            Size = 36,
+            Life = 0.5f,
+            Size = 28,
             Colors = [new Color(2, 2, 2, 2), Color.White, Color.White.WithAlpha(0)],
         },
         Stars,
@@ -104,7 +104,7 @@ public static class Pyrotechnics
         {
             Bursts = AtEveryShell(1),
             Life = 0.22f,
-            Size = 24,
+            Size = 18,
             Growth = 0.3f,
             Colors = Heat.White.Shining,
         },

@@ -8,13 +8,20 @@ public static class SuperAuras
     public static ParticleStyle[] Bat { get; } =
         Aura(
             Bounds.Between(new(-0.04f, BatShape.Toe, -0.03f), new(0.04f, BatShape.Shoulders, 0.03f)),
-            Heat.Fire, flamesPerSecond: 200, boltsPerSecond: 0
+            Heat.Fire,
+            flamesPerSecond: 200,
+            boltsPerSecond: 0
         );
 
     public static ParticleStyle[] Bowl { get; } =
         Aura(new(Vector3.Zero, new Vector3(0.035f)), Heat.Super, flamesPerSecond: 110, boltsPerSecond: 16);
 
-    private static ParticleStyle[] Aura(Bounds source, Heat heat, float flamesPerSecond, float boltsPerSecond) =>
+    private static ParticleStyle[] Aura(
+        Bounds source,
+        Heat heat,
+        float flamesPerSecond,
+        float boltsPerSecond
+    ) =>
         [
             new(EffectTextures.Glow, Alpha)
             {

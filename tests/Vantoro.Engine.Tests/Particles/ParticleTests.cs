@@ -2,7 +2,13 @@ namespace Vantoro.Engine.Tests;
 
 public sealed class ParticleTests : IDisposable
 {
-    private static readonly ParticleStyle Plain = new(new PixelTexture(1, 1, _ => Color.White), Transparency.Alpha) { Size = 0.1f };
+    private static readonly ParticleStyle Plain = new(
+        new PixelTexture(1, 1, _ => Color.White),
+        Transparency.Alpha
+    )
+    {
+        Size = 0.1f,
+    };
 
     private readonly World world = new();
     private readonly Camera camera = new Node("Camera") { Position = new(0, 0, -50) }.Add(new Camera());
@@ -14,7 +20,16 @@ public sealed class ParticleTests : IDisposable
     [InlineData(240)]
     public void AParticleFliesTheSameAtAnyFrameRateAndThenTheSystemRests(int framesASecond)
     {
-        ParticleSystem system = Play(Plain with { Bursts = [new(3, Time: 0.25f)], Direction = Vector3.UnitX, Angle = 0, Speed = 4, Lift = -8 });
+        ParticleSystem system = Play(
+            Plain with
+            {
+                Bursts = [new(3, Time: 0.25f)],
+                Direction = Vector3.UnitX,
+                Angle = 0,
+                Speed = 4,
+                Lift = -8,
+            }
+        );
         Run(1, framesASecond);
 
         Assert.Equal(3, system.ParticleCount);
@@ -42,7 +57,9 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void ATrailCoversItsLastMomentsHoweverFastTheDisplay()
     {
-        TrailRenderer trail = new Node("Ball").Add(new TrailRenderer(Plain.Texture, order: 0) { Seconds = 0.5f });
+        TrailRenderer trail = new Node("Ball").Add(
+            new TrailRenderer(Plain.Texture, order: 0) { Seconds = 0.5f }
+        );
         for (int frame = 0; frame < 1000; frame++)
         {
             trail.Node.Position += Vector3.UnitX * 0.02f;

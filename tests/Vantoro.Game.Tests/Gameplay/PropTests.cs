@@ -25,7 +25,9 @@ public sealed class PropTests : IDisposable
     [InlineData(0.11f, 4, "0134")]
     public void StruckStumpsFallFlatAndAreSetUpAgain(float line, float speed, string fallen)
     {
-        StumpsModel model = CosmeticItem.MakeCosmeticItem("Cosmetics/Stumps/Club", null, 0)!.Get<StumpsModel>()!;
+        StumpsModel model = CosmeticItem
+            .MakeCosmeticItem("Cosmetics/Stumps/Club", null, 0)!
+            .Get<StumpsModel>()!;
         Stumps stumps = model.Node.Add(new Stumps(model));
         Matrix4x4[] standing = [.. model.Bodies.Select(body => body.Node.WorldMatrix)];
         int landings = 0;
@@ -37,7 +39,12 @@ public sealed class PropTests : IDisposable
         stumps.Explode(ball);
         game.Run(5);
 
-        Assert.Equal(fallen, string.Concat(Enumerable.Range(0, 5).Where(i => model.Bodies[i].Node.Position.Y is > 0 and < 0.03f)));
+        Assert.Equal(
+            fallen,
+            string.Concat(
+                Enumerable.Range(0, 5).Where(i => model.Bodies[i].Node.Position.Y is > 0 and < 0.03f)
+            )
+        );
         Assert.All(model.Bodies, body => Assert.InRange(body.Node.Position.Length(), 0, 15));
         Assert.NotEqual(0, landings);
 
@@ -66,7 +73,8 @@ public sealed class PropTests : IDisposable
         Assert.Equal([held, loose], [Play(ParticleFlags.None), Play(ParticleFlags.None)]);
         Assert.Equal(2, manager.Node.Children.Count);
 
-        ParticleInstance Play(ParticleFlags flags) => manager.PlayEffect(Sparks, default, Quaternion.Identity, flags)!;
+        ParticleInstance Play(ParticleFlags flags) =>
+            manager.PlayEffect(Sparks, default, Quaternion.Identity, flags)!;
     }
 
     [Fact]

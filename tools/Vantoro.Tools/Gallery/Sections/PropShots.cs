@@ -115,10 +115,14 @@ public sealed class PropShots : IGallerySection
     private static void Six(Studio studio)
     {
         HeadlessGame game = studio.Game();
-        new MatchPlan { Overs = 5 }.Create(game.Profile).SpecialsCounter.RemainingSuperBats = 30;
+        new MatchPlan { Overs = 5 }
+            .Create(game.Profile)
+            .SpecialsCounter.RemainingSuperBats = 30;
         SceneGameplay scene = game.OpenMatch();
         studio.Sheet(3, 640, 360);
-        new AutoPlayer(game, skill: 1).PlayUntil(() => scene.Ball is { BallHit: true, CurrentTrajectoryTime: 0, Speed: > 33 });
+        new AutoPlayer(game, skill: 1).PlayUntil(() =>
+            scene.Ball is { BallHit: true, CurrentTrajectoryTime: 0, Speed: > 33 }
+        );
         float shown = 0;
         foreach (float time in (float[])[0, 0.04f, 0.12f, 0.25f, 0.45f, 0.8f, 1.4f, 2, 2.6f])
         {
@@ -138,7 +142,9 @@ public sealed class PropShots : IGallerySection
                 .FlameJets.Children
         )
             Play("FlameJet", stage, nozzle.WorldPosition);
-        ParticleEffect fireworks = new Node("Fireworks", stage) { Rotation = Rotations.Yaw(180) }.Add(new ParticleEffect(Pyrotechnics.Fireworks));
+        ParticleEffect fireworks = new Node("Fireworks", stage) { Rotation = Rotations.Yaw(180) }.Add(
+            new ParticleEffect(Pyrotechnics.Fireworks)
+        );
         Pyrotechnics.Launch(fireworks, PlayerDatabase.TeamColors[6]);
 
         studio.Sheet(2, 960, 540);
