@@ -79,7 +79,7 @@ public sealed partial class SceneStructure
     {
         if (SceneManager.Instance.IsSwitching)
             return;
-        MatchData match = quickPlay ? CreateQuickPlayMatch() : CreateTournamentMatch();
+        MatchData match = CreateMatch();
         ProfileManager.Instance.PlayerElectedToBatFirst = Options.BatFirst;
         match.TeamBattingFirstIndex = match.BattingTeamIndex = ProfileManager.Instance.PlayerElectedToBatFirst
             ? match.HumanTeamIndex
@@ -127,6 +127,8 @@ public sealed partial class SceneStructure
         Analytics.DesignEvent("StartMatch:Tournament:" + Theme.LeagueName(Options.Gender));
         return Profile.TournamentData.MatchData = match;
     }
+
+    private MatchData CreateMatch() => quickPlay ? CreateQuickPlayMatch() : CreateTournamentMatch();
 
     private void OpenMatchOptions(Action<ScreenMatchOptions>? customEnable) =>
         OpenScreen(

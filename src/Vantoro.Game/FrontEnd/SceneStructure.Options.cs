@@ -10,6 +10,15 @@ public sealed partial class SceneStructure
             customEnable: screen => screen.Enable(showFavouriteTeam: true)
         );
 
+    public void ScreenOptions_SelectedNotifications() =>
+        OpenFromOptions<ScreenOptionsNotifications>("NOTIFICATION SETTINGS");
+
+    public void SelectCredits() => OpenFromOptions<ScreenCredits>("CREDITS");
+
+#if DEBUG
+    public void ScreenDebug_Open() => OpenFromOptions<ScreenDebug>("DEBUG");
+#endif
+
     private void OpenFromOptions<T>(string title)
         where T : Screen => OpenScreen<T>(title, ScreenOptions_Open, ScreenTitle_Open);
 
@@ -19,13 +28,12 @@ public sealed partial class SceneStructure
         WhenLoaded<ScreenOptions>(options =>
         {
             options.SelectFavouriteTeam += ScreenOptions_SelectedFavouriteTeam;
-            options.SelectNotificationOptions += () =>
-                OpenFromOptions<ScreenOptionsNotifications>("NOTIFICATION SETTINGS");
-            options.ViewAchievements += () => OpenFromOptions<ScreenAchievements>("ACHIEVEMENTS");
-            options.ViewCredits += () => OpenFromOptions<ScreenCredits>("CREDITS");
+            options.SelectNotificationOptions += ScreenOptions_SelectedNotifications;
+            options.ViewCredits += SelectCredits;
 #if DEBUG
-            options.SelectDebug += () => OpenFromOptions<ScreenDebug>("DEBUG");
+            options.SelectDebug += ScreenDebug_Open;
 #endif
         });
+        WhenLoaded<ScreenCredits>(screen => screen.SelectBack += ScreenTitle_OpenBackSound);
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class SceneStructure
 {
     public void ScreenBios_Open() => OpenBios(list => list.InitBios());
 
+    public void ScreenBiosNoInit_Open() => OpenBios(null);
+
     public void ScreenPlayerList_Lineup(MatchOptions matchOptions) =>
         OpenLineup(list =>
             list.InitLineup(
@@ -18,7 +20,7 @@ public sealed partial class SceneStructure
         OpenBiography(player, Options.HumanTeamIndex, (int)Options.Gender, back: () => OpenLineup(null));
 
     private void ScreenPlayerList_Biography(PlayerDatabase.Team.Player player, int team, int gender) =>
-        OpenBiography(player, team, gender, back: () => OpenBios(null));
+        OpenBiography(player, team, gender, back: ScreenBiosNoInit_Open);
 
     private void OpenBios(Action<ScreenPlayerList>? initialise) =>
         OpenScreen<ScreenPlayerList>(list =>

@@ -1,6 +1,6 @@
 namespace Vantoro.Game;
 
-// The title, the favourite club and the way into a tournament.
+// The title, the favourite club and customising.
 public sealed partial class SceneStructure
 {
     private FavouriteTeamOrigin favouriteTeamOrigin;
@@ -61,48 +61,20 @@ public sealed partial class SceneStructure
         Analytics.SetCustomDimension(1, PlayerDatabase.TeamNames[Profile.FavouriteTeamIndex]);
     }
 
-    public void SelectTournament()
-    {
-        Profile.CurrentMatchType = MatchType.Tournament;
-        if (!Profile.TournamentData.InProgress)
-        {
-            ScreenLeagueSelect_Open();
-            return;
-        }
-        GenderSelected = Profile.TournamentData.Gender;
-        ScreenTournamentHome_Open(ScreenTitle_Open, null);
-    }
-
     public void ScreenCustomise_Open() =>
         OpenScreen<ScreenCustomisation>("CUSTOMISE", ScreenTitle_OpenBackSound);
-
-    public void ScreenLeagueSelect_Open() =>
-        OpenScreen<ScreenLeagueSelect>("SELECT A TOURNAMENT", ScreenTitle_OpenBackSound);
-
-    private void ScreenLeagueSelect_SelectComplete(Gender league)
-    {
-        GenderSelected = league;
-        Profile.SimulateMatchesForNewTournament();
-        ScreenTournamentHome_Open(ScreenLeagueSelect_Open, ScreenTitle_Open);
-    }
 
     private void SetUpTitle()
     {
         WhenLoaded<ScreenTitle>(title =>
         {
             title.SelectQuickPlay += SelectQuickPlay;
-            title.SelectTournament += SelectTournament;
+
             title.SelectFavouriteTeam += SelectFavouriteTeam;
             title.SelectCustomise += ScreenCustomise_Open;
         });
         WhenLoaded<ScreenTeamSelectTournament>(screen =>
             screen.SelectionMade += ScreenTeamSelectTournament_SelectionMade
         );
-        WhenLoaded<ScreenLeagueSelect>(screen =>
-        {
-            screen.SelectVNX += () => ScreenLeagueSelect_SelectComplete(Gender.Male);
-            screen.SelectZVNX += () => ScreenLeagueSelect_SelectComplete(Gender.Female);
-        });
-        WhenLoaded<ScreenCredits>(screen => screen.SelectBack += ScreenTitle_OpenBackSound);
     }
 }

@@ -19,7 +19,7 @@ public sealed class MatchScores : Flow
     {
         bool isYetToBat = side != match.BattingTeam && !match.IsCurrentTeamChasing();
         (string note, string score) =
-            isYetToBat ? ("YET TO BAT", "")
+            isYetToBat ? (Notation.YetToBat, "")
             : match.SuperOver ? ("SUPER OVER", Notation.Score(side.SuperOver.Wickets, side.SuperOver.Score))
             : (Notation.GetOversText(side.ValidBallsFaced), Notation.Total(side));
         return new Panel(
@@ -27,9 +27,9 @@ public sealed class MatchScores : Flow
             new Panel(ClubFill(side.TeamIndex), Crest(side.TeamIndex, 72)).Width(92).Left(),
             Row(
                     Lines(Heading(NicknameOf(side.TeamIndex), 36), Overline(note, 22)).Spaced(-2).Grow(),
-                    Heading(score, 54).Colored(side == match.BattingTeam ? Lime : Snow)
+                    Heading(score, 50).Colored(side == match.BattingTeam ? Lime : Snow)
                 )
-                .Pad(left: 110, right: 24)
+                .Pad(left: 106, right: 18)
         ).Height(92);
     }
 }

@@ -126,20 +126,12 @@ public sealed partial class SceneGameplay
         // The champions may be a club that did not play in this match.
         Color colour = screenTournamentComplete.Enabled
             ? PlayerDatabase.TeamColors[tournamentResult!.WinnerTeamIndex]
-            : ColourOf(endOfInnings ? Winner() : MatchData.BattingTeam);
+            : Theme.ColourOf(endOfInnings ? Winner() : MatchData.BattingTeam);
         Pyrotechnics.Launch(fireworks, colour);
         StartRoutine(FireworksAudio());
     }
 
-    private TeamData Winner()
-    {
-        (TeamData first, TeamData second) = (MatchData.TeamBattingFirst, MatchData.TeamBattingSecond);
-        bool firstWon =
-            first.Score == second.Score
-                ? first.SuperOver.Score > second.SuperOver.Score
-                : first.Score > second.Score;
-        return firstWon ? first : second;
-    }
+    private TeamData Winner() => ScreenMatchEnd.Result(MatchData).Winner ?? MatchData.TeamBattingSecond;
 
     private static IEnumerator<Wait> FireworksAudio()
     {

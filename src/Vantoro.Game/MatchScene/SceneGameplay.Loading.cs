@@ -54,9 +54,11 @@ public sealed partial class SceneGameplay
         if (!IsInitialised)
             return;
 
-        // Closing the window after the deciding ball must not lose the result.
+        // Quitting, or closing the window, must lose neither the result nor a ball that was scored since the last save.
         if (IsDecided)
             RecordResult();
+        else
+            ProfileManager.Instance.Save();
         Profile.sessionCookies.SetCookie(CookiesKeys.matchCompletedLast, !MatchData.InProgress);
     }
 

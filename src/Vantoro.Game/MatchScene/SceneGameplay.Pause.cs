@@ -29,9 +29,11 @@ public sealed partial class SceneGameplay
         ScreenHUD.Disable();
     }
 
+    private void DisablePauseMenu() => screenPauseMenu.Disable();
+
     private void PauseMenuSelectedResume()
     {
-        screenPauseMenu.Disable();
+        DisablePauseMenu();
         Paused = false;
         ScreenHUD.Enable();
     }
@@ -48,16 +50,21 @@ public sealed partial class SceneGameplay
     private void ScreenOptions_OnBackClicked()
     {
         AudioManager.Instance.PlaySound("sfx_frontend_back_01", "SFX");
+        ScreenOptions_Disable();
+        EnablePauseMenu();
+    }
+
+    private void ScreenOptions_Disable()
+    {
         screenOptions.Disable();
         ScreenNavBar.Clear();
-        EnablePauseMenu();
     }
 
     private void PauseMenuSelectedStats() => SwapScreens(screenPauseMenu, screenScorecard.Enable);
 
     private void PauseMenuSelectedTutorial()
     {
-        screenPauseMenu.Disable();
+        DisablePauseMenu();
         screenTutorial.Enable();
     }
 

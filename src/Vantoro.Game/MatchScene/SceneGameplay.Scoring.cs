@@ -91,10 +91,8 @@ public sealed partial class SceneGameplay
             ScreenHUD.QueueWipeBallTransition(
                 maiden ? "MAIDEN\nOVER!" : "OVER",
                 2,
-                ColourOf(MatchData.BowlingTeam),
+                Theme.ColourOf(MatchData.BowlingTeam),
                 Color.White
             );
     }
-
-    private static Color ColourOf(TeamData side) => PlayerDatabase.TeamColors[side.TeamIndex];
 }

@@ -56,7 +56,7 @@ public sealed partial class SceneGameplay
             ScreenHUD.QueueWipeBallTransition(
                 "¶",
                 4,
-                ColourOf(MatchData.BowlingTeam),
+                Theme.ColourOf(MatchData.BowlingTeam),
                 made.IsGoldenDuck ? ScreenHUD.GoldenDuckColor : Color.White
             );
     }

@@ -3,6 +3,12 @@ namespace Vantoro.Game;
 /// <summary>How scores and overs are written, on every card, bar and screen.</summary>
 public static class Notation
 {
+    public const string YetToBat = "YET TO BAT";
+
+    /// <summary>Whether the side has neither faced a ball nor been given an extra.</summary>
+    public static bool IsYetToBat(TeamData side) =>
+        side.GetDeliveryData(false).Count == 0 && side.Extras == 0;
+
     /// <summary>Wickets before runs, even when the side is all out.</summary>
     public static string Score(int wickets, int runs) => $"{wickets}/{runs}";
 

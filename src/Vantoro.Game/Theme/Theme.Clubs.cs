@@ -12,6 +12,8 @@ public static partial class Theme
 
     public static Color FavouriteColor => PlayerDatabase.TeamColors[FavouriteClub];
 
+    public static Color ColourOf(TeamData side) => PlayerDatabase.TeamColors[side.TeamIndex];
+
     /// <summary>A club's colour as a background for white text; a side not yet known (-1) is night blue.</summary>
     public static Gradient ClubFill(int team) => team < 0 ? NightFill : ClubFills[team];
 

@@ -99,7 +99,7 @@ public sealed class FrontEndTests : IDisposable
     [Fact]
     public void ASavedMatchShowsItsScoreAndIsDeletedForGood()
     {
-        MatchData match = game.Profile.MatchData = FrontEndShots.SavedMatch(Storm, 0, balls: 17);
+        MatchData match = game.Profile.MatchData = MadeUpPlay.SavedMatch(Storm, 0, balls: 17);
         Assert.Contains($"0/{match.BattingTeam.Score} 2.5 OVERS YET TO BAT", ReopenTitle());
 
         Click("Delete QUICK MATCH", "YES");

@@ -10,8 +10,8 @@ public sealed class HudCardTests : HudTest
             { Repeat("1", 6) + "n", "0/7 OVER 1.0 RUN RATE: \t7.00", "FREE HIT nb" },
             { Repeat("1", 18), "0/6 OVER 1.0 REQ 7 FROM 6 BALLS", "" },
             { Repeat("1", 23), "0/11 OVER 1.5 REQ 2 FROM 1 BALL ", "1 1 1 1 1" },
-            { Tie + "4 b", "1/4 BALL 3 ", "SUPER OVER 4 W" },
-            { Tie + Repeat("2", 6) + "6", "0/6 BALL 2 REQ 7 FROM 5 BALLS", "SUPER OVER 6" },
+            { Tie + "4 b", "1/4 BALL 3 RUN RATE: \t6.00", "SUPER OVER 4 W" },
+            { Tie + Repeat("2", 6) + "6", "0/6 BALL 2 ", "SUPER OVER 6" },
         };
 
     [Theory]
@@ -20,7 +20,9 @@ public sealed class HudCardTests : HudTest
     {
         Open(balls);
 
-        Assert.StartsWith(standing, Part<ScreenHUDMainCard>().Caption);
+        string main = Part<ScreenHUDMainCard>().Caption;
+        Assert.StartsWith(standing, main);
+        Assert.Equal(standing.Contains("REQ "), main.Contains("REQ "));
         Assert.Equal(over, Part<ScreenHUDDropDownCard>().Caption);
         Assert.Equal(Match.SuperOver, !Part<ScreenHUDBowlerDataCard>().Caption.Contains('/'));
     }

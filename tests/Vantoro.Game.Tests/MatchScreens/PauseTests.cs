@@ -43,6 +43,24 @@ public sealed class PauseTests : MatchScreenTest
         Assert.Equal((true, false), (Game.Profile.SeenBattingTutorial, Game.Profile.SeenBowlingTutorial));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABallThatIsStillBeingShownSurvivesLeavingTheGame(bool quitsFirst)
+    {
+        MatchData match = Game.StartMatch(new MatchPlan()).MatchData;
+        new AutoPlayer(Game, skill: 1).PlayUntil(() => match.AllDeliveryData().Count > 0);
+        Game.RunUntil(() => !Game.World.Input.HasQueuedEvents);
+        if (quitsFirst)
+            Click("Pause", "QUIT");
+
+        Game.Restart(killed: quitsFirst);
+
+        MatchData saved = Game.Profile.MatchData!;
+        Assert.Single(saved.AllDeliveryData());
+        Assert.Equal(match.BattingTeam.Score, saved.BattingTeam.Score);
+    }
+
     [Fact]
     public void ATipCannotBePaused()
     {

@@ -25,6 +25,13 @@ public static class StudioGame
         return game;
     }
 
+    /// <summary>Takes the one frame that a share captures.</summary>
+    public static void SnapShare(this Studio studio, HeadlessGame game)
+    {
+        ((Button)game.World.Ui.FindPressable("SHARE")!).Click();
+        studio.Snap();
+    }
+
     /// <summary>Clicks those buttons in turn, takes the pointer away and lets the screen come to rest.</summary>
     public static void ClickThrough(this HeadlessGame game, params string[] buttons)
     {

@@ -63,6 +63,25 @@ public static class MadeUpPlay
             );
     }
 
+    /// <summary>A match in which both sides score alike, so that it goes on to a super over.</summary>
+    public static MatchData SavedMatch(int club, int opponent, int balls)
+    {
+        int[] runs = [1, 0, 4, 1, 2, 6, 0, 1, 1, 0];
+        Profile profile = ProfileManager.Instance.Profile;
+        profile.AutoSelectBatterEnabled = profile.AutoSelectBowlerEnabled = true;
+        MatchData match = SceneStructure.MakeMatch(Gender.Male, club, opponent, 20, Difficulty.Pro);
+        match.InProgress = true;
+        for (int ball = 0; ball < balls; ball++)
+        {
+            Scorer.Play(
+                match,
+                ball % 120 == 17 ? DeliveryType.Bowled : DeliveryType.Normal,
+                runs[ball % runs.Length]
+            );
+        }
+        return match;
+    }
+
     /// <summary>Makes a moment of the table today's, and the profile's current match.</summary>
     public static MatchDataMoments StartMoment(Profile profile, MomentsMatchDef definition)
     {

@@ -59,7 +59,7 @@ public static class KillSavesCommand
     private static int SaveUntilKilled(string folder)
     {
         using GameModel model = Load(folder);
-        model.Profile.MatchData ??= FrontEndShots.SavedMatch(club: 1, opponent: 2, balls: 230);
+        model.Profile.MatchData ??= MadeUpPlay.SavedMatch(club: 1, opponent: 2, balls: 230);
         bool saved = model.Profiles.Save();
         Console.WriteLine("Saving");
 

@@ -132,11 +132,16 @@ public sealed class PlayerCustomiser : Component
             currentBall = def;
     }
 
-    private void UpdatePlayer()
+    private void UpdatePlayerDecals()
     {
         decalManager ??= DecalManager.LoadManager();
         decalManager?.Node.SetParent(Node);
         decalManager?.RenderTeam(TeamIndex, Gender, deleteWhenDone: false);
+    }
+
+    private void UpdatePlayer()
+    {
+        UpdatePlayerDecals();
 
         Player.SetPerson(PlayerDatabase.Instance.GetPlayer(TeamIndex, CurrentIndexGendered, Gender));
         Player.SetUniformColour(TeamIndex, CurrentIndexGendered);

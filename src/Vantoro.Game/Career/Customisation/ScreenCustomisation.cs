@@ -56,11 +56,7 @@ public sealed partial class ScreenCustomisation : Screen
     public void Button_Role(Role role)
     {
         Customiser.ChangeRole(role);
-        foreach (var (slot, button) in cosmeticButtons)
-            button.Live = button.Active = slot.Role == role;
-        foreach (var (tabRole, tab) in roleButtons)
-            tab.Button.Selected = tabRole == role;
-        superSelector.SetShown(role is Role.Batsman or Role.Bowler);
+        UpdateGroupedButtons();
     }
 
     public void Button_Player(int newIndex) => Customiser.ChangeIndex(newIndex);
@@ -128,6 +124,16 @@ public sealed partial class ScreenCustomisation : Screen
         GlobalDefsManager.Instance.RebuildProfileCosmetics();
         isDirty = true;
         SetCosmeticsCTA();
+    }
+
+    private void UpdateGroupedButtons()
+    {
+        Role role = Customiser.Role;
+        foreach (var (slot, button) in cosmeticButtons)
+            button.Live = button.Active = slot.Role == role;
+        foreach (var (tabRole, tab) in roleButtons)
+            tab.Button.Selected = tabRole == role;
+        superSelector.SetShown(role is Role.Batsman or Role.Bowler);
     }
 
     private void SaveChoices()

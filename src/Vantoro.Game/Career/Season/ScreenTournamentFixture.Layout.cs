@@ -64,7 +64,7 @@ public sealed partial class ScreenTournamentFixture
         }
 
         TableRow row = table.AddRow(
-            game.Name.ToUpperInvariant(),
+            HasVenue(game) ? game.Name.ToUpperInvariant() : "",
             Pairing(game.HomeTeamIndex, game.AwayTeamIndex),
             Info(game.Date, HasVenue(game) ? game.Venue : game.Name)
         );

@@ -76,7 +76,7 @@ public sealed partial class ScreenTournamentHome
             ? InfoRow(
                 game.Involves(Season.SelectedTeamIndex),
                 Crest(game.HomeTeamIndex, CrestSize),
-                Overline("V", 24).AlignCenter().Width(52),
+                Overline("  V", 24).Width(40),
                 Crest(game.AwayTeamIndex, CrestSize),
                 Cell(game.DateShort, 30).AlignRight().Grow()
             )

@@ -38,12 +38,12 @@ public abstract class SeasonScreen : FrontEndScreen
             || Array.Find(match.Teams, side => side.TeamIndex == club) is not { } team
         )
             return "";
-        if (team.GetDeliveryData(false).Count == 0 && team.Extras == 0)
-            return "YET TO BAT";
+        if (Notation.IsYetToBat(team))
+            return Notation.YetToBat;
         (int overs, int balls) = Math.DivRem(
             match.GetOtherTeam(team).ValidBallsDelivered,
             MatchData.BallsPerOver
         );
-        return $"{team.Wickets}/{team.Score}   <color=#FFFFFFB0>{overs}/{balls} OVERS</color>";
+        return $"{Notation.Score(team.Wickets, team.Score)}   <color=#FFFFFFB0>{overs}/{balls} OVERS</color>";
     }
 }

@@ -34,14 +34,13 @@ public sealed partial class ScreenOptions : FrontEndScreen
     }
 
     private static Choice<bool> Setting(Func<bool> read, Action<bool> write) =>
-        SettingRow.OnOff(on =>
-        {
-            if (on == read())
-                return;
-            write(on);
-            AudioManager.Instance.InitVolume();
-            ProfileManager.Instance.Save();
-        });
+        SettingRow.OnOff(read, write, ApplyAndSave);
+
+    private static void ApplyAndSave()
+    {
+        AudioManager.Instance.InitVolume();
+        ProfileManager.Instance.Save();
+    }
 
     private void RefreshTeamSelect()
     {

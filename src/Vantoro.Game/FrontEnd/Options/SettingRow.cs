@@ -15,6 +15,17 @@ public sealed class SettingRow : Panel
             .Height(116);
     }
 
-    public static Choice<bool> OnOff(Action<bool> onChoose) =>
-        new([true, false], onChoose, on => on ? "ON" : "OFF");
+    /// <param name="changed">Runs after a write. Pressing the side that is already chosen does nothing.</param>
+    public static Choice<bool> OnOff(Func<bool> read, Action<bool> write, Action changed)
+    {
+        return new([true, false], Choose, on => on ? "ON" : "OFF");
+
+        void Choose(bool on)
+        {
+            if (on == read())
+                return;
+            write(on);
+            changed();
+        }
+    }
 }

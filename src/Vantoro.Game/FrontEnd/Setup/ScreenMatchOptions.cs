@@ -9,10 +9,18 @@ public sealed partial class ScreenMatchOptions : FrontEndScreen
 
     private MatchOptions matchOptions = new();
 
-    public event Action<int>? SelectedOvers;
-    public event Action<Difficulty>? SelectedDifficulty;
-    public event Action<Gender>? SelectedGender;
-    public event Action<bool>? SelectedBatFirst;
+    public event Action? SelectedOvers2;
+    public event Action? SelectedOvers5;
+    public event Action? SelectedOvers10;
+    public event Action? SelectedOvers15;
+    public event Action? SelectedOvers20;
+    public event Action? SelectedDifficultyEasy;
+    public event Action? SelectedDifficultyMedium;
+    public event Action? SelectedDifficultyHard;
+    public event Action? SelectedGenderMale;
+    public event Action? SelectedGenderFemale;
+    public event Action? SelectedBatFirst;
+    public event Action? SelectedBowlFirst;
     public event Action<MatchOptions>? GoToLineup;
     public event Action? PlayMatch;
 
@@ -46,25 +54,34 @@ public sealed partial class ScreenMatchOptions : FrontEndScreen
     {
         matchOptions.MaxOvers = count;
         RefreshOvers();
-        SelectedOvers?.Invoke(count);
+        Action?[] events =
+        [
+            SelectedOvers2,
+            SelectedOvers5,
+            SelectedOvers10,
+            SelectedOvers15,
+            SelectedOvers20,
+        ];
+        events[Array.IndexOf(OversOffered, count)]?.Invoke();
     }
 
     private void ChooseDifficulty(Difficulty level)
     {
         matchOptions.Difficulty = level;
-        SelectedDifficulty?.Invoke(level);
+        Action?[] events = [SelectedDifficultyEasy, SelectedDifficultyMedium, SelectedDifficultyHard];
+        events[(int)level]?.Invoke();
     }
 
     private void ChooseLeague(Gender gender)
     {
         matchOptions.Gender = gender;
-        SelectedGender?.Invoke(gender);
+        (gender == Gender.Male ? SelectedGenderMale : SelectedGenderFemale)?.Invoke();
     }
 
     private void ChooseInnings(bool batFirst)
     {
         matchOptions.BatFirst = batFirst;
-        SelectedBatFirst?.Invoke(batFirst);
+        (batFirst ? SelectedBatFirst : SelectedBowlFirst)?.Invoke();
     }
 
     private void ButtonEditLineup_OnClick() => GoToLineup?.Invoke(matchOptions);

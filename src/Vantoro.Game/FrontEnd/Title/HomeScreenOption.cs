@@ -3,8 +3,6 @@ namespace Vantoro.Game;
 /// <summary>A tile of the title: an invitation to start, or the state of what was saved and a way to delete it.</summary>
 public sealed partial class HomeScreenOption
 {
-    private const string YetToBat = "YET TO BAT";
-
     /// <param name="show">Whether there is something saved to show.</param>
     /// <param name="fixture">A season's next game, shown while there is no match under way.</param>
     public void Configure(
@@ -39,8 +37,8 @@ public sealed partial class HomeScreenOption
         else if (fixture is not null)
         {
             bool isHome = season.SelectedTeamIndex == fixture.HomeTeamIndex;
-            sides[0].Show(fixture.HomeTeamIndex, isHome, YetToBat);
-            sides[1].Show(fixture.AwayTeamIndex, !isHome, YetToBat);
+            sides[0].Show(fixture.HomeTeamIndex, isHome, Notation.YetToBat);
+            sides[1].Show(fixture.AwayTeamIndex, !isHome, Notation.YetToBat);
         }
     }
 
@@ -54,14 +52,18 @@ public sealed partial class HomeScreenOption
         {
             int bowled = bowlers.SuperOver.ValidBallsDeliveredThisOver;
             string ball = bowled < MatchData.BallsPerOver ? $"\nBALL {bowled + 1}" : "";
-            side.Show(team.TeamIndex, isHuman, $"SO: {team.SuperOver.Wickets}/{team.SuperOver.Score}{ball}");
+            side.Show(
+                team.TeamIndex,
+                isHuman,
+                $"SO: {Notation.Score(team.SuperOver.Wickets, team.SuperOver.Score)}{ball}"
+            );
         }
-        else if (team.GetDeliveryData(false).Count == 0 && team.Extras == 0)
-            side.Show(team.TeamIndex, isHuman, YetToBat);
+        else if (Notation.IsYetToBat(team))
+            side.Show(team.TeamIndex, isHuman, Notation.YetToBat);
         else
         {
-            (int overs, int balls) = Math.DivRem(bowlers.ValidBallsDelivered, MatchData.BallsPerOver);
-            side.Show(team.TeamIndex, isHuman, "", $"{team.Wickets}/{team.Score}", $"{overs}.{balls} OVERS");
+            string overs = $"{Notation.Overs(bowlers.ValidBallsDelivered)} OVERS";
+            side.Show(team.TeamIndex, isHuman, "", Notation.Score(team.Wickets, team.Score), overs);
         }
     }
 }

@@ -151,7 +151,7 @@ public sealed partial class ScreenHUD
     {
         string player = side.GetPlayerName(slot);
         string shareText = superBat ? Texts.shareText_SuperBat : Texts.shareText_SuperBowl;
-        transitionQueue.Add(new WipeBallTransition(ColourOf(side), Banner.Super(superBat)));
+        transitionQueue.Add(new WipeBallSuperTransition(Theme.ColourOf(side), superBat));
         QueueCloseupTransition(
             StringFormatUtil.Format(shareText, "PlayerName", player),
             side,
@@ -166,7 +166,7 @@ public sealed partial class ScreenHUD
     }
 
     private void QueueBanner(string text, float scale, TeamData side) =>
-        QueueWipeBallTransition(text, scale, ColourOf(side), Color.White);
+        QueueWipeBallTransition(text, scale, Theme.ColourOf(side), Color.White);
 
     private IEnumerator<Wait> ShowRuns(int count)
     {

@@ -25,7 +25,7 @@ public sealed partial class ScreenHUD
     }
 
     /// <summary>A ball carries a banner across a background that stays in from one such wipe to the next.</summary>
-    private sealed class WipeBallTransition(Color backgroundColor, Banner banner) : ITransition
+    private class WipeBallTransition(Color backgroundColor, Banner banner) : ITransition
     {
         private bool startedBackgroundTransition;
 
@@ -57,6 +57,9 @@ public sealed partial class ScreenHUD
 
         public bool HasBackgroundWipe() => true;
     }
+
+    private sealed class WipeBallSuperTransition(Color backgroundColor, bool superBat)
+        : WipeBallTransition(backgroundColor, Banner.Super(superBat));
 
     private sealed class FadeTransition : ITransition
     {

@@ -22,7 +22,7 @@ public sealed partial class ScreenHUD : Screen
     {
         base.Enable();
         matchData = Profile.GetCurrentMatchData() ?? matchData;
-        fieldRadar.SetColours(ColourOf(matchData.BowlingTeam), ColourOf(matchData.BattingTeam));
+        fieldRadar.SetColours(Theme.ColourOf(matchData.BowlingTeam), Theme.ColourOf(matchData.BattingTeam));
     }
 
     public override void ScreenUpdate()
@@ -76,8 +76,6 @@ public sealed partial class ScreenHUD : Screen
         cardPowerBar.RecordPlayers(scene.Batters, scene.Fielders);
         DisableBowlerControls();
     }
-
-    private static Color ColourOf(TeamData side) => PlayerDatabase.TeamColors[side.TeamIndex];
 
     private void ButtonPause_OnClick() => SelectPause?.Invoke();
 }

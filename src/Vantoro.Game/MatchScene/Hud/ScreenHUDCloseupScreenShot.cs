@@ -22,10 +22,9 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
     private readonly Label playerName = Heading(size: 72);
     private readonly Label promoText = Overline(size: 24).Colored(Snow);
     private readonly Image promoImageWide = new Image().Size(410, 128);
-    private readonly Label shareLabelTopLeft = Heading(size: 64);
-    private readonly Label shareLabelTopRight = Heading(size: 40);
+    private readonly ShareLabels shareGroup = new();
     private readonly Panel screenFlash = new Panel(Color.White).Faded(0);
-    private readonly Widget shareGroup;
+
     private readonly Button screenShotButton;
 
     private string shareDialogueString = "";
@@ -34,10 +33,7 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
     public ScreenHUDCloseupScreenShot()
     {
         screenShotButton = Secondary("SHARE", BUTTON_ShareCloseup, Icons.Share).Size(280, ControlHeight);
-        shareGroup = Stack(
-            Chip(shareLabelTopLeft).At(96, 56),
-            Chip(shareLabelTopRight, Glass).Right(96).Top(66)
-        );
+
         Widget caption = Stack(
             Row(crestSlab.With(crest).Width(190), Slab(Glass, playerName).Pad(left: 44, right: 56))
                 .Spaced(-1)
@@ -50,7 +46,7 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
             caption.Height(186).Margin(right: 560).Left(110).Bottom(64).Named("Caption"),
             Column(promoText, promoImageWide).Spaced(8).Right(96).Bottom(64),
             screenShotButton.Right(96).Top(56),
-            shareGroup,
+            shareGroup.Margin(96, 56),
             screenFlash
         );
         SetShown(false, force: true);
@@ -72,19 +68,21 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
     public void Setup(TeamData team, string shareDialogue)
     {
         CommonDefs texts = GlobalDefsManager.Instance.commonDefs;
-        shareLabelTopLeft.Text = texts.shareLabel_CloseupTopLeft;
-        shareLabelTopRight.Text = texts.shareLabel_CloseupTopRight;
+        shareGroup.SetTexts(texts.shareLabel_CloseupTopLeft, texts.shareLabel_CloseupTopRight);
         shareDialogueString = shareDialogue;
-        bottomGradient.Color = PlayerDatabase.TeamColors[team.TeamIndex];
+        bottomGradient.Color = ColourOf(team);
         (crestSlab.Fill, crest.Picture) = (ClubFill(team.TeamIndex), CrestOf(team.TeamIndex));
         if (PlayerDatabase.Instance.LoadTeamAtlasPromo(team) is { } promo)
-            (promoText.Text, promoImageWide.Picture) = ("PROUDLY BROUGHT TO YOU BY...", promo.closeupShot);
+            SetPromoElements("PROUDLY BROUGHT TO YOU BY...", promo.closeupShot);
         screenShotButton.SetShown(true);
         WasShared = false;
     }
 
     public void SetCaption(string player, string achievement) =>
         (playerName.Text, feat.Text) = (player, achievement);
+
+    private void SetPromoElements(string label, Picture? image) =>
+        (promoText.Text, promoImageWide.Picture) = (label, image);
 
     private void BUTTON_ShareCloseup()
     {

@@ -73,9 +73,11 @@ public abstract class PlayerRowBase(int teamIndex, PlayerDatabase.Team.Player pl
                 button.Selected = (isChosen?.Invoke() ?? false) || (IsPointedAt && button.Interactable)
             );
 
-    protected void SetUnavailable()
+    /// <param name="reason">Stays legible while the rest of the row is greyed.</param>
+    protected void SetUnavailable(Label reason)
     {
         Row.Dimmed().Fill = Ink.WithAlpha(0.85f);
+        reason.Color = Quiet;
         foreach (
             Widget picture in Row.Tree().OfType<Widget>().Where(widget => widget is Image or CustomSlider)
         )

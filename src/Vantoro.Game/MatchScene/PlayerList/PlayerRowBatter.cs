@@ -39,7 +39,7 @@ public sealed class PlayerRowBatter : PlayerRowBase
         if (isAvailable)
             Offer(batButton, () => isChosen);
         else
-            SetUnavailable();
+            SetUnavailable(status);
     }
 
     public PlayerData PlayerData { get; }

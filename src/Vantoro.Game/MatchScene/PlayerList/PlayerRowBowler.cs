@@ -19,7 +19,7 @@ public sealed class PlayerRowBowler : PlayerRowBase
         IsAvailable = CanBowl(match, team, player, out string reason);
         Widget choice = IsAvailable
             ? RowButton("BOWL", () => onBowl(player))
-            : Theme.Body(reason, 24).Colored(Theme.Quiet).AlignRight().Margin(right: -20);
+            : Theme.Body(reason, 24).AlignRight().Margin(right: -20);
         string overs = $"{Notation.Overs(player.BallsDelivered)} / {match.GetMaxOversPerBowler()}.0";
         AddTo(
             table,
@@ -36,7 +36,7 @@ public sealed class PlayerRowBowler : PlayerRowBase
         if (choice is TextButton button)
             Offer(button);
         else
-            SetUnavailable();
+            SetUnavailable((Label)choice);
     }
 
     public bool IsAvailable { get; }

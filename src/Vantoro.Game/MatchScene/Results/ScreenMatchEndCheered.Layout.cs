@@ -4,11 +4,9 @@ namespace Vantoro.Game;
 
 public abstract partial class ScreenMatchEndCheered
 {
-    private readonly Label shareLabelTopLeft = Heading(size: 64);
-    private readonly Label shareLabelTopRight = Heading(size: 64).AlignRight();
+    private readonly ShareLabels sharePanel = new();
     private Widget[] slabs = [];
     private Widget mainPanel = null!;
-    private Widget sharePanel = null!;
 
     protected Image WinnerLogo { get; } = Illustration(null, 560);
 
@@ -20,7 +18,7 @@ public abstract partial class ScreenMatchEndCheered
     {
         slabs =
         [
-            Slab(Ink.WithAlpha(0.9f), Slab(Lime).Width(14).Left(), verdict.Margin(72, 20))
+            Slab(Ink.WithAlpha(0.96f), Slab(Lime).Width(14).Left(), verdict.Margin(72, 20))
                 .Height(280)
                 .Margin(left: 84),
             upper.Margin(left: 36, right: 48),
@@ -30,7 +28,7 @@ public abstract partial class ScreenMatchEndCheered
             Column(slabs).Spaced(12).Width(1080).Left(8).Bottom(ButtonHeight + 76),
             WinnerLogo.Right().Bottom(ButtonHeight + 110),
             mainPanel = Stack(Promotions(), Buttons().Bottom()),
-            sharePanel = Row(shareLabelTopLeft.Grow(), shareLabelTopRight.Grow()).Top()
+            sharePanel
         );
     }
 

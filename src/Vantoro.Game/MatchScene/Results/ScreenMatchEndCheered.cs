@@ -14,8 +14,7 @@ public abstract partial class ScreenMatchEndCheered : ScreenMatchEndBase
     public override void Enable()
     {
         base.Enable();
-        shareLabelTopLeft.Text = CommonDefs.shareLabel_MatchEndTopLeft;
-        shareLabelTopRight.Text = CommonDefs.shareLabel_MatchEndTopRight;
+        sharePanel.SetTexts(CommonDefs.shareLabel_MatchEndTopLeft, CommonDefs.shareLabel_MatchEndTopRight);
         ShowSharePanel(false);
         PlayEntrance();
 

@@ -31,7 +31,7 @@ public sealed partial class ScreenMatchEndMoments : ScreenMatchEndBase
     {
         eventNameLabel.Text = Moment.myDefinition.eventName;
         resultLabel.Text = Moment.isComplete ? "<color=green>SUCCESS</color>" : "<color=red>FAILED</color>";
-        ResultString = $"{eventNameLabel.Text}: {resultLabel.Caption}";
+
         replayButton.Active = !Moment.isComplete;
         conditionsBox.FillConditions(Moment);
         scoreBar.SetToTeams(Moment);

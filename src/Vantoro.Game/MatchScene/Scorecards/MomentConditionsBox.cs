@@ -23,10 +23,17 @@ public sealed class MomentConditionsBox : Flow
         MomentConditionDef?[] rows = [moment.condition1, moment.condition2, moment.condition3];
         foreach (MomentConditionDef? row in rows)
         {
-            if (row?.AsCondition is not { } condition)
+            if (!TryAddCondition(match, row))
                 break;
-            AddCondition(match, condition);
         }
+    }
+
+    private bool TryAddCondition(MatchDataMoments match, MomentConditionDef? conditionDef)
+    {
+        if (conditionDef?.AsCondition is not { } condition)
+            return false;
+        AddCondition(match, condition);
+        return true;
     }
 
     private void AddCondition(MatchDataMoments match, MomentCondition condition)

@@ -32,7 +32,7 @@ public sealed class MomentMatchScoreBarTeam : Widget
             Stat(sixes, "SIXES").Width(84),
             sponsorImage.Margin(left: 24)
         );
-        this.With(Row(background.Grow(), Slab(Navy, figures.Spaced(8)).Pad(32, 0)).Spaced(0))
+        this.With(Row(background.Grow(), Slab(Navy, figures.Spaced(16)).Pad(32, 0)).Spaced(0))
             .Height(PanelHeight);
     }
 

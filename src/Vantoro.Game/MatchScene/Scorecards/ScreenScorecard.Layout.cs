@@ -24,8 +24,8 @@ public sealed partial class ScreenScorecard
             Page(
                 Stack(battingPage, bowlingPage).Grow(),
                 buttons = Row(
-                    battingTab = new TeamButton("BATTING", () => ShowPage(batting: true)),
-                    bowlingTab = new TeamButton("BOWLING", () => ShowPage(batting: false)),
+                    battingTab = new TeamButton("BATTING", () => Team_Press(batting: true)),
+                    bowlingTab = new TeamButton("BOWLING", () => Team_Press(batting: false)),
                     Spacer(),
                     switchScorecardButton = Secondary("", SwitchScorecard, Icons.Swap).Height(ControlHeight),
                     Secondary("SHARE", Share, Icons.Share).Size(300, ControlHeight)

@@ -51,13 +51,18 @@ public sealed partial class ScreenScorecard : ScreenScorecardBase
         bowlingTab.Show(Fielding.TeamIndex, isHuman: Fielding == Match.TeamHuman);
         topBar.Title.Text = showing2ndInnings ? "SCORECARD  ·  2ND INNINGS" : "SCORECARD  ·  1ST INNINGS";
         switchScorecardButton.Text = showing2ndInnings ? "1ST INNINGS" : "2ND INNINGS";
-        ShowPage(showingBatting);
+        Team_Press(showingBatting);
     }
 
-    private void ShowPage(bool batting)
+    private void Team_Press(bool batting)
     {
         showingBatting = battingTab.Selected = battingPage.Active = batting;
         bowlingTab.Selected = bowlingPage.Active = !batting;
+        RefreshShareTeam();
+    }
+
+    private void RefreshShareTeam()
+    {
         shareCrest.Picture = Theme.CrestOf(ShownSide.TeamIndex);
         shareTeamName.Text = ShownSide.GetTeamName();
         sharePromoImage.Picture = PlayerDatabase.Instance.LoadTeamAtlasPromo(ShownSide)?.scorecard;

@@ -18,7 +18,7 @@ public sealed class TeamButton : Button
         this.Clicking()
             .With(Row(logo, Lines(teamName, this.job).Spaced(-6).Grow(), playerIcon))
             .Pad(28, 0)
-            .Size(410, ControlHeight);
+            .Size(446, ControlHeight);
     }
 
     public bool Selected

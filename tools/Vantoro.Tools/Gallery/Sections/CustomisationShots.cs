@@ -5,11 +5,11 @@ public sealed class CustomisationShots : IGallerySection
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("career.customise", studio => Open(studio, "BAT")),
-            new("career.customise.new", NewItems),
-            new("career.customise.bowling", studio => Open(studio, "BOWL", "Next")),
-            new("career.customise.keeping", studio => Open(studio, "KEEP", "Previous")),
-            new("career.customise.fielding", studio => Open(studio, "FIELD", "Next", "About")),
+            new("ScreenCustomisation", studio => Open(studio, "BAT")),
+            new("ScreenCustomisation.new", NewItems),
+            new("ScreenCustomisation.bowling", studio => Open(studio, "BOWL", "Next")),
+            new("ScreenCustomisation.keeping", studio => Open(studio, "KEEP", "Previous")),
+            new("ScreenCustomisation.fielding", studio => Open(studio, "FIELD", "Next", "About")),
         ];
 
     private static void NewItems(Studio studio)

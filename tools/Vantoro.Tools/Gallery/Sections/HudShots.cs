@@ -35,6 +35,15 @@ public sealed class HudShots : IGallerySection
                 "ScreenHUD.closeup",
                 studio => Closeup(studio, Batting, hud => hud.QueueBatterMilestoneTransition(50))
             ),
+            new(
+                "ScreenHUD.closeup-super-bat",
+                studio => Closeup(studio, Batting, hud => hud.QueueBatterSuperBatterTransition())
+            ),
+            new(
+                "ScreenHUD.closeup-super-bowl",
+                studio => Closeup(studio, Bowling, hud => hud.QueueBatterSuperBowlTransition())
+            ),
+            new("ScreenHUD.closeup-sharing", ShareCloseup),
             new("ScreenHUD.wipe", Wipe),
             new("ScreenHUD.banners", Banners),
             new("TutorialOverlay", studio => Tip(studio, "bowling_features")),
@@ -136,7 +145,7 @@ public sealed class HudShots : IGallerySection
     private static void SuperOver(Studio studio) =>
         Open(studio, Batting with { Overs = 2 }, Repeat("1 2 4", 8) + " 1 6 0 2 4 1 4 1 n").Run(0.5f);
 
-    private static void Closeup(Studio studio, MatchPlan plan, Action<ScreenHUD> queue)
+    private static HeadlessGame Closeup(Studio studio, MatchPlan plan, Action<ScreenHUD> queue)
     {
         HeadlessGame game = Open(studio, plan, MidInnings, match => match.ResetCurrentDeliveryData());
         Scene.Fielders.StopBowling();
@@ -144,7 +153,11 @@ public sealed class HudShots : IGallerySection
         Hud.StartTransitions();
         game.RunUntil(() => game.Shows("PROUDLY"));
         game.Run(1.2f);
+        return game;
     }
+
+    private static void ShareCloseup(Studio studio) =>
+        studio.SnapShare(Closeup(studio, Batting, hud => hud.QueueBatterMilestoneTransition(100)));
 
     private static void Wipe(Studio studio)
     {

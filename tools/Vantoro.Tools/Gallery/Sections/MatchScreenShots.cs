@@ -117,13 +117,11 @@ public sealed class MatchScreenShots : IGallerySection
         game.Run(3);
     }
 
-    /// <summary>The one frame that a share captures.</summary>
     private static void Share(Studio studio, params string[] clicks)
     {
         HeadlessGame game = Staged(studio, balls: 240);
         Finished(game);
         game.ClickThrough(clicks);
-        ((Button)game.World.Ui.FindPressable("SHARE")!).Click();
-        studio.Snap();
+        studio.SnapShare(game);
     }
 }

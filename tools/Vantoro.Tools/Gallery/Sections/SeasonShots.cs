@@ -3,9 +3,6 @@ namespace Vantoro.Tools;
 /// <summary>The season's screens, before the first game, in mid-season and at the finals.</summary>
 public sealed class SeasonShots : IGallerySection
 {
-    // Long enough for the achievements that a made-up match earns to come and go.
-    private const float NoticesSeconds = 20;
-
     public IEnumerable<Shot> Shots =>
         [
             new("ScreenTournamentHome", studio => Hub(studio, 1, Gender.Male, 4)),
@@ -73,7 +70,7 @@ public sealed class SeasonShots : IGallerySection
             season.SimulateMatches(false);
         }
         if (savedBalls > 0)
-            season.MatchData = FrontEndShots.SavedMatch(club, Opponent(), savedBalls);
+            season.MatchData = MadeUpPlay.SavedMatch(club, Opponent(), savedBalls);
 
         TournamentDatabase.Match Next() => TournamentDatabase.GetCurrentMatch(league, season.CurrentMatch)!;
         int Opponent() => Next().HomeTeamIndex + Next().AwayTeamIndex - club;
@@ -88,21 +85,19 @@ public sealed class SeasonShots : IGallerySection
         int savedBalls = 0
     )
     {
-        HeadlessGame game = studio.Game(club);
+        HeadlessGame game = studio.GameWithoutNotices(club);
         PlaySeason(game.Profile, club, league, wins, savedBalls);
         game.Profile.LastMatchType = MatchType.Tournament;
         SceneManager.Instance.LoadScene(SceneManager.FrontEnd);
         game.WaitFor<ScreenTournamentHome>();
-        if (button != null)
-            game.Click(button);
-        game.Run(NoticesSeconds);
+        game.ClickThrough(button is null ? [] : [button]);
     }
 
     private static HeadlessGame Alone(Studio studio, string title)
     {
         HeadlessGame game = ShellShots.UnderBar(studio, title);
+        ScreenPopups.Instance.Root.Active = false;
         PlaySeason(game.Profile, 1, Gender.Male, 2, savedBalls: 64);
-        game.Run(NoticesSeconds);
         return game;
     }
 }

@@ -98,7 +98,7 @@ public sealed class ShellShots : IGallerySection
     {
         HeadlessGame game = studio.Game();
         game.Profile.CurrentMatchType = MatchType.Quickplay;
-        game.Profile.MatchData = FrontEndShots.SavedMatch(1, 3, 0);
+        game.Profile.MatchData = MadeUpPlay.SavedMatch(1, 3, 0);
         ScreenManager.Instance.LoadingScreen.Show(look);
         ScreenManager.Instance.LoadingScreen.LoadComplete();
         game.Run(1);

@@ -16,10 +16,15 @@ public sealed class ScreenHUDBowlerDataCard : ScreenHUDCard
 
     public override void Reset()
     {
+        UpdateBowlerData();
+        SetShown(true);
+    }
+
+    private void UpdateBowlerData()
+    {
         PlayerData bowler = Bowling.BowlerPlayerData;
         bowlerDataName.Text = ShortName(Bowling, Bowling.BowlerPlayerIndex);
         bowlerDataStats.Text = Match.SuperOver ? " " : Notation.Score(bowler.Wickets, bowler.RunsScoredOff);
         bowlerDataStats.Active = !Match.SuperOver;
-        SetShown(true);
     }
 }

@@ -9,6 +9,9 @@ public abstract class ScreenHUDCard : Widget
     protected TeamData Batting => Match.BattingTeam;
     protected TeamData Bowling => Match.BowlingTeam;
 
+    /// <summary>The balls of the innings, or of the super over, so far.</summary>
+    protected List<DeliveryData> Faced => Batting.GetDeliveryData(Match.SuperOver);
+
     public virtual void RegisterMatch(Profile profile) => Match = profile.GetCurrentMatchData()!;
 
     public override void SetShown(bool shown)

@@ -31,12 +31,11 @@ public sealed class ScreenHUDDropDownCard : ScreenHUDCard
 
     public override void Reset()
     {
-        List<DeliveryData> faced = Batting.GetDeliveryData(Match.SuperOver);
-        freeHit.Active = faced is [.., { Type: DeliveryType.NoBall }];
-        powerplay.Active = Match.PowerPlay;
-        superOver.Active = Match.SuperOver;
-        bowlersColour.Color = PlayerDatabase.TeamColors[Bowling.TeamIndex];
-        UpdateDeliveryData(faced);
+        UpdateFreeHit();
+        UpdatePowerplay();
+        UpdateDeliveryData();
+        UpdateSuperOver();
+        bowlersColour.Color = ColourOf(Bowling);
         SetShown(true);
     }
 
@@ -56,11 +55,17 @@ public sealed class ScreenHUDDropDownCard : ScreenHUDCard
             _ => (Plain, Snow),
         };
 
+    private void UpdateFreeHit() => freeHit.Active = Faced is [.., { Type: DeliveryType.NoBall }];
+
+    private void UpdatePowerplay() => powerplay.Active = Match.PowerPlay;
+
+    private void UpdateSuperOver() => superOver.Active = Match.SuperOver;
+
     /// <summary>An over lengthened by wides or no-balls shows its last six.</summary>
-    private void UpdateDeliveryData(List<DeliveryData> faced)
+    private void UpdateDeliveryData()
     {
         int count = Math.Min(Match.BallsDeliveredInOver, deliveries.Length);
-        List<DeliveryData> shown = [.. faced.TakeLast(count)];
+        List<DeliveryData> shown = [.. Faced.TakeLast(count)];
         foreach ((int slot, (Panel disc, Label mark)) in deliveries.Index())
         {
             DeliveryData? ball = shown.ElementAtOrDefault(slot);

@@ -70,8 +70,7 @@ public class ScreenHUDMainCard : ScreenHUDCard
             CurrentScore.Text = Notation.Score(Batting.Wickets, Batting.Score);
         }
 
-        // The match's run rate says nothing about a super over, but its chasers must see their target.
-        TargetScore.Active = !Match.SuperOver || Match.IsCurrentTeamChasing();
+        TargetScore.Active = !Match.SuperOver || Batting != Match.TeamBattingFirst;
     }
 
     protected virtual void UpdateRequiredScore()

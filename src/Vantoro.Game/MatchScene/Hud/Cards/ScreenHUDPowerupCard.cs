@@ -21,11 +21,12 @@ public sealed class ScreenHUDPowerupCard : ScreenHUDCard
 
     private static Profile Profile => ProfileManager.Instance.Profile;
 
+    private SpecialModeCounter Modes => Match.SpecialsCounter;
+
     public override void Reset()
     {
-        SpecialModeCounter modes = Match.SpecialsCounter;
-        superBowl.Show(modes.RemainingSuperBowls, modes._superBowlLength, ExplainBowlCounter);
-        superBat.Show(modes.RemainingSuperBats, modes._superBatLength, ExplainBatCounter);
+        ResetBowls();
+        ResetBats();
         SetShown(true);
     }
 
@@ -42,4 +43,10 @@ public sealed class ScreenHUDPowerupCard : ScreenHUDCard
             TutorialManager.Instance.StartTutorial("super_counter_bowling");
         Profile.SeenSuperBowlCounterTutorial = true;
     }
+
+    private void ResetBowls() =>
+        superBowl.Show(Modes.RemainingSuperBowls, Modes._superBowlLength, ExplainBowlCounter);
+
+    private void ResetBats() =>
+        superBat.Show(Modes.RemainingSuperBats, Modes._superBatLength, ExplainBatCounter);
 }

@@ -17,26 +17,46 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
 
     public Routine ShowNewBatsman()
     {
-        int slot = Batting.NewestBatsmansPlayerIndex;
-        string title = Batting.Gender == Gender.Female ? "NEW BATTER" : "NEW BATSMAN";
-        return Introduce(Batting, slot, title, $"{Batting.GetBattingHand(slot)} HAND BAT");
+        SetNewBatsman();
+        return ShowSidebar();
     }
 
     public Routine ShowNewBowler()
     {
-        int slot = Bowling.BowlerPlayerIndex;
-        string kind = Bowling.GetDatabasePlayer(slot).BowlingType == BowlingType.Spin ? "SPIN" : "PACE";
-        return Introduce(Bowling, slot, "BOWLER", $"{Bowling.GetBowlingHand(slot)} HAND {kind}");
+        SetNewBowler();
+        return ShowSidebar();
     }
 
     public Routine ShowBatsmanOut()
+    {
+        SetBatsmanOut();
+        return ShowSidebar();
+    }
+
+    public Routine CloseBar() => SlideTo(0, () => SetShown(false));
+
+    private void SetNewBatsman()
+    {
+        int slot = Batting.NewestBatsmansPlayerIndex;
+        string title = Batting.Gender == Gender.Female ? "NEW BATTER" : "NEW BATSMAN";
+        Introduce(Batting, slot, title, $"{Batting.GetBattingHand(slot)} HAND BAT");
+    }
+
+    private void SetNewBowler()
+    {
+        int slot = Bowling.BowlerPlayerIndex;
+        string kind = Bowling.GetDatabasePlayer(slot).BowlingType == BowlingType.Spin ? "SPIN" : "PACE";
+        Introduce(Bowling, slot, "BOWLER", $"{Bowling.GetBowlingHand(slot)} HAND {kind}");
+    }
+
+    private void SetBatsmanOut()
     {
         int slot = Batting.LastWicketPlayerIndex;
         (int catcher, int bowler) = (Batting.LastWicketCaughtBy, Batting.LastWicketBowledBy);
         BatterFigures made = BatterFigures.Of(Match, slot);
 
         // The batter's own record keeps no word of how a super over ended.
-        bool legBefore = Batting.GetDeliveryData(Match.SuperOver) is [.., { Type: DeliveryType.LBW }];
+        bool legBefore = Faced is [.., { Type: DeliveryType.LBW }];
         string how =
             legBefore ? "lbw. "
             : catcher == bowler ? "c&b. "
@@ -49,24 +69,26 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
         caught.Active = catcher >= 0 && catcher != bowler;
         caught.Text = caught.Active ? "c. " + ShortName(Bowling, catcher) : "";
         bowled.Text = how + ShortName(Bowling, bowler);
-        return ShowSidebar(Batting, slot, outContent);
+        SetContent(outContent, Batting, slot);
     }
 
-    public Routine CloseBar() => SlideTo(0, () => SetShown(false));
-
-    private Routine Introduce(TeamData side, int slot, string title, string type)
+    private void Introduce(TeamData side, int slot, string title, string type)
     {
         string[] names = side.GetPlayerFirstAndLastName(slot);
         (firstName.Text, lastName.Text) = (names[0].ToUpperInvariant(), names[1].ToUpperInvariant());
         (inLabel.Text, typeLabel.Text) = (title, type.ToUpperInvariant());
-        return ShowSidebar(side, slot, inContent);
+        SetContent(inContent, side, slot);
     }
 
-    private Routine ShowSidebar(TeamData side, int slot, Widget content)
+    private void SetContent(Widget content, TeamData side, int slot)
     {
         inContent.SetShown(content == inContent);
         outContent.SetShown(content == outContent);
         LoadPlayerImage(side, side.Players[slot]);
+    }
+
+    private Routine ShowSidebar()
+    {
         SetShown(true);
         SlidIn = 0;
         return SlideTo(1);
@@ -76,7 +98,7 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
     {
         photo.Picture = Theme.HeadshotOf(team.TeamIndex, team.GetDatabasePlayer(player.PlayerIndex));
         clubSlab.Fill = Theme.ClubFill(team.TeamIndex);
-        clubRule.Color = PlayerDatabase.TeamColors[team.TeamIndex];
+        clubRule.Color = Theme.ColourOf(team);
     }
 
     private Routine SlideTo(float target, Action? finished = null)
