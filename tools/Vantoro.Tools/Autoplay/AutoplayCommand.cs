@@ -60,19 +60,14 @@ public static class AutoplayCommand
             fps,
             season,
         };
-        command.Validators.Add(given =>
-        {
-            if (given.GetResult(season) is null || given.Errors.Any())
-                return;
-            if (given.GetResult(matches) is { Implicit: false })
-                given.AddError("A season has its own number of matches: leave out --matches.");
-            else if (!ScreenMatchOptions.OversOffered.Contains(given.GetValue(overs)))
-                given.AddError(
-                    $"The menus offer {string.Join(", ", ScreenMatchOptions.OversOffered)} overs."
-                );
-        });
         command.SetAction(given =>
         {
+            if (given.GetValue(season) is not null && SeasonRefusal(given) is { } refusal)
+            {
+                Console.Error.WriteLine(refusal);
+                return 1;
+            }
+
             AutoplayReport report = new AutoplaySession(
                 given.GetValue(matches),
                 given.GetValue(overs),
@@ -88,5 +83,12 @@ public static class AutoplayCommand
             return report.Finished == report.Matches && report.ErrorsLogged == 0 ? 0 : 1;
         });
         return command;
+
+        string? SeasonRefusal(ParseResult given) =>
+            given.GetResult(matches) is { Implicit: false }
+                ? "A season has its own number of matches: leave out --matches."
+            : !ScreenMatchOptions.OversOffered.Contains(given.GetValue(overs))
+                ? $"The menus offer {string.Join(", ", ScreenMatchOptions.OversOffered)} overs."
+            : null;
     }
 }
