@@ -5,6 +5,9 @@ namespace Vantoro.Art;
 /// <summary>What bursts from the bat at a hit. The ball leaves along +z.</summary>
 public static class HitEffects
 {
+    /// <summary>Everything waits this long, so that the bat is seen to meet the ball before the flash covers it.</summary>
+    private const float Beat = 0.034f;
+
     public static ParticleStyle[] Normal { get; } =
     [Shock(Heat.White, 0.55f), Sparks(Heat.White, 10, speed: 5), Flash(Heat.White, 0.6f)];
 
@@ -26,11 +29,11 @@ public static class HitEffects
         Flames(Heat.Super, 38),
         Shock(Heat.Super, 2.3f) with
         {
-            Bursts = [new(1), new(1, 0.08f)],
+            Bursts = [new(1, Beat), new(1, Beat + 0.08f)],
         },
         new(EffectTextures.Bolt, Additive)
         {
-            Bursts = [new(3), new(2, 0.06f), new(2, 0.12f)],
+            Bursts = [new(3, Beat), new(2, Beat + 0.06f), new(2, Beat + 0.12f)],
             Life = (0.1f, 0.16f),
             Size = (1.1f, 1.9f),
             Speed = 3,
@@ -62,7 +65,7 @@ public static class HitEffects
             [
                 .. Enumerable
                     .Range(1, 4)
-                    .Select(ring => new Burst(1, ring * 0.05f, Vector3.UnitZ * ring * 1.3f)),
+                    .Select(ring => new Burst(1, Beat + ring * 0.04f, Vector3.UnitZ * ring * 1.3f)),
             ],
             Life = 0.5f,
         },
@@ -74,7 +77,7 @@ public static class HitEffects
         },
         new(EffectTextures.Star, Alpha)
         {
-            Bursts = [new(44)],
+            Bursts = [new(44, Beat)],
             Life = (0.7f, 1.4f),
             Angle = (10, 85),
             Speed = (3, 10),
@@ -91,7 +94,7 @@ public static class HitEffects
     private static ParticleStyle Flash(Heat heat, float size) =>
         new(EffectTextures.Star, Additive)
         {
-            Bursts = [new(1)],
+            Bursts = [new(1, Beat)],
             Life = 0.17f,
             Size = size,
             Growth = 0.45f,
@@ -102,7 +105,7 @@ public static class HitEffects
     private static ParticleStyle Glare(Heat heat, float size) =>
         new(EffectTextures.Glow, Additive)
         {
-            Bursts = [new(1)],
+            Bursts = [new(1, Beat)],
             Life = 0.28f,
             Size = size,
             Colors = [heat.Body.WithAlpha(0.75f), heat.Fringe.WithAlpha(0)],
@@ -111,7 +114,7 @@ public static class HitEffects
     private static ParticleStyle Shock(Heat heat, float size) =>
         new(EffectTextures.Shock, Alpha)
         {
-            Bursts = [new(1)],
+            Bursts = [new(1, Beat)],
             Life = 0.26f,
             Size = size / 6,
             Growth = 6,
@@ -121,7 +124,7 @@ public static class HitEffects
     private static ParticleStyle Sparks(Heat heat, int count, float speed) =>
         new(EffectTextures.Spark, Alpha)
         {
-            Bursts = [new(count)],
+            Bursts = [new(count, Beat)],
             Life = (0.18f, 0.45f),
             Angle = (0, 110),
             Speed = (speed * 0.4f, speed),
@@ -135,7 +138,7 @@ public static class HitEffects
     private static ParticleStyle Puffs(Color color, int count) =>
         new(EffectTextures.Smoke, Alpha)
         {
-            Bursts = [new(count)],
+            Bursts = [new(count, Beat)],
             Life = (0.4f, 0.7f),
             Speed = (1, 3.2f),
             Drag = 6,
@@ -149,7 +152,7 @@ public static class HitEffects
     private static ParticleStyle Flames(Heat heat, int count) =>
         new(EffectTextures.Flame, Alpha)
         {
-            Bursts = [new(count)],
+            Bursts = [new(count, Beat)],
             Life = (0.16f, 0.42f),
             Angle = (0, 120),
             Speed = (1.5f, 7),

@@ -74,7 +74,7 @@ public sealed class PropShots : IGallerySection
         Props.Register(studio.World.Resources);
         Node stage = Pitch(studio, Crease, lens: 1.4f);
         studio.Sheet(6, 280, 280);
-        foreach (float age in (float[])[0.03f, 0.1f, 0.2f, 0.36f])
+        foreach (float age in (float[])[0.06f, 0.13f, 0.23f, 0.4f])
         foreach (string name in Strengths.Select(strength => "Hit" + strength).Append("Six"))
         {
             Node effect = Play(name, stage, Crease);
