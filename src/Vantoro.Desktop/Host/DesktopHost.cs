@@ -9,19 +9,21 @@ public sealed class DesktopHost : IHost
     private readonly ShareFolder shares;
     private readonly List<(long TimeMs, string Message)> reminders = [];
 
-    public DesktopHost(string dataFolder, TimeProvider clock, IDesktop desktop)
+    /// <param name="accounts">An account service to use in place of the accounts kept in the folder.</param>
+    public DesktopHost(string dataFolder, TimeProvider clock, IDesktop desktop, IIdentityClient? accounts = null)
     {
         this.desktop = desktop;
         Clock = clock;
         SaveStorage = new FileSaveStorage(dataFolder);
         identity = new LocalIdentityClient(new AccountStore(dataFolder));
+        IdentityClient = accounts ?? identity;
         analytics = new RollingFile(Path.Combine(dataFolder, "analytics.log"), clock);
         shares = new ShareFolder(dataFolder, clock);
     }
 
     public TimeProvider Clock { get; }
     public ISaveStorage SaveStorage { get; }
-    public IIdentityClient IdentityClient => identity;
+    public IIdentityClient IdentityClient { get; }
     public IAdvertClient Adverts { get; } = new NoAdverts();
     public string WebServiceAddress { get; init; } = "";
 

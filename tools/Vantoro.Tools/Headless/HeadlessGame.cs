@@ -121,7 +121,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         World = world;
         world.Ui.Measurer = Typesetter.Shared;
-        var host = new DesktopHost(DataFolder, Clock, options.Desktop)
+        var host = new DesktopHost(DataFolder, Clock, options.Desktop, options.Accounts)
         {
             WebServiceAddress = options.WebServiceAddress,
         };

@@ -12,5 +12,8 @@ public sealed record HeadlessOptions
     /// <summary>Null brings up the managers alone, for opening one screen or scene by hand.</summary>
     public string? FirstScene { get; init; } = SceneManager.FrontEnd;
     public IDesktop Desktop { get; init; } = new NoDesktop();
+
+    /// <summary>Null keeps the accounts in the data folder, as on a desktop.</summary>
+    public IIdentityClient? Accounts { get; init; }
     public string WebServiceAddress { get; init; } = "";
 }

@@ -15,7 +15,7 @@ internal sealed class AccountPitch : Panel
                         Heading("A NEW CHALLENGE\nEVERY DAY", 54),
                         Point(Icons.Bolt, "A tight finish to take over"),
                         Point(Icons.Medal, "Three goals to chase"),
-                        Point(Icons.Gift, "Kit that only they unlock"),
+                        Point(Icons.Gift, "Kit to be won nowhere else"),
                         Spacer(),
                         Divider(),
                         Row(

@@ -2,7 +2,7 @@ using static Vantoro.Game.Theme;
 
 namespace Vantoro.Game;
 
-/// <summary>A form beside a word on what an account is for, with a box for what is wrong with it.</summary>
+/// <summary>A form on a card, with a box that says what is wrong with it.</summary>
 public abstract class FormScreen : FrontEndScreen
 {
     protected const string RedFieldsError = "Please correct errors in the red fields of the form.";
@@ -73,13 +73,18 @@ public abstract class FormScreen : FrontEndScreen
             .Spaced(16)
             .Grow(20);
 
-    protected static Flow Labelled(TextField field) => Captioned(field.Placeholder, field);
+    protected static Flow Labelled(TextField field) => Captioned(field.Name, field.Set(input => input.Placeholder = ""));
+
+    protected static Flow Pair(TextField left, TextField right) => Row(Labelled(left).Grow(), Labelled(right).Grow()).Spaced(24);
 
     protected abstract Widget BuildForm();
 
+    /// <summary>What stands to the left of the form.</summary>
+    protected virtual Widget? BuildAside() => null;
+
     protected sealed override Widget Build() =>
         Stack(
-            Page(Row(new AccountPitch().Width(580), Card(BuildForm()).Pad(56, 40).Grow()).Spaced(24).Grow()),
+            Page(Row(BuildAside(), Card(BuildForm()).Pad(56, 40).Grow()).Spaced(24).Grow()),
             errorPanel = Scrim()
                 .With(
                     Dialog(

@@ -37,6 +37,8 @@ public abstract class IdentityScreen : FormScreen
 
     protected abstract void OnReply(IdentityUtil.ResponseAction action, string message);
 
+    protected override Widget BuildAside() => new AccountPitch().Width(580);
+
     protected void Request(Action operation)
     {
         // The reply to a request that was walked away from is not the reply to this one.

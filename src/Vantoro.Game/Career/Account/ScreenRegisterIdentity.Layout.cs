@@ -20,10 +20,10 @@ public sealed partial class ScreenRegisterIdentity
         Form(
             "YOUR DETAILS",
             [
-                signup.Names(),
-                Row(Labelled(signup.EmailAddress).Grow(), Labelled(SignupPassword).Grow()).Spaced(24),
+                Pair(signup.FirstName, signup.LastName),
+                Pair(signup.EmailAddress, SignupPassword),
                 Body(
-                        "A password needs six characters or more, of two kinds: capitals, small letters, digits or symbols.",
+                        "Six or more characters, mixing two of: capitals, small letters, digits, symbols.",
                         24
                     )
                     .Colored(Quiet),
@@ -39,7 +39,7 @@ public sealed partial class ScreenRegisterIdentity
             "ONE MORE STEP",
             [
                 Body("Check your details to finish your Velmora ID."),
-                finish.Names(),
+                Pair(finish.FirstName, finish.LastName),
                 Labelled(finish.EmailAddress),
                 finish.Consents(),
                 LegalLinks(),

@@ -11,8 +11,5 @@ internal sealed class SignUpFields
     public Toggle Terms { get; } = CheckBox("I agree to the Terms and Conditions");
     public Toggle Offers { get; } = CheckBox("I would like news and offers");
 
-    public Flow Names() =>
-        Row(Captioned("First name", FirstName).Grow(), Captioned("Last name", LastName).Grow()).Spaced(24);
-
     public Flow Consents() => Lines(Terms, Offers);
 }

@@ -11,9 +11,9 @@ public sealed partial class ScreenDailyChallenge
     private readonly Flow achievementsList = Column().Spaced(24);
     private readonly Label curMomentName = Heading(size: 68);
     private readonly Label curMomentDescription = Body();
-    private readonly MomentMatchScoreBar sides = new();
-    private readonly Image momentPromoTeam1 = new Image().Grow();
-    private readonly Image momentPromoTeam2 = new Image().Grow();
+    private readonly Label curMomentTask = Heading(size: 36).Colored(Lime);
+    private readonly MomentSide momentTeamDisplay1 = new();
+    private readonly MomentSide momentTeamDisplay2 = new();
     private readonly MomentConditionsBox conditionsBox = new();
     private Widget groupMain = null!;
     private Widget groupAchievements = null!;
@@ -33,7 +33,7 @@ public sealed partial class ScreenDailyChallenge
     {
         button_Achievements = new(
             "ACHIEVEMENTS",
-            "Earn them in any match today",
+            "Goals for today's matches",
             Illustrations.Challenge,
             () => SetPanelState(PanelState.Achievements)
         );
@@ -60,23 +60,17 @@ public sealed partial class ScreenDailyChallenge
 
     private Flow AchievementsPanel() =>
         Page(
-            Body("These count in quick matches, the tournament and the moment, while you are logged in.", 32)
-                .Height(80),
+            Body("Complete these and the moment before the challenges reset.", 32).Height(80),
             new ScrollView(achievementsList).Grow()
         );
 
     private Flow MomentsPanel() =>
         Page(
-            Row(Illustration(Illustrations.Moment, 170), Lines(curMomentName, curMomentDescription).Grow())
-                .Spaced(32)
-                .Height(190),
-            Row(sides.Grow(), Column(momentPromoTeam1, momentPromoTeam2).Spaced(12).Width(290)).Spaced(32),
+            Card(Row(Illustration(Illustrations.Moment, 170), Lines(curMomentName, curMomentDescription).Grow()).Spaced(32)).Pad(32, 16).Height(230),
+            Column(momentTeamDisplay1, momentTeamDisplay2).Spaced(12),
             Row(
-                    Column(Overline("WIN THE MATCH", 28).Colored(Snow), conditionsBox).Grow(),
-                    buttonPlayMoment = Primary("", OnButton_PlayMoment).Bottom()
-                )
-                .Spaced(48)
-                .Margin(left: 48, top: 16)
-                .Grow()
+                Column(curMomentTask.Height(56), conditionsBox).Grow(),
+                buttonPlayMoment = Primary("", OnButton_PlayMoment).Bottom()
+            ).Spaced(48).Margin(top: 8).Grow()
         );
 }

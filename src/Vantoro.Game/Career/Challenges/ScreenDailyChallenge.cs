@@ -56,12 +56,6 @@ public sealed partial class ScreenDailyChallenge : FrontEndScreen
 
     public void StopCurrentTimer() => timerRoutine?.Stop();
 
-    private static void ShowPromo(Image image, TeamData side)
-    {
-        image.Picture = PlayerDatabase.Instance.LoadTeamAtlasPromo(side)?.dailyChallenge;
-        image.SetShown(image.Picture is not null);
-    }
-
     private void Rebuild()
     {
         Profile.CheckDailyChallengeReset();
@@ -105,10 +99,10 @@ public sealed partial class ScreenDailyChallenge : FrontEndScreen
         }
         buttonPlayMoment.Text = PlayText(momentMatch);
         buttonPlayMoment.Color = Color.Lerp(Theme.Lime, Color.Black, momentMatch.isComplete ? 0.5f : 0);
-        sides.SetToTeams(momentMatch);
-        sides.ShowScores(momentMatch);
-        ShowPromo(momentPromoTeam1, momentMatch.TeamBattingFirst);
-        ShowPromo(momentPromoTeam2, momentMatch.TeamBattingSecond);
+        buttonPlayMoment.Label.Color = momentMatch.isComplete ? Color.White : Color.Black;
+        curMomentTask.Text = momentMatch.myDefinition.descriptionShort;
+        momentTeamDisplay1.Show(momentMatch, momentMatch.TeamBattingFirst);
+        momentTeamDisplay2.Show(momentMatch, momentMatch.TeamBattingSecond);
         conditionsBox.FillConditions(momentMatch);
     }
 

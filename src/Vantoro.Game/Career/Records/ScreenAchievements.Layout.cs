@@ -8,7 +8,7 @@ public sealed partial class ScreenAchievements
     private readonly Widget noneComplete = EmptyState(
         Icons.Medal,
         "NOTHING IN THE CABINET YET",
-        "Win a match, hit a six or take a wicket, and your first achievement will be here."
+        "Win a match or hit a six to earn your first achievement."
     );
     private readonly Widget noneLeft = EmptyState(
         Icons.Trophy,
@@ -22,7 +22,7 @@ public sealed partial class ScreenAchievements
         Page(
             Row(
                 filters = new Choice<ShowType>(Enum.GetValues<ShowType>(), Show).Width(900),
-                Body("Achievements unlock trophies and new kit.", 28).AlignRight().Grow()
+                Spacer(), Slab(Glass, Row(Icon(Icons.Gift, 44).Tinted(Lime), Body("Achievements unlock trophies and kit.", 28))).Pad(36, 0)
             ),
             Stack(scrollRect = new ScrollView(list), noneComplete, noneLeft).Grow()
         );

@@ -21,7 +21,28 @@ public sealed class AccountShots : IGallerySection
                 "ScreenRegister",
                 studio => After(studio, game => ((SceneStructure)game.Scene!).SelectRegister())
             ),
+            new("ScreenAccount.social", studio => Online(studio, "REGISTER")),
+            new("ScreenAccount.connected", studio => Online(studio, "REGISTER", "GOOGLE", "I agree", "FINISH")),
+            new("ScreenRegisterIdentity.social", studio => Online(studio, "REGISTER", "CREATE AN ID")),
+            new("ScreenRegisterIdentity.finish", studio => Online(studio, "REGISTER", "GOOGLE")),
+            new("ScreenResetPassword.sent", ResetSent),
         ];
+
+    /// <summary>What a host with an account service and a web site of its own would show.</summary>
+    private static HeadlessGame Online(Studio studio, params string[] clicks)
+    {
+        HeadlessGame game = studio.Own(new HeadlessGame(new HeadlessOptions { Accounts = new MadeUpAccounts() }, studio.World));
+        GlobalDefsManager.Instance.commonDefs.accountSiteLink_URL = "https://example.org";
+        game.ClickThrough(["BLAZE", .. clicks]);
+        return game;
+    }
+
+    private static void ResetSent(Studio studio)
+    {
+        HeadlessGame game = Online(studio, "REGISTER", "FORGOT PASSWORD");
+        game.Fill("Email address", HeadlessAccount.Email);
+        game.ClickThrough("RESET PASSWORD");
+    }
 
     private static void After(Studio studio, Action<HeadlessGame> steps)
     {

@@ -17,6 +17,7 @@ public sealed class CareerShots : IGallerySection
             new("ScreenDailyChallenge.complete", studio => Daily(studio, 1)),
             new("ScreenDailyChallenge.achievements", studio => Daily(studio, 0.6f, "ACHIEVEMENTS")),
             new("ScreenDailyChallenge.moment", studio => Daily(studio, 0, "MOMENTS")),
+            new("ScreenDailyChallenge.momentWon", studio => Daily(studio, 1, "MOMENTS")),
             new("ScreenConsecutiveDays", studio => Streak(studio, days: 3, sprints: 2)),
             new("ScreenConsecutiveDays.new", studio => Streak(studio, days: 1, sprints: 0)),
             new(

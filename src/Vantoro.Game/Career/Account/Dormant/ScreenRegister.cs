@@ -37,8 +37,8 @@ public sealed class ScreenRegister : FormScreen
             Form(
                     "YOUR DETAILS",
                     [
-                        form.Names(),
-                        Row(Labelled(form.EmailAddress).Grow(), Labelled(Age).Width(200)).Spaced(24),
+                        Pair(form.FirstName, form.LastName),
+                        Pair(form.EmailAddress, Age),
                         Row(
                                 Captioned("Favourite club", FavouriteClub.Named("Club")).Grow(),
                                 Captioned("Gender", GenderInfo.Named("Gender")).Grow()
@@ -50,7 +50,7 @@ public sealed class ScreenRegister : FormScreen
                     backButton = Secondary("BACK", () => SelectBack?.Invoke()),
                     Primary("REGISTER", ButtonConfirm_OnClick)
                 )
-                .Spaced(12)
+                
         );
 
     /// <summary>A list that starts on an extra last entry, which is no answer.</summary>
