@@ -10,7 +10,12 @@ public sealed class DesktopHost : IHost
     private readonly List<(long TimeMs, string Message)> reminders = [];
 
     /// <param name="accounts">An account service to use in place of the accounts kept in the folder.</param>
-    public DesktopHost(string dataFolder, TimeProvider clock, IDesktop desktop, IIdentityClient? accounts = null)
+    public DesktopHost(
+        string dataFolder,
+        TimeProvider clock,
+        IDesktop desktop,
+        IIdentityClient? accounts = null
+    )
     {
         this.desktop = desktop;
         Clock = clock;

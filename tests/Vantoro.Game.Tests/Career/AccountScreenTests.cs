@@ -4,11 +4,14 @@ public sealed class AccountScreenTests : MenuTest
 {
     private const string RedFields = "Please correct errors in the red fields of the form.";
 
-    private TextField PasswordField => Game.World.Ui.VisibleWidgets().OfType<TextField>().Single(input => input.IsPassword);
+    private TextField PasswordField =>
+        Game.World.Ui.VisibleWidgets().OfType<TextField>().Single(input => input.IsPassword);
 
     [Fact]
     public void AnAccountIsCreatedLoggedOutOfAndLoggedInToAgain()
     {
+        List<string> logged = [];
+        Log.Written += Record;
         Game.Register();
         AssertShows("YOU ARE LOGGED IN");
         AssertShows("lives on this computer");
@@ -29,10 +32,13 @@ public sealed class AccountScreenTests : MenuTest
         Game.Press(Key.Enter);
         Settle();
         AssertShows("YOU ARE LOGGED IN");
+        Log.Written -= Record;
         Assert.All(
-            Directory.GetFiles(Game.DataFolder).Select(File.ReadAllText).Concat(Game.Log.Messages).Concat(Game.Log.Warnings),
+            Directory.GetFiles(Game.DataFolder).Select(File.ReadAllText).Concat(logged),
             text => Assert.DoesNotContain(HeadlessAccount.Password, text)
         );
+
+        void Record(LogLevel level, string text) => logged.Add(text);
     }
 
     [Fact]
@@ -75,7 +81,10 @@ public sealed class AccountScreenTests : MenuTest
         {
             Game.Fill(field, text);
             Click("CREATE ID");
-            Assert.Contains(Game.World.Ui.VisibleWidgets(), widget => widget is Label label && label.Text == error);
+            Assert.Contains(
+                Game.World.Ui.VisibleWidgets(),
+                widget => widget is Label label && label.Text == error
+            );
             Click("OK");
         }
         Assert.False(SocialManager.Instance.IsIdentitySessionValid());
@@ -100,7 +109,14 @@ public sealed class AccountScreenTests : MenuTest
         Game.Fill("Last name", "Ashgrove");
         Game.Fill("Email address", HeadlessAccount.Email);
         Click("Gender", "Female");
-        foreach ((string age, string error) in new[] { ("121", RedFields), ("4x", RedFields), ("120", "You must agree") })
+        foreach (
+            (string age, string error) in new[]
+            {
+                ("121", RedFields),
+                ("4x", RedFields),
+                ("120", "You must agree"),
+            }
+        )
         {
             Game.Fill("Age", age);
             Click("REGISTER");
@@ -112,6 +128,12 @@ public sealed class AccountScreenTests : MenuTest
         Game.WaitFor<ScreenTitle>();
         Game.Restart(killed: true);
 
-        Assert.True(Profile is { Registered: true, UnsentRegisterMessage: { Club: "Tarrin Blaze", Gender: "Female", Age: 120, Offers: false } });
+        Assert.True(
+            Profile
+                is {
+                    Registered: true,
+                    UnsentRegisterMessage: { Club: "Tarrin Blaze", Gender: "Female", Age: 120, Offers: false }
+                }
+        );
     }
 }

@@ -19,11 +19,22 @@ public sealed class DailyChallengeScreenTests : MenuTest
     public void FinishingTheAchievementsAndTheMomentEarnsTheReward()
     {
         Profile.dailyChallanges = DailyChallenge.BuildChallengeFromDef(
-            new() { momentId = "last_over_hero", numAchievements = 1, suppliedAchievements = ["daily_runs_60"] }
+            new()
+            {
+                momentId = "last_over_hero",
+                numAchievements = 3,
+                suppliedAchievements = ["daily_runs_60", "daily_play", "daily_dots"],
+            }
         );
-        // Winning the moment scores the rest.
-        Today.achievementValues["daily_runs_60"] = 55;
         var player = new AutoPlayer(Game, skill: 1);
+        for (int match = 0; match < MostAttempts && Today.CompletedAchievements() < 3; match++)
+        {
+            Click("QUICK MATCH", "GALES", "PLAY MATCH", "CONTINUE");
+            player.PlayMatch();
+            Click("CONTINUE");
+        }
+        Assert.Equal(0, Profile.dailyChallengesCompleted);
+
         Click("CHALLENGE");
         AssertShows("Bucket Hat");
         Click("MOMENTS", "Play");
@@ -37,7 +48,8 @@ public sealed class DailyChallengeScreenTests : MenuTest
 
         Click("CONTINUE", "CHALLENGE");
         AssertShows("CHALLENGE COMPLETE");
-        Assert.Equal(2, Game.World.Ui.VisibleWidgets().OfType<Label>().Count(label => label.Text == "<color=green>1</color>/1"));
+        AssertShows("3/3");
+        AssertShows("1/1");
         Click("MOMENTS");
         AssertShows("Complete");
         Assert.False(CanClick("Complete"));
@@ -66,7 +78,7 @@ public sealed class DailyChallengeScreenTests : MenuTest
         AssertShows("Challenges reset in 23h:59m:");
     }
 
-    // The countdown looks at the clock only now and then, so the click is tried on both halves of its beat.
+    // The countdown looks at the clock only now and then, so the click is tried at several points of its beat.
     [Theory]
     [InlineData(0)]
     [InlineData(0.2f)]
@@ -87,7 +99,10 @@ public sealed class DailyChallengeScreenTests : MenuTest
     [Fact]
     public void AMomentLeftHalfWayIsResumedAndALostOneIsRetried()
     {
-        MatchDataMoments moment = MadeUpPlay.StartMoment(Profile, MomentsDatabase.LoadMoment("last_over_hero").myDefinition);
+        MatchDataMoments moment = MadeUpPlay.StartMoment(
+            Profile,
+            MomentsDatabase.LoadMoment("last_over_hero").myDefinition
+        );
         Scorer.Play(moment, DeliveryType.Normal, 1);
         Click("CHALLENGE", "MOMENTS");
         Assert.True(CanClick("Resume"));

@@ -2,7 +2,8 @@ namespace Vantoro.Game.Tests;
 
 public sealed class RecordsTests : MenuTest
 {
-    private List<string> Bars => [.. Game.World.Ui.VisibleWidgets().OfType<AchievementsBar>().Select(bar => bar.Caption)];
+    private List<string> Bars =>
+        [.. Game.World.Ui.VisibleWidgets().OfType<AchievementsBar>().Select(bar => bar.Caption)];
 
     [Fact]
     public void StatisticsShowTheTotalsAndTheBestFiguresOfTheChosenKindOfMatch()
@@ -20,8 +21,14 @@ public sealed class RecordsTests : MenuTest
 
         Click("PRO");
         PlayerDatabase players = PlayerDatabase.Instance;
-        Assert.Contains($"{players.GetPlayerName(3, 1, Gender.Female)}  57 BEST TEAM BATTING (WICKETS/SCORE) 2/88", page.Caption);
-        Assert.Contains($"{players.GetPlayerName(5, 9, Gender.Male)}  4/19 BEST TEAM BOWLING (WICKETS/SCORE) 7/61", page.Caption);
+        Assert.Contains(
+            $"{players.GetPlayerName(3, 1, Gender.Female)}  57 BEST TEAM BATTING (WICKETS/SCORE) 2/88",
+            page.Caption
+        );
+        Assert.Contains(
+            $"{players.GetPlayerName(5, 9, Gender.Male)}  4/19 BEST TEAM BOWLING (WICKETS/SCORE) 7/61",
+            page.Caption
+        );
     }
 
     [Fact]
@@ -46,12 +53,21 @@ public sealed class RecordsTests : MenuTest
         Click("ALL");
         Assert.Equal(2, Bars.Count(bar => bar == "SECRET"));
 
-        Profile.AchievementsProgress = new() { ["win_1"] = 3, ["win_10"] = 3, ["duck"] = 1 };
+        Profile.AchievementsProgress = new()
+        {
+            ["win_1"] = 3,
+            ["win_10"] = 3,
+            ["duck"] = 1,
+        };
         Click("Back", "TROPHIES");
         Assert.Contains("Winning Habit Win 10 matches. 3/10", Bars);
         Assert.DoesNotContain(Bars, bar => bar.StartsWith("First Blood"));
         Click("COMPLETE");
-        Assert.Collection(Bars, bar => Assert.Equal("First Blood Win a match. 1/1", bar), bar => Assert.StartsWith("Quack", bar));
+        Assert.Collection(
+            Bars,
+            bar => Assert.Equal("First Blood Win a match. 1/1", bar),
+            bar => Assert.StartsWith("Quack", bar)
+        );
     }
 
     [Fact]

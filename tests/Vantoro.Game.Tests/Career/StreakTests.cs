@@ -5,7 +5,8 @@ public sealed class StreakTests : MenuTest
     private const float AnimationSeconds = 4;
 
     private ConsecutiveDaysInfo Streak => Profile.consecutiveDays!;
-    private ScreenConsecutiveDays? Popup => Game.World.Ui.VisibleWidgets().OfType<ScreenConsecutiveDays>().SingleOrDefault();
+    private ScreenConsecutiveDays? Popup =>
+        Game.World.Ui.VisibleWidgets().OfType<ScreenConsecutiveDays>().SingleOrDefault();
     private string Days => Marks(Popup!.currentSprint);
     private string Prizes => Marks(Popup!.completedSprints);
 

@@ -35,7 +35,8 @@ public abstract class MenuTest : IDisposable
         Game.RunUntil(() => Game.IsSettled);
     }
 
-    protected void AssertShows(string text) => Assert.True(Game.Shows(text), $"No \"{text}\". {Game.Describe()}");
+    protected void AssertShows(string text) =>
+        Assert.True(Game.Shows(text), $"No \"{text}\". {Game.Describe()}");
 
     protected bool CanClick(string button) => Game.World.Ui.FindPressable(button) is not null;
 }

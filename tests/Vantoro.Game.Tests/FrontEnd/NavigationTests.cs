@@ -6,32 +6,55 @@ public sealed class NavigationTests : MenuTest
     [
         new("My club", typeof(ScreenTeamSelectTournament), "SELECT YOUR FAVOURITE CLUB"),
         new("QUICK MATCH", typeof(ScreenTeamSelectQuickPlay), "CHOOSE YOUR OPPONENT", MatchOptions("GALES")),
-        new("CHALLENGE", typeof(ScreenDailyChallenge), "DAILY CHALLENGES",
+        new(
+            "CHALLENGE",
+            typeof(ScreenDailyChallenge),
+            "DAILY CHALLENGES",
             new("ACHIEVEMENTS", typeof(ScreenDailyChallenge), "ACHIEVEMENTS"),
-            new("MOMENTS", typeof(ScreenDailyChallenge), "MOMENTS")),
+            new("MOMENTS", typeof(ScreenDailyChallenge), "MOMENTS")
+        ),
         new("PLAYERS", typeof(ScreenPlayerList), "", new Page("MORE", typeof(ScreenBiography), null)),
         new("TROPHIES", typeof(ScreenAchievements), "TROPHIES"),
         new("CUSTOMISE", typeof(ScreenCustomisation), "CUSTOMISE"),
         new("STATS", typeof(ScreenUserStats), "USER STATS"),
-        new("OPTIONS", typeof(ScreenOptions), "OPTIONS",
-            new("CHANGE", typeof(ScreenTeamSelectTournament), "SELECT YOUR FAVOURITE CLUB") { HasHome = false },
+        new(
+            "OPTIONS",
+            typeof(ScreenOptions),
+            "OPTIONS",
+            new("CHANGE", typeof(ScreenTeamSelectTournament), "SELECT YOUR FAVOURITE CLUB")
+            {
+                HasHome = false,
+            },
             new("NOTIFICATIONS", typeof(ScreenOptionsNotifications), "NOTIFICATION SETTINGS"),
             new("ACHIEVEMENTS", typeof(ScreenAchievements), "ACHIEVEMENTS"),
-            new("CREDITS", typeof(ScreenCredits), "CREDITS")),
+            new("CREDITS", typeof(ScreenCredits), "CREDITS")
+        ),
     ];
 
-    private static readonly Page Account = new("REGISTER", typeof(ScreenAccount), "VELMORA ID",
+    private static readonly Page Account = new(
+        "REGISTER",
+        typeof(ScreenAccount),
+        "VELMORA ID",
         new("CREATE AN ID", typeof(ScreenRegisterIdentity), "CREATE VELMORA ID"),
-        new("FORGOT PASSWORD", typeof(ScreenResetPassword), "RESET PASSWORD"));
+        new("FORGOT PASSWORD", typeof(ScreenResetPassword), "RESET PASSWORD")
+    );
 
-    private static readonly Page Season = new("TOURNAMENT", typeof(ScreenTournamentHome), "VNX TOURNAMENT",
+    private static readonly Page Season = new(
+        "TOURNAMENT",
+        typeof(ScreenTournamentHome),
+        "VNX TOURNAMENT",
         new("VIEW FIXTURE", typeof(ScreenTournamentFixture), "FIXTURE"),
         new("VIEW RESULTS", typeof(ScreenTournamentFixture), "RESULTS"),
         new("VIEW LADDER", typeof(ScreenTournamentLadder), "LADDER"),
-        MatchOptions("PLAY"));
+        MatchOptions("PLAY")
+    );
 
     private Type Showing =>
-        ScreenManager.Instance.Screens.Single(screen => screen is { Enabled: true } and not (ScreenNavBar or ScreenPopups)).GetType();
+        ScreenManager
+            .Instance.Screens.Single(screen =>
+                screen is { Enabled: true } and not (ScreenNavBar or ScreenPopups)
+            )
+            .GetType();
 
     [Fact]
     public void EveryMenuIsReachedFromTheTitleAndLeftByTheKeyByBackAndByHome()
@@ -51,8 +74,17 @@ public sealed class NavigationTests : MenuTest
     }
 
     private static Page MatchOptions(string button) =>
-        new(button, typeof(ScreenMatchOptions), "MATCH OPTIONS",
-            new Page("LINEUP", typeof(ScreenPlayerList), "EDIT LINEUP", new Page("Biography", typeof(ScreenBiography), null)));
+        new(
+            button,
+            typeof(ScreenMatchOptions),
+            "MATCH OPTIONS",
+            new Page(
+                "LINEUP",
+                typeof(ScreenPlayerList),
+                "EDIT LINEUP",
+                new Page("Biography", typeof(ScreenBiography), null)
+            )
+        );
 
     /// <summary>Starts and ends on the page at the end of the way from the title.</summary>
     private void Walk(Page page, string[] way)

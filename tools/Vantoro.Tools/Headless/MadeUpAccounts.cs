@@ -20,9 +20,22 @@ public sealed class MadeUpAccounts : IIdentityClient
 
     public void LoginEmail(string loginId, string password) => Reply(Refusal.Code, Refusal.Message);
 
-    public void RegisterEmail(string firstName, string lastName, string email, string password, string vnxTeam, bool subscribe) => SetSession(true);
+    public void RegisterEmail(
+        string firstName,
+        string lastName,
+        string email,
+        string password,
+        string vnxTeam,
+        bool subscribe
+    ) => SetSession(true);
 
-    public void FinishRegistrationSocial(string firstName, string lastName, string email, string vnxTeam, bool subscribe) => SetSession(true);
+    public void FinishRegistrationSocial(
+        string firstName,
+        string lastName,
+        string email,
+        string vnxTeam,
+        bool subscribe
+    ) => SetSession(true);
 
     public void ResetPassword(string email) => Reply(IdentityUtil.CodeOk);
 

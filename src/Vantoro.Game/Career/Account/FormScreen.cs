@@ -73,9 +73,11 @@ public abstract class FormScreen : FrontEndScreen
             .Spaced(16)
             .Grow(20);
 
-    protected static Flow Labelled(TextField field) => Captioned(field.Name, field.Set(input => input.Placeholder = ""));
+    protected static Flow Labelled(TextField field) =>
+        Captioned(field.Name, field.Set(input => input.Placeholder = ""));
 
-    protected static Flow Pair(TextField left, TextField right) => Row(Labelled(left).Grow(), Labelled(right).Grow()).Spaced(24);
+    protected static Flow Pair(TextField left, TextField right) =>
+        Row(Labelled(left).Grow(), Labelled(right).Grow()).Spaced(24);
 
     protected abstract Widget BuildForm();
 

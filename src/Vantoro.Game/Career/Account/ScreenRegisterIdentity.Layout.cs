@@ -22,10 +22,7 @@ public sealed partial class ScreenRegisterIdentity
             [
                 Pair(signup.FirstName, signup.LastName),
                 Pair(signup.EmailAddress, SignupPassword),
-                Body(
-                        "Six or more characters, mixing two of: capitals, small letters, digits, symbols.",
-                        24
-                    )
+                Body("Six or more characters, mixing two of: capitals, small letters, digits, symbols.", 24)
                     .Colored(Quiet),
                 signup.Consents(),
                 LegalLinks(),

@@ -66,11 +66,22 @@ public sealed partial class ScreenDailyChallenge
 
     private Flow MomentsPanel() =>
         Page(
-            Card(Row(Illustration(Illustrations.Moment, 170), Lines(curMomentName, curMomentDescription).Grow()).Spaced(32)).Pad(32, 16).Height(230),
+            Card(
+                    Row(
+                            Illustration(Illustrations.Moment, 170),
+                            Lines(curMomentName, curMomentDescription).Grow()
+                        )
+                        .Spaced(32)
+                )
+                .Pad(32, 16)
+                .Height(230),
             Column(momentTeamDisplay1, momentTeamDisplay2).Spaced(12),
             Row(
-                Column(curMomentTask.Height(56), conditionsBox).Grow(),
-                buttonPlayMoment = Primary("", OnButton_PlayMoment).Bottom()
-            ).Spaced(48).Margin(top: 8).Grow()
+                    Column(curMomentTask.Height(56), conditionsBox).Grow(),
+                    buttonPlayMoment = Primary("", OnButton_PlayMoment).Bottom()
+                )
+                .Spaced(48)
+                .Margin(top: 8)
+                .Grow()
         );
 }

@@ -22,7 +22,15 @@ public sealed partial class ScreenAchievements
         Page(
             Row(
                 filters = new Choice<ShowType>(Enum.GetValues<ShowType>(), Show).Width(900),
-                Spacer(), Slab(Glass, Row(Icon(Icons.Gift, 44).Tinted(Lime), Body("Achievements unlock trophies and kit.", 28))).Pad(36, 0)
+                Spacer(),
+                Slab(
+                        Glass,
+                        Row(
+                            Icon(Icons.Gift, 44).Tinted(Lime),
+                            Body("Achievements unlock trophies and kit.", 28)
+                        )
+                    )
+                    .Pad(36, 0)
             ),
             Stack(scrollRect = new ScrollView(list), noneComplete, noneLeft).Grow()
         );

@@ -24,7 +24,8 @@ public sealed class UserStatsInfoBar : Widget
     public static UserStatsInfoBar Value() =>
         new(Cell(size: 29).Colored(BodyStyle.Color), Navy.WithAlpha(0.94f), Ink.WithAlpha(0.94f));
 
-    public static UserStatsInfoBar Title() => new(Heading(size: 34), ClubFill(FavouriteClub), ClubFill(FavouriteClub));
+    public static UserStatsInfoBar Title() =>
+        new(Heading(size: 34), ClubFill(FavouriteClub), ClubFill(FavouriteClub));
 
     /// <summary>An empty list for <see cref="ShowStat"/> to fill.</summary>
     public static ScrollView List() => new(Column().Spaced(3));

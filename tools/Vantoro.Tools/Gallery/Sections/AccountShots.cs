@@ -22,7 +22,10 @@ public sealed class AccountShots : IGallerySection
                 studio => After(studio, game => ((SceneStructure)game.Scene!).SelectRegister())
             ),
             new("ScreenAccount.social", studio => Online(studio, "REGISTER")),
-            new("ScreenAccount.connected", studio => Online(studio, "REGISTER", "GOOGLE", "I agree", "FINISH")),
+            new(
+                "ScreenAccount.connected",
+                studio => Online(studio, "REGISTER", "GOOGLE", "I agree", "FINISH")
+            ),
             new("ScreenRegisterIdentity.social", studio => Online(studio, "REGISTER", "CREATE AN ID")),
             new("ScreenRegisterIdentity.finish", studio => Online(studio, "REGISTER", "GOOGLE")),
             new("ScreenResetPassword.sent", ResetSent),
@@ -31,7 +34,9 @@ public sealed class AccountShots : IGallerySection
     /// <summary>What a host with an account service and a web site of its own would show.</summary>
     private static HeadlessGame Online(Studio studio, params string[] clicks)
     {
-        HeadlessGame game = studio.Own(new HeadlessGame(new HeadlessOptions { Accounts = new MadeUpAccounts() }, studio.World));
+        HeadlessGame game = studio.Own(
+            new HeadlessGame(new HeadlessOptions { Accounts = new MadeUpAccounts() }, studio.World)
+        );
         GlobalDefsManager.Instance.commonDefs.accountSiteLink_URL = "https://example.org";
         game.ClickThrough(["BLAZE", .. clicks]);
         return game;

@@ -35,22 +35,21 @@ public sealed class ScreenRegister : FormScreen
         SubmittedBy(
             ButtonConfirm_OnClick,
             Form(
-                    "YOUR DETAILS",
-                    [
-                        Pair(form.FirstName, form.LastName),
-                        Pair(form.EmailAddress, Age),
-                        Row(
-                                Captioned("Favourite club", FavouriteClub.Named("Club")).Grow(),
-                                Captioned("Gender", GenderInfo.Named("Gender")).Grow()
-                            )
-                            .Spaced(24),
-                        form.Consents(),
-                        LegalLinks(),
-                    ],
-                    backButton = Secondary("BACK", () => SelectBack?.Invoke()),
-                    Primary("REGISTER", ButtonConfirm_OnClick)
-                )
-                
+                "YOUR DETAILS",
+                [
+                    Pair(form.FirstName, form.LastName),
+                    Pair(form.EmailAddress, Age),
+                    Row(
+                            Captioned("Favourite club", FavouriteClub.Named("Club")).Grow(),
+                            Captioned("Gender", GenderInfo.Named("Gender")).Grow()
+                        )
+                        .Spaced(24),
+                    form.Consents(),
+                    LegalLinks(),
+                ],
+                backButton = Secondary("BACK", () => SelectBack?.Invoke()),
+                Primary("REGISTER", ButtonConfirm_OnClick)
+            )
         );
 
     /// <summary>A list that starts on an extra last entry, which is no answer.</summary>
