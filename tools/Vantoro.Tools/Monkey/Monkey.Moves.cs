@@ -5,7 +5,7 @@ public sealed partial class Monkey
 {
     private static readonly string[] Texts =
     [
-        "mira@example.org",
+        Email,
         "Yorker-140",
         "<color=#FF0000>{Name}</color",
         "Zoë 🏏 שלום\t\n",

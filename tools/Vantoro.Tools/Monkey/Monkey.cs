@@ -6,6 +6,9 @@ namespace Vantoro.Tools;
 /// </summary>
 public sealed partial class Monkey
 {
+    // It passes as a name and as a password too.
+    private const string Email = "mira@example.org";
+
     private readonly HeadlessGame game;
     private readonly RandomSource random;
     private readonly MonkeyWatch watch;
@@ -16,6 +19,8 @@ public sealed partial class Monkey
         random = new RandomSource(seed);
         watch = new MonkeyWatch(game);
     }
+
+    private bool IsInMatch => game.Scene is SceneGameplay { IsInitialised: true };
 
     /// <summary>Stops at the first hang or error, which is written out with the last things that were done.</summary>
     public static MonkeyReport Run(int seed, int minutes, TextWriter problems)
@@ -52,7 +57,7 @@ public sealed partial class Monkey
         float choice = random.Next();
         if (choice < 0.15f)
             Restart();
-        else if (game.Scene is SceneGameplay)
+        else if (IsInMatch)
             PlayOn(deliveries: choice < 0.3f ? int.MaxValue : random.Range(1, 14));
         else if (choice < 0.45f)
             HeadForMatch();
@@ -81,20 +86,38 @@ public sealed partial class Monkey
     private void HeadForMatch()
     {
         string mode = random.Pick<string>(["QUICK MATCH", "TOURNAMENT", "TOURNAMENT", "CHALLENGE"]);
-        for (int tries = 0; tries < 10 && game.Scene is not SceneGameplay; tries++)
+        for (int tries = 0; tries < 12 && !IsInMatch; tries++)
         {
             game.Run(1);
-            if (game.Shown<ScreenMatchOptions>() != null && random.Next() < 0.8f)
-                ClickIfShown("2");
-            if (
-                !(
-                    game.Shown<ScreenTitle>() != null
-                        ? ClickIfShown(mode)
-                        : ClickIfShown("PLAY") || ClickIfShown("CONTINUE")
-                )
-            )
+            if (!StepTowards(mode))
                 ClickButton();
         }
+    }
+
+    private bool StepTowards(string mode)
+    {
+        if (game.Shown<ScreenMatchOptions>() != null && random.Next() < 0.8f)
+            ClickIfShown("2");
+        if (game.Shown<ScreenRegisterIdentity>() != null)
+            return SignUp();
+        return game.Shown<ScreenTitle>() != null
+            ? ClickIfShown(mode)
+            : ClickIfShown("PLAY") || ClickIfShown("CONTINUE");
+    }
+
+    /// <summary>Fills the form in properly, which chance never would. The daily challenge lies behind it.</summary>
+    private bool SignUp()
+    {
+        foreach (Widget control in game.World.Ui.Pressables())
+        {
+            if (control is TextField or Toggle { IsOn: false })
+                Click(control);
+            if (control is not TextField)
+                continue;
+            game.Press(Key.SelectAll);
+            game.Type(Email);
+        }
+        return ClickIfShown("CREATE ID");
     }
 
     private bool ClickIfShown(string text)
