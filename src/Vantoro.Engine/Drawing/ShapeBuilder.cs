@@ -12,12 +12,6 @@ public sealed class ShapeBuilder
 
     public ShapeBuilder LineTo(float x, float y) => Append('L', x, y);
 
-    public ShapeBuilder QuadTo(float controlX, float controlY, float x, float y) =>
-        Append('Q', controlX, controlY, x, y);
-
-    public ShapeBuilder CurveTo(float x1, float y1, float x2, float y2, float x, float y) =>
-        Append('C', x1, y1, x2, y2, x, y);
-
     public ShapeBuilder Close() => Append('Z');
 
     public override string ToString() => data.ToString();

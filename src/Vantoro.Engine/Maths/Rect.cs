@@ -14,8 +14,5 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
-    public bool Overlaps(Rect other) =>
-        X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
-
     public Rect Inset(float x, float y) => new(X + x, Y + y, Width - 2 * x, Height - 2 * y);
 }

@@ -35,8 +35,6 @@ public sealed class UserInterface
     /// <summary>The field that the keyboard types into.</summary>
     public TextField? Focus { get; set; }
 
-    public bool IsPointerOverWidget => WidgetAt(World.Instance.Input.PointerPosition) is not null;
-
     internal static Vector2 WindowSize =>
         Vector2.Max(Vector2.One, new Vector2(World.Instance.Display.Width, World.Instance.Display.Height));
 

@@ -39,10 +39,6 @@ public sealed unsafe partial class GameWindow
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     input.QueueRelease();
-                    FocusChanged?.Invoke(false);
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                    FocusChanged?.Invoke(true);
                     break;
             }
         }

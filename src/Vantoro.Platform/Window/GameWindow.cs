@@ -37,9 +37,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         set => SDL_SetWindowFullscreen(Handle, value);
     }
 
-    /// <summary>Raised when the player turns to another program, and when they come back.</summary>
-    public event Action<bool>? FocusChanged;
-
     private SDL_Window* Handle => context.Window;
 
     public void SetIcon(Picture icon)

@@ -5,7 +5,6 @@ public sealed partial class ScreenTitle : FrontEndScreen
 {
     private const string kRegister = "REGISTER";
     private const string kAccount = "ACCOUNT";
-    private const string OfferCookie = "IdentityOffer";
     private const float DeleteQuestionSpeed = 1.5f;
 
     private bool askToExit;
@@ -82,9 +81,9 @@ public sealed partial class ScreenTitle : FrontEndScreen
             cookies.GetCookie("mp", 0) > 0
             && cookies.GetCookie("mcl", false)
             && cookies.GetCookie("mwl", false);
-        if (IsLoggedIn || cookies.HasCookie(OfferCookie) || !hasJustWon)
+        if (IsLoggedIn || cookies.HasCookie(CookiesKeys.identityOffer) || !hasJustWon)
             return;
-        cookies.SetCookie(OfferCookie, true);
+        cookies.SetCookie(CookiesKeys.identityOffer, true);
         OfferAccount(
             "VELMORA ID",
             "You haven't registered an account yet. Would you like to register Now?\nOnce you register, you will get access to daily challenges"

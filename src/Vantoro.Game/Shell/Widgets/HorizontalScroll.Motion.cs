@@ -69,20 +69,14 @@ public sealed partial class HorizontalScroll
             AllowClick = false;
             grip = ScrollPosition + PointerAlongAxis;
         }
-        ScrollPosition = SmoothDamp(ScrollPosition, grip - PointerAlongAxis, Time.RealDelta);
-    }
-
-    // A critically damped spring, which also leaves the speed that a release turns into a fling.
-    private float SmoothDamp(float from, float target, float seconds)
-    {
-        const float omega = 2 / SmoothingSeconds;
-        float x = omega * seconds;
-        float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        float push = (velocity + omega * (from - target)) * seconds;
-        float next = target + (from - target + push) * decay;
-        bool overshoots = target > from == next > target;
-        velocity = overshoots ? 0 : (velocity - omega * push) * decay;
-        return overshoots ? target : next;
+        // The smoothing also leaves the speed that a release turns into a fling.
+        ScrollPosition = Damping.SmoothDamp(
+            ScrollPosition,
+            grip - PointerAlongAxis,
+            ref velocity,
+            SmoothingSeconds,
+            Time.RealDelta
+        );
     }
 
     private void ActivateInertia()
