@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantoro.Desktop;
 
 /// <summary>Opens the data folder, the log, the window and the sound, and runs the game in them.</summary>
@@ -26,6 +28,8 @@ internal static class Launcher
     private static void Run(LaunchOptions options, string dataFolder, LogFile log)
     {
         using var window = new GameWindow("Vantoro", options.Size) { FullScreen = options.FullScreen };
+        using var terminated = CloseOn(PosixSignal.SIGTERM, window);
+        using var interrupted = CloseOn(PosixSignal.SIGINT, window);
         window.SetIcon(Brand.WindowIcon);
         using var world = new World();
         using var audio = AudioDevice.Open(world.Audio);
@@ -47,4 +51,16 @@ internal static class Launcher
                 );
         }
     }
+
+    /// <summary>Being told to stop, as at a shutdown, closes the window, so that the game saves as it always does.</summary>
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
+        PosixSignalRegistration.Create(
+            signal,
+            received =>
+            {
+                // Told twice, a game that is stuck still stops.
+                received.Cancel = !window.CloseRequested;
+                window.CloseRequested = true;
+            }
+        );
 }

@@ -118,13 +118,18 @@ public sealed class JourneyTests : IDisposable
             {
                 string screen = LastScreen(Events(folder).Skip(earlierEvents));
                 if (isDone(screen))
-                    return;
+                    break;
                 Assert.False(program.HasExited || clock.Elapsed > Patience, $"Stuck after {screen}");
                 if (clicks[screen].ToArray() is [_, ..] points)
                     Click(display, points[order.Next(points.Length)]);
                 else if (screen != "")
                     display.Send("key Escape");
             }
+
+            // As at a shutdown, which must close the game in good order.
+            Process.Start("kill", $"{program.Id}").Dispose();
+            Assert.True(program.WaitForExit(Patience));
+            Assert.Equal(0, program.ExitCode);
         }
         finally
         {

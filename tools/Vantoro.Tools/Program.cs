@@ -5,6 +5,7 @@ var root = new RootCommand("Vantoro's development commands.")
 {
     AutoplayCommand.Create(),
     KillSavesCommand.Create(),
+    BenchCommand.Create(),
     MonkeyCommand.Create(),
     ScoreCommand.Create(),
     ReachTableCommand.Create(),

@@ -3,11 +3,15 @@ using System.Runtime.CompilerServices;
 namespace Vantoro.Art;
 
 /// <summary>A dome of dusk: the last of the sunset behind one end, its pink echo behind the other.</summary>
-internal static class Sky
+internal sealed class Sky : MeshRenderer
 {
     private const float Radius = 900;
     private const float HighestDegrees = 50;
     private const float SunTurn = 0.94f;
+    private const int Columns = 48;
+
+    /// <summary>Distance outside the fence and height of a ring that the stands always hide.</summary>
+    private static readonly Vector2 Skyline = Tier.Upper.Back - new Vector2(0, 1);
 
     private static readonly Color[] Sunward = Colors(
         0xFFD08A,
@@ -29,28 +33,71 @@ internal static class Sky
     );
     private static readonly float[] Degrees = [0, 6.5f, 10, 14.5f, 21, 32, HighestDegrees];
 
-    public static Mesh Mesh { get; } = new(Build);
-    public static Texture Texture { get; } = new PixelTexture(2048, 384, ColorAt);
+    private static readonly Texture Dusk = new PixelTexture(2048, 384, ColorAt);
+
+    private Vector3 viewpoint;
+
+    public Sky(int order)
+        : base(Mesh.Square, new Material(Shading.Unlit) { Texture = Dusk, Order = order }) =>
+        Mesh = new Mesh(mesh => Build(mesh, viewpoint));
+
+    public override void PrepareFor(Camera camera)
+    {
+        viewpoint = camera.Node.WorldPosition;
+        Mesh.Invalidate();
+    }
 
     private static Color[] Colors(params uint[] values) => [.. values.Select(value => Color.Hex(value))];
 
-    private static void Build(MeshBuilder mesh)
+    /// <summary>
+    /// Builds as much of the dome as shows above the stands from a point in the ground. A software renderer would
+    /// paint all the rest too, before finding that it is hidden.
+    /// </summary>
+    private static void Build(MeshBuilder mesh, Vector3 eye)
     {
-        float[] elevations = [90, HighestDegrees, 30, 15, 0, -10];
-        mesh.Surface(
-            24,
-            elevations.Length - 1,
-            (u, v) =>
+        ReadOnlySpan<float> elevations = [90, HighestDegrees, 30, 15, 0, -10];
+        for (int column = 0; column <= Columns; column++)
+        {
+            float turn = column / (float)Columns;
+            float skyline = SkylineDegrees(eye, turn);
+            foreach (float elevation in elevations)
             {
-                float degrees = elevations[(int)MathF.Round(v * (elevations.Length - 1))];
-                (float sin, float cos) = MathF.SinCos(degrees * Maths.DegToRad);
-                Vector3 position = Ground.OnEllipse(new Vector2(2 * Radius * cos), u) with
-                {
-                    Y = Radius * sin,
-                };
-                return new Vertex(position, Uv: new(u, 1 - degrees / HighestDegrees));
+                float degrees = MathF.Max(elevation, skyline);
+                mesh.Add(new Vertex(OnDome(turn, degrees), Uv: new(turn, 1 - degrees / HighestDegrees)));
             }
-        );
+        }
+
+        int rows = elevations.Length;
+        for (int corner = 0; corner < Columns * rows; corner++)
+        {
+            if (corner % rows < rows - 1)
+                mesh.Join(corner, corner + rows, corner + rows + 1, corner + 1);
+        }
+    }
+
+    private static Vector3 OnDome(float turn, float degrees)
+    {
+        (float sin, float cos) = MathF.SinCos(degrees * Maths.DegToRad);
+        return Ground.OnEllipse(new Vector2(2 * Radius * cos), turn) with { Y = Radius * sin };
+    }
+
+    /// <summary>Where on the dome the line from the eye over the back of the stands ends.</summary>
+    private static float SkylineDegrees(Vector3 eye, float turn)
+    {
+        Vector3 towards = (OnDome(turn, 0) - eye) with { Y = 0 };
+
+        // Scaled so that the back of the stands is the unit circle.
+        Vector2 scale = Vector2.One / (Ground.Fence / 2 + new Vector2(Skyline.X));
+        Vector2 from = new Vector2(eye.X, eye.Z) * scale;
+        Vector2 along = new Vector2(towards.X, towards.Z) * scale;
+        float inside = 1 - from.LengthSquared();
+        if (inside <= 0)
+            return -90;
+
+        float ahead = Vector2.Dot(from, along);
+        float share =
+            (MathF.Sqrt(ahead * ahead + along.LengthSquared() * inside) - ahead) / along.LengthSquared();
+        return MathF.Atan((eye.Y + (Skyline.Y - eye.Y) / share) / Radius) / Maths.DegToRad;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -124,7 +124,7 @@ public sealed class Stadium : Component
             },
             Floodlights.Glare
         );
-        Show(Surroundings, new Material(Shading.Unlit) { Texture = Sky.Texture, Order = SkyOrder }, Sky.Mesh);
+        Surroundings.Add(new Sky(SkyOrder));
     }
 
     private static void Show(Node node, Material material, params Mesh[] meshes)

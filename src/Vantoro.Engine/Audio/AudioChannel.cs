@@ -46,7 +46,7 @@ internal sealed class AudioChannel
             return;
         }
 
-        float[] samples = clip.GetSamples();
+        short[] samples = clip.GetSamples();
         int frames = samples.Length / 2;
         for (int i = 0; i < output.Length; i += 2)
         {
@@ -54,8 +54,9 @@ internal sealed class AudioChannel
             int next = here + 1 < frames ? here + 1 : 0;
             float between = (float)(cursor - here);
             gain += Math.Clamp(targetGain - gain, -GainStep, GainStep);
-            output[i] += gain * float.Lerp(samples[2 * here], samples[2 * next], between);
-            output[i + 1] += gain * float.Lerp(samples[2 * here + 1], samples[2 * next + 1], between);
+            float scale = gain / AudioClip.FullScale;
+            output[i] += scale * float.Lerp(samples[2 * here], samples[2 * next], between);
+            output[i + 1] += scale * float.Lerp(samples[2 * here + 1], samples[2 * next + 1], between);
 
             cursor += pitch;
             if (cursor >= frames && loop)

@@ -35,6 +35,9 @@ public sealed class Camera : Component
     /// </summary>
     public bool WarmUp { get; set; }
 
+    /// <summary>Set it while widgets hide the whole view, which then is not drawn.</summary>
+    public bool IsCovered { get; set; }
+
     public Vector2 PixelSize =>
         Target is { } target ? new(target.Width, target.Height) : World.Instance.Display.Size;
 

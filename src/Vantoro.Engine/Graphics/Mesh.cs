@@ -3,9 +3,10 @@ namespace Vantoro.Engine;
 /// <summary>Triangles that are built when something first draws or reads them, so never in a headless game.</summary>
 public sealed class Mesh(Action<MeshBuilder> build)
 {
+    private readonly Lock building = new();
     private MeshBuilder? builder;
     private Bounds bounds;
-    private int builtVersion = -1;
+    private volatile int builtVersion = -1;
 
     /// <summary>A square of one metre in the xy plane, centred, seen the right way round when looking along +z.</summary>
     public static Mesh Square { get; } =
@@ -37,16 +38,28 @@ public sealed class Mesh(Action<MeshBuilder> build)
     /// <summary>Has the mesh built afresh, in the same memory, when it is next needed: for trails and particles.</summary>
     public void Invalidate() => Version++;
 
+    /// <summary>Starts building on another thread. Only for a mesh whose builder reads nothing of the scene.</summary>
+    public void BuildAhead()
+    {
+        if (builtVersion != Version)
+            Task.Run(Built);
+    }
+
     private MeshBuilder Built()
     {
-        builder ??= new MeshBuilder();
-        if (builtVersion != Version)
+        if (builtVersion == Version)
+            return builder!;
+        lock (building)
         {
-            builtVersion = Version;
-            builder.Clear();
-            build(builder);
-            bounds = builder.Measure();
+            builder ??= new MeshBuilder();
+            if (builtVersion != Version)
+            {
+                builder.Clear();
+                build(builder);
+                bounds = builder.Measure();
+                builtVersion = Version;
+            }
+            return builder;
         }
-        return builder;
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class SceneGameplay
 
     protected override void OnLateUpdate()
     {
+        Camera.Main?.IsCovered = Screens.ScreenBackground.Alpha >= 1;
         if (IsInitialised)
             Stadium.Surroundings.Active = !SpansView(GameCamera.Camera, visMarkers);
     }

@@ -70,7 +70,7 @@ public sealed partial class SceneGameplay
             Rotation = Rotations.Yaw(180),
         };
         var node = new Node("GameCamera", mount);
-        GameCamera = node.Add(new GameCamera(node.Add(new Camera { Enabled = false })));
+        GameCamera = node.Add(new GameCamera(node.Add(new Camera { WarmUp = true })));
     }
 
     private Stumps LoadStumps(int end)

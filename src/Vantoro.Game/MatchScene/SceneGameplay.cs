@@ -84,7 +84,9 @@ public sealed partial class SceneGameplay : Scene
         Screens.ScreenBackground.Disable();
         RegisterEvents();
         crowdAmbience = MatchSounds.CrowdAmbience();
-        GameCamera.Camera.Enabled = GameCamera.Camera.WarmUp = true;
+
+        // Most was made behind the loading screen; this is for the two sides' kits.
+        GameCamera.Camera.WarmUp = true;
         UpdateFieldOrientation();
 
         // A match may have been left between a ball and the end of its over or its innings.

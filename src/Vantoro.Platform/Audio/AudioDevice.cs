@@ -22,6 +22,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <returns>Null on a machine with no output: the game then runs silent and makes no samples.</returns>
     public static AudioDevice? Open(AudioMixer mixer)
     {
+        SilenceAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return Unavailable();
 
@@ -59,6 +60,19 @@ public sealed unsafe class AudioDevice : IDisposable
         stream = null;
         mixer.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>With no sound card, ALSA complains at length on the terminal. The log gets one line instead.</summary>
+    private static void SilenceAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private static AudioDevice? Unavailable()

@@ -9,6 +9,8 @@ internal sealed class RecentCache<TKey, TValue>(long budget) : IDisposable
     private Dictionary<TKey, (TValue Value, long Cost)> older = [];
     private long spent;
 
+    public long Budget { get; set; } = budget;
+
     public TValue? Find(TKey key)
     {
         if (recent.TryGetValue(key, out var entry))
@@ -18,7 +20,7 @@ internal sealed class RecentCache<TKey, TValue>(long budget) : IDisposable
 
     public TValue Add(TKey key, TValue value, long cost = 1)
     {
-        if (spent > budget)
+        if (spent > Budget)
         {
             Free(older);
             (recent, older, spent) = (older, recent, 0);

@@ -6,16 +6,15 @@ namespace Vantoro.Platform;
 /// <summary>The engine's canvas on a Skia one. Keep it between frames: it caches paths, shaders and pictures.</summary>
 public sealed partial class SkiaCanvas : Canvas, IDisposable
 {
-    private const int LargestPicture = 4096;
-
     private readonly RecentCache<Shape, SKPath> shapes = new(budget: 1000);
     private readonly RecentCache<(int Hash, int Count), SKPath> polygons = new(budget: 2000);
-    private readonly RecentCache<(Picture, int, int), SKImage> pictures = new(budget: 64 << 20);
 
     public required SKCanvas Target { get; set; }
 
     /// <summary>Lends a camera's last picture; the renderer sets it.</summary>
     public Func<RenderTexture, SKImage?>? TextureImage { get; set; }
+
+    internal PictureCache Pictures { get; } = new();
 
     public override void Transform(Matrix3x2 m) =>
         Target.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
@@ -94,12 +93,8 @@ public sealed partial class SkiaCanvas : Canvas, IDisposable
             float.Hypot(m.ScaleX, m.SkewY) * rect.Width / picture.Width,
             float.Hypot(m.SkewX, m.ScaleY) * rect.Height / picture.Height
         );
-        Target.DrawImage(
-            ImageOf(picture, zoom),
-            bounds,
-            new SKSamplingOptions(SKFilterMode.Linear),
-            Tint(tint)
-        );
+        if (Pictures.Find(picture, zoom) is { } image)
+            Target.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear), Tint(tint));
     }
 
     public override void DrawTexture(RenderTexture texture, Rect rect)
@@ -117,7 +112,7 @@ public sealed partial class SkiaCanvas : Canvas, IDisposable
     {
         shapes.Dispose();
         polygons.Dispose();
-        pictures.Dispose();
+        Pictures.Dispose();
         DisposeBrushes();
     }
 
@@ -129,19 +124,6 @@ public sealed partial class SkiaCanvas : Canvas, IDisposable
     protected override void PopState() => Target.Restore();
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
-
-    private SKImage ImageOf(Picture picture, float zoom)
-    {
-        // Sizes go up in steps, so that a picture that grows on screen is not redrawn on every frame.
-        const float step = 1.5f;
-        zoom = MathF.Pow(step, MathF.Ceiling(MathF.Log(zoom, step) - 0.05f));
-        zoom = MathF.Min(zoom, LargestPicture / MathF.Max(picture.Width, picture.Height));
-        int width = Math.Max(1, (int)MathF.Round(picture.Width * zoom));
-        int height = Math.Max(1, (int)MathF.Round(picture.Height * zoom));
-        var key = (picture, width, height);
-        return pictures.Find(key)
-            ?? pictures.Add(key, PictureRaster.ToImage(picture, width, height), width * height * 4);
-    }
 
     private void DrawPath(SKPath path, Paint paint) =>
         Target.DrawPath(path, Brush(paint, paint.Gradient is null ? default : path.TightBounds));

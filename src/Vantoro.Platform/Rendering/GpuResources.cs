@@ -29,11 +29,7 @@ internal sealed class GpuResources(GL gl, bool anisotropic) : IDisposable
 
     public GpuTexture Of(Texture texture)
     {
-        if (!textures.TryGetValue(texture, out GpuTexture? copy))
-        {
-            textures.Add(texture, copy = new GpuTexture(gl, anisotropic));
-            copies.Add((new WeakReference(texture), copy));
-        }
+        GpuTexture copy = CopyOf(texture);
         copy.Refresh(texture);
         return copy;
     }
@@ -47,6 +43,8 @@ internal sealed class GpuResources(GL gl, bool anisotropic) : IDisposable
         }
         return copy;
     }
+
+    public void PaintAhead(Texture texture) => CopyOf(texture).PaintAhead(texture);
 
     /// <summary>None until a camera has drawn it or a mesh has shown it.</summary>
     public GpuTexture? Find(Texture texture) =>
@@ -79,5 +77,15 @@ internal sealed class GpuResources(GL gl, bool anisotropic) : IDisposable
     {
         foreach ((_, IDisposable copy) in copies)
             copy.Dispose();
+    }
+
+    private GpuTexture CopyOf(Texture texture)
+    {
+        if (!textures.TryGetValue(texture, out GpuTexture? copy))
+        {
+            textures.Add(texture, copy = new GpuTexture(gl, anisotropic));
+            copies.Add((new WeakReference(texture), copy));
+        }
+        return copy;
     }
 }

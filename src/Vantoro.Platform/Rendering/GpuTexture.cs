@@ -17,6 +17,7 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
     private uint pictureBuffer;
     private FrameBuffer? smoothBuffer;
     private SKImage? image;
+    private Task<byte[]>? painting;
 
     /// <summary>Where a camera draws this texture's next picture.</summary>
     public FrameBuffer SmoothBuffer => smoothBuffer ??= FrameBuffer.Multisampled(gl, width, height);
@@ -24,18 +25,21 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
     /// <summary>No mesh has yet shown the picture that a camera last drew here.</summary>
     public bool IsUnseen => pictureBuffer != 0 && !hasMipMaps;
 
+    /// <summary>Starts making the pixels on another thread, for a <see cref="Refresh"/> in this same frame.</summary>
+    public void PaintAhead(Texture texture)
+    {
+        if (version != texture.Version)
+            painting ??= Task.Run(() => Paint(texture));
+    }
+
     public void Refresh(Texture texture)
     {
         if (version == texture.Version)
             return;
         (version, width, height) = (texture.Version, texture.Width, texture.Height);
         DropViews();
-        ReadOnlySpan<byte> pixels = texture switch
-        {
-            PixelTexture painted => painted.Paint(),
-            PictureTexture drawn => PictureRaster.ToPixels(drawn.Picture, width, height, premultiplied: true),
-            _ => new byte[width * height * 4],
-        };
+        ReadOnlySpan<byte> pixels = painting?.GetAwaiter().GetResult() ?? Paint(texture);
+        painting = null;
         gl.BindTexture(Flat, handle);
         gl.TexImage2D(
             Flat,
@@ -120,6 +124,19 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
         DropViews();
         gl.DeleteTexture(handle);
     }
+
+    private static byte[] Paint(Texture texture) =>
+        texture switch
+        {
+            PixelTexture painted => painted.Paint(),
+            PictureTexture drawn => PictureRaster.ToPixels(
+                drawn.Picture,
+                drawn.Width,
+                drawn.Height,
+                premultiplied: true
+            ),
+            _ => new byte[texture.Width * texture.Height * 4],
+        };
 
     /// <summary>None for a moving picture, which would shimmer.</summary>
     private static float SharpeningOf(Texture texture) =>

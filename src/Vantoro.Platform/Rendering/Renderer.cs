@@ -6,6 +6,9 @@ namespace Vantoro.Platform;
 /// <summary>Composes a frame: the cameras that draw to textures, then the main camera, then the widgets.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>How many windows full of pictures are sure to be kept.</summary>
+    private const int WindowsOfPictures = 5;
+
     private readonly GL gl = GL.GetApi(GlContext.FindFunction);
     private readonly bool drawsToWindow;
     private readonly GpuResources resources;
@@ -34,10 +37,12 @@ internal sealed class Renderer : IDisposable
 
     private uint Output => offScreen?.Handle ?? 0;
 
-    public void Draw(World world)
+    /// <param name="whole">Waits for every picture, where a frame of play would sooner show a new one late.</param>
+    public void Draw(World world, bool whole = false)
     {
         bool drewScene = FitTo(world.Display);
-        Camera? main = Camera.Main;
+        Camera? main = Camera.Main is { IsCovered: true, WarmUp: false } ? null : Camera.Main;
+        bool warmsUp = main is { WarmUp: true };
 
         // A camera may switch itself off once it has drawn.
         cameras.AddRange(world.All<Camera>());
@@ -55,15 +60,18 @@ internal sealed class Renderer : IDisposable
             skia.ResetContext();
         if (main is null)
             surface!.Canvas.Clear(SKColors.Black);
-        world.Ui.Draw(canvas!);
+        canvas!.Pictures.BeginFrame(waits: whole || main is null || warmsUp);
+        world.Ui.Draw(canvas);
         skia.Flush();
+        if (warmsUp)
+            ProcessMemory.GiveBack();
     }
 
     public void Finish() => gl.Finish();
 
     public Screenshot Capture(World world)
     {
-        Draw(world);
+        Draw(world, whole: true);
         (int width, int height) = size;
         byte[] pixels = new byte[width * height * 4];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Output);
@@ -155,6 +163,10 @@ internal sealed class Renderer : IDisposable
             TextureImage = texture => resources.Find(texture)?.AsImage(skia),
         };
         canvas.Target = surface.Canvas;
+
+        long windowBytes = 4L * Math.Max(size.Width * size.Height, 1280 * 720);
+        canvas.Pictures.Budget = WindowsOfPictures * windowBytes;
+        skia.SetResourceCacheLimit(2 * WindowsOfPictures * windowBytes);
         return true;
     }
 }

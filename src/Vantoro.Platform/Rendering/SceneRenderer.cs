@@ -41,26 +41,6 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         camera = null!;
     }
 
-    private void WarmUp(World world)
-    {
-        camera.WarmUp = false;
-        foreach (MeshRenderer renderer in world.Roots.SelectMany(root => root.GetInTree<MeshRenderer>()))
-        {
-            renderer.PrepareFor(camera);
-            Prepare(renderer.Mesh);
-            if (renderer.FarMesh is not null)
-                Prepare(renderer.FarMesh);
-            if (renderer.CastsShadow)
-                DrawShadows(renderer);
-
-            void Prepare(Mesh mesh)
-            {
-                Pose(renderer, mesh);
-                DrawSurface(renderer, mesh);
-            }
-        }
-    }
-
     private void Clear()
     {
         Color color = camera.Background;

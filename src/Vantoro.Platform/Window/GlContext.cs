@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,7 +10,7 @@ internal sealed unsafe class GlContext : IDisposable
 
     private GlContext(string title, int width, int height, SDL_WindowFlags flags)
     {
-        KeepHeapFromShrinking();
+        ProcessMemory.KeepHeapFromShrinking();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(
@@ -79,20 +78,5 @@ internal sealed unsafe class GlContext : IDisposable
         if (drivers is not null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    /// <summary>A software renderer frees and retakes megabytes on every frame; glibc's trimming doubles its time.</summary>
-    private static void KeepHeapFromShrinking()
-    {
-        const int trimThreshold = -1;
-        const int mmapThreshold = -3;
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out nint entry)
-        )
-            return;
-        var mallopt = (delegate* unmanaged<int, int, int>)entry;
-        mallopt(trimThreshold, 1 << 30);
-        mallopt(mmapThreshold, 32 << 20);
     }
 }

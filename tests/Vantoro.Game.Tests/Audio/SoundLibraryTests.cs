@@ -5,13 +5,16 @@ public sealed class SoundLibraryTests
     [Fact]
     public void EveryClipIsAudibleUnclippedDistinctAndAsLongAsItSays()
     {
-        Parallel.ForEach(SoundLibrary.Clips, clip => clip.GetSamples());
+        Dictionary<AudioClip, float[]> made = SoundLibrary
+            .Clips.AsParallel()
+            .Select(clip => (clip, clip.Synthesise()))
+            .ToDictionary();
 
         Assert.All(
             SoundLibrary.Clips,
             clip =>
             {
-                float[] samples = clip.GetSamples();
+                float[] samples = made[clip];
                 Assert.True(samples.All(float.IsFinite));
                 Assert.Equal(clip.Seconds, samples.Length / 2f / AudioClip.SampleRate, 0.001f);
                 Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.9f);
@@ -20,7 +23,7 @@ public sealed class SoundLibraryTests
                     Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.001f);
             }
         );
-        Assert.Distinct(SoundLibrary.Clips.Select(clip => clip.GetSamples().Sum(Math.Abs)));
+        Assert.Distinct(made.Values.Select(samples => samples.Sum(Math.Abs)));
     }
 
     [Theory]
@@ -30,7 +33,7 @@ public sealed class SoundLibraryTests
     {
         float[] left =
         [
-            .. SoundLibrary.Clips.Single(clip => clip.Name == name).GetSamples().Where((_, i) => i % 2 == 0),
+            .. SoundLibrary.Clips.Single(clip => clip.Name == name).Synthesise().Where((_, i) => i % 2 == 0),
         ];
         int window = (int)(windowSeconds * AudioClip.SampleRate);
         static double Decibels(float[] samples) =>

@@ -7,6 +7,9 @@ public sealed partial class AutoPlayer
     private const float SwipeSeconds = 0.2f;
     private const int GapsConsidered = 3;
 
+    /// <summary>The share of balls at which it goes for the rope.</summary>
+    public float Daring { get; init; } = 0.15f;
+
     private IEnumerable<bool> Bat()
     {
         (Ball ball, Batsman striker) = (Scene.Ball, Scene.Batters.Striker);
@@ -59,5 +62,5 @@ public sealed partial class AutoPlayer
 
     /// <summary>Mostly works the ball along the ground, and now and then goes for the rope. In inches a second.</summary>
     private float ChooseSwipeSpeed() =>
-        MathF.Max(2, (random.Next() < 0.15f ? 15 : random.Range(6f, 11f)) + Error(3, 0.5f));
+        MathF.Max(2, (random.Next() < Daring ? 15 : random.Range(6f, 11f)) + Error(3, 0.5f));
 }

@@ -35,7 +35,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Step(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        World.Step(seconds);
+        options.RunFrame(World, seconds);
         Stepped?.Invoke();
     }
 

@@ -16,4 +16,7 @@ public sealed record HeadlessOptions
     /// <summary>Null keeps the accounts in the data folder, as on a desktop.</summary>
     public IIdentityClient? Accounts { get; init; }
     public string WebServiceAddress { get; init; } = "";
+
+    /// <summary>Runs one frame of so many seconds; a tool may draw and time it as well.</summary>
+    public Action<World, float> RunFrame { get; init; } = (world, seconds) => world.Step(seconds);
 }

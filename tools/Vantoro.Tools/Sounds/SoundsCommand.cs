@@ -38,7 +38,7 @@ public static class SoundsCommand
     private static void Export(AudioClip clip, DirectoryInfo folder)
     {
         var watch = Stopwatch.StartNew();
-        float[] samples = clip.GetSamples();
+        float[] samples = clip.Synthesise();
         long milliseconds = watch.ElapsedMilliseconds;
         double peak = 20 * Math.Log10(samples.Max(Math.Abs));
         double mean = 10 * Math.Log10(samples.Average(sample => sample * sample));

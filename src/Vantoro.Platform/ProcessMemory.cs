@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Vantoro.Platform;
+
+/// <summary>Decides when freed memory goes back to the system: after loading, and never during play.</summary>
+internal static unsafe class ProcessMemory
+{
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
+
+    /// <summary>A software renderer frees and retakes megabytes on every frame; glibc's trimming doubles its time.</summary>
+    public static void KeepHeapFromShrinking()
+    {
+        var mallopt = (delegate* unmanaged<int, int, int>)FindInGlibc("mallopt");
+        if (mallopt is null)
+            return;
+        mallopt(TrimThreshold, 1 << 30);
+        mallopt(MmapThreshold, 32 << 20);
+    }
+
+    /// <summary>Takes longer than a frame. It also shows which meshes and textures are no longer wanted.</summary>
+    public static void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var trim = (delegate* unmanaged<nuint, int>)FindInGlibc("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    private static nint FindInGlibc(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out nint libc)
+        && NativeLibrary.TryGetExport(libc, function, out nint entry)
+            ? entry
+            : 0;
+}
