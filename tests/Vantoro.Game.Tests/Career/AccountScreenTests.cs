@@ -54,18 +54,6 @@ public sealed class AccountScreenTests : MenuTest
     }
 
     [Fact]
-    public void LeavingWhileLoggingOutGivesTheInputBack()
-    {
-        Game.Register();
-        Game.Click("LOG OUT");
-        Menus.ScreenTitle_Open();
-        Game.WaitFor<ScreenTitle>();
-
-        Click("REGISTER");
-        Assert.True(CanClick("LOG IN"));
-    }
-
-    [Fact]
     public void SignUpExplainsItsFirstFaultAndCreatesNothing()
     {
         Click("REGISTER", "CREATE AN ID");

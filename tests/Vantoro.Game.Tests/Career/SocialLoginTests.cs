@@ -32,6 +32,15 @@ public sealed class SocialLoginTests() : MenuTest(new HeadlessOptions { Accounts
         Assert.True(CanClick("LOG IN"));
     }
 
+    [Fact]
+    public void AScreenClosedWhileItWaitsGivesTheInputBack()
+    {
+        LogInAndHear(IdentityUtil.CodeAbort, "");
+        Menus.ScreenTitle_Open();
+        Game.WaitFor<ScreenTitle>();
+        Assert.True(CanClick("STATS"));
+    }
+
     private void LogInAndHear(int code, string message)
     {
         ((MadeUpAccounts)GameManager.Host.IdentityClient).Refusal = (code, message);

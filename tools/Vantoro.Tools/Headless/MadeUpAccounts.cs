@@ -9,6 +9,7 @@ public sealed class MadeUpAccounts : IIdentityClient
 
     /// <summary>The reply to a log-in by email, which never succeeds.</summary>
     public (int Code, string Message) Refusal { get; set; } = (IdentityUtil.CodeError, "");
+    public bool NeedsDetails { get; set; }
 
     public bool SupportsProvider(string provider) => true;
 
@@ -46,7 +47,7 @@ public sealed class MadeUpAccounts : IIdentityClient
 
     public bool IsSessionValid() => isLoggedIn;
 
-    public bool NeedUserAccountDetails() => false;
+    public bool NeedUserAccountDetails() => NeedsDetails;
 
     public bool IsProviderConnected(string provider) => isLoggedIn && connected.Contains(provider);
 

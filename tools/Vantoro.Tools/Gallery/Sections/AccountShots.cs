@@ -28,6 +28,7 @@ public sealed class AccountShots : IGallerySection
             ),
             new("ScreenRegisterIdentity.social", studio => Online(studio, "REGISTER", "CREATE AN ID")),
             new("ScreenRegisterIdentity.finish", studio => Online(studio, "REGISTER", "GOOGLE")),
+            new("ScreenAccount.detailsPending", DetailsPending),
             new("ScreenResetPassword.sent", ResetSent),
         ];
 
@@ -40,6 +41,13 @@ public sealed class AccountShots : IGallerySection
         GlobalDefsManager.Instance.commonDefs.accountSiteLink_URL = "https://example.org";
         game.ClickThrough(["BLAZE", .. clicks]);
         return game;
+    }
+
+    private static void DetailsPending(Studio studio)
+    {
+        HeadlessGame game = Online(studio, "REGISTER", "GOOGLE", "I agree");
+        ((MadeUpAccounts)GameManager.Host.IdentityClient).NeedsDetails = true;
+        game.ClickThrough("FINISH");
     }
 
     private static void ResetSent(Studio studio)

@@ -8,6 +8,7 @@ public sealed class CareerShots : IGallerySection
             new("ScreenUserStats", studio => Menus(studio, PlayMatches).ClickThrough("STATS", "20", "PRO")),
             new("ScreenUserStats.new", studio => FrontEndShots.Menus(studio, "STATS")),
             new("ScreenAchievements", studio => Menus(studio, Achieve).ClickThrough("TROPHIES", "ALL")),
+            new("ScreenAchievements.secret", Secret),
             new("ScreenAchievements.new", studio => FrontEndShots.Menus(studio, "TROPHIES")),
             new(
                 "ScreenAchievements.noneComplete",
@@ -56,6 +57,13 @@ public sealed class CareerShots : IGallerySection
     {
         foreach ((int index, Achievement goal) in GlobalDefsManager.Instance.achievementDefsGlobal.Index())
             profile.AchievementsProgress[goal.uniqueID] = goal.target * (index % 3 == 0 ? 5 : index % 5) / 5;
+    }
+
+    private static void Secret(Studio studio)
+    {
+        HeadlessGame game = studio.Game(firstScene: SceneManager.FrontEnd);
+        game.ClickThrough("TROPHIES", "ALL");
+        ScrollView.Reveal(game.World.Ui.VisibleWidgets().OfType<AchievementsBar>().Last(bar => bar.Caption == "SECRET"));
     }
 
     private static void Daily(Studio studio, float done, params string[] clicks)
