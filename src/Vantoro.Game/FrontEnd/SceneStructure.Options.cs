@@ -13,6 +13,8 @@ public sealed partial class SceneStructure
     public void ScreenOptions_SelectedNotifications() =>
         OpenFromOptions<ScreenOptionsNotifications>("NOTIFICATION SETTINGS");
 
+    public void ScreenOptions_SelectedAchievements() => OpenFromOptions<ScreenAchievements>("ACHIEVEMENTS");
+
     public void SelectCredits() => OpenFromOptions<ScreenCredits>("CREDITS");
 
 #if DEBUG
@@ -29,6 +31,7 @@ public sealed partial class SceneStructure
         {
             options.SelectFavouriteTeam += ScreenOptions_SelectedFavouriteTeam;
             options.SelectNotificationOptions += ScreenOptions_SelectedNotifications;
+            options.ViewAchievements += ScreenOptions_SelectedAchievements;
             options.ViewCredits += SelectCredits;
 #if DEBUG
             options.SelectDebug += ScreenDebug_Open;

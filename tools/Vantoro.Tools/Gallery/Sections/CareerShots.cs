@@ -63,7 +63,9 @@ public sealed class CareerShots : IGallerySection
     {
         HeadlessGame game = studio.Game(firstScene: SceneManager.FrontEnd);
         game.ClickThrough("TROPHIES", "ALL");
-        ScrollView.Reveal(game.World.Ui.VisibleWidgets().OfType<AchievementsBar>().Last(bar => bar.Caption == "SECRET"));
+        ScrollView.Reveal(
+            game.World.Ui.VisibleWidgets().OfType<AchievementsBar>().Last(bar => bar.Caption == "SECRET")
+        );
     }
 
     private static void Daily(Studio studio, float done, params string[] clicks)
