@@ -32,8 +32,13 @@ internal sealed class MonkeyWatch
     private static bool AddsUp(MatchData match, TeamData side)
     {
         TeamData bowlers = match.GetOtherTeam(side);
-        return side.Score == side.Players.Sum(player => player.Score) + side.Extras
-            && side.Score == bowlers.Players.Sum(player => player.RunsScoredOff)
+
+        // The runs that a moment starts with are nobody's.
+        int played = side.Score;
+        if (match is MatchDataMoments { myDefinition: { } preset })
+            played -= side == match.TeamBattingFirst ? preset.score_team01 : preset.score_team02;
+        return played == side.Players.Sum(player => player.Score) + side.Extras
+            && played == bowlers.Players.Sum(player => player.RunsScoredOff)
             && side.Wickets == side.Players.Count(player => player.IsOut())
             && bowlers.ValidBallsDeliveredThisOver <= MatchData.BallsPerOver
             && bowlers.SuperOver.ValidBallsDeliveredThisOver <= MatchData.BallsPerOver
