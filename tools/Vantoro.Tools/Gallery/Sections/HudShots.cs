@@ -148,6 +148,13 @@ public sealed class HudShots : IGallerySection
     private static HeadlessGame Closeup(Studio studio, MatchPlan plan, Action<ScreenHUD> queue)
     {
         HeadlessGame game = Open(studio, plan, MidInnings, match => match.ResetCurrentDeliveryData());
+        if (!Scene.MatchData.HumanBatting)
+        {
+            // The name over the bowler goes only once the aim is taken.
+            Vector2 middle = game.World.Display.Size / 2;
+            game.Drag(middle, middle + Vector2.One, seconds: 0.1f);
+            game.Step();
+        }
         Scene.Fielders.StopBowling();
         queue(Hud);
         Hud.StartTransitions();
