@@ -4,8 +4,8 @@ namespace Vantoro.Game;
 public sealed partial class SceneGameplay
 {
     /// <summary>Where a celebration is filmed from and what it looks at, in the player's own frame.</summary>
-    private static readonly Vector3 BatterMilestoneCamera = new(1.6f, 0.9f, 7);
-    private static readonly Vector3 BatterMilestoneFocus = new(0, 1.25f, 0);
+    private static readonly Vector3 BatterMilestoneCamera = new(1.8f, 0.9f, 8.2f);
+    private static readonly Vector3 BatterMilestoneFocus = new(0, 1.4f, 0);
 
     private static readonly Vector3 EndOfMatchFocus = new(0, 20, 0);
 
