@@ -3,7 +3,7 @@ namespace Vantoro.Engine;
 /// <summary>The size of what is drawn, in pixels. Screen positions start at its bottom left.</summary>
 public sealed class Display
 {
-    private const float InchesHigh = 6;
+    private const float InchesHigh = 7;
 
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;

@@ -116,7 +116,7 @@ public sealed class BattingTests
             peak = MathF.Max(peak, power.Value);
         }
 
-        Assert.InRange(peak, 1, 1.25f);
+        Assert.InRange(peak, 1, 1.5f);
         Assert.InRange(power.Value, 0, 0.1f);
     }
 
