@@ -46,7 +46,10 @@ public sealed partial class Batsman
             MathF.Max(timeToIntercept - StrokeLead, 0) + Chance.Match.Range(-timingOffset, timingOffset);
         (float lower, float upper) = temperament.SwipeSpeedRange(Match.Difficulty);
         float swipeSpeed = MathF.Min(Chance.Match.Range(lower, upper), 1);
-        yield return Wait.Seconds(MathF.Max(timeToWait, 0));
+
+        // On the nearest frame, not the one after: a slow machine must not make the computer late.
+        for (float waited = 0; waited + Time.Delta / 2 < timeToWait; waited += Time.Delta)
+            yield return Wait.Frame;
 
         AISelectShotDirection(safetyAngle: 10);
         power.Set(swipeSpeed);

@@ -22,11 +22,15 @@ public sealed class MatchShots : IGallerySection
                 scene => scene.Fielders.BowlerFielder is { IsRunningIn: true, Body.Position.Z: > -4 }
             ),
             Moment("release", Batting, IsBowled),
-            Moment("contact", Batting, scene => JustHit(scene) && scene.Delivery.Score == 4),
+            Moment("contact", Batting, scene => JustHit(scene) && IsPlaying(scene, StrokeNames.CoverDrive)),
             Moment("four", Batting, scene => NearsRope(scene, runs: 4)),
             Moment("six", Batting, scene => NearsRope(scene, runs: 6)),
             Moment("fireworks", Batting, scene => NearsRope(scene, runs: 6), after: 0.95f),
-            Moment("catch", Bowling, scene => IsOut(scene, DeliveryType.Caught)),
+            Moment(
+                "catch",
+                Bowling,
+                scene => IsOut(scene, DeliveryType.Caught) && scene.Delivery.Distance < 30
+            ),
             Moment("bowled", Bowling, scene => IsOut(scene, DeliveryType.Bowled), after: 0.25f),
             Moment("leg-before", Bowling, scene => IsOut(scene, DeliveryType.LBW)),
             Moment(
@@ -36,7 +40,13 @@ public sealed class MatchShots : IGallerySection
                 after: 0.3f
             ),
             Moment("walk-on", Bowling, scene => IsIn(scene, scene.StateNewBatsman), after: 1.5f),
-            Moment("celebration", Batting, IsCelebrating, after: 1.2f, BringStrikerNearFifty),
+            Moment(
+                "celebration",
+                Batting,
+                scene => IsPlaying(scene, "Milestone"),
+                after: 1.2f,
+                BringStrikerNearFifty
+            ),
             Moment(
                 "super-bat",
                 Batting,
@@ -114,8 +124,8 @@ public sealed class MatchShots : IGallerySection
     private static bool IsOut(SceneGameplay scene, DeliveryType how) =>
         IsIn(scene, scene.StateWicket) && scene.Delivery.Type == how;
 
-    private static bool IsCelebrating(SceneGameplay scene) =>
-        scene.Batters.Striker.Animator.CurrentState?.Clip.Name == "Milestone";
+    private static bool IsPlaying(SceneGameplay scene, string clip) =>
+        scene.Batters.Striker.Animator.CurrentState?.Clip.Name == clip;
 
     private static bool NearsRope(SceneGameplay scene, int runs) =>
         IsBowled(scene)
