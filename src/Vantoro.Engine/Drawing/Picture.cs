@@ -14,9 +14,6 @@ public sealed class Picture(float width, float height, Action<Canvas>? painter)
     /// <summary>Draws within (0, 0) to (Width, Height).</summary>
     public Action<Canvas>? Painter { get; } = painter;
 
-    /// <summary>Gives SVG markup, which is stretched to the picture's size. Its text elements are not drawn.</summary>
-    public Func<string>? Svg { get; private init; }
-
     /// <summary>Gives Width by Height pixels: RGBA bytes with straight alpha, top row first.</summary>
     public Func<byte[]>? Pixels { get; private init; }
 
@@ -25,9 +22,6 @@ public sealed class Picture(float width, float height, Action<Canvas>? painter)
 
     public static Picture FromTexture(RenderTexture texture) =>
         new(texture.Width, texture.Height, null) { Texture = texture };
-
-    public static Picture FromSvg(float width, float height, Func<string> markup, string name = "") =>
-        new(width, height, null) { Svg = markup, Name = name };
 
     public static Picture FromPixels(int width, int height, Func<byte[]> pixels, string name = "") =>
         new(width, height, null) { Pixels = pixels, Name = name };

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Vantoro.Platform;
 
@@ -33,9 +32,7 @@ public static class PictureRaster
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
         SKCanvas target = surface.Canvas;
         target.Scale(width / picture.Width, height / picture.Height);
-        if (picture.Svg is not null)
-            DrawSvg(target, picture, picture.Svg());
-        else if (picture.Pixels is not null)
+        if (picture.Pixels is not null)
             DrawPixels(target, picture, picture.Pixels());
         else
         {
@@ -43,15 +40,6 @@ public static class PictureRaster
             picture.Painter?.Invoke(canvas);
         }
         return surface.Snapshot();
-    }
-
-    private static void DrawSvg(SKCanvas target, Picture picture, string markup)
-    {
-        using var svg = new SKSvg();
-        SKPicture drawing =
-            svg.FromSvg(markup) ?? throw new InvalidDataException($"The picture {picture.Name} is not SVG.");
-        target.Scale(picture.Width / drawing.CullRect.Width, picture.Height / drawing.CullRect.Height);
-        target.DrawPicture(drawing);
     }
 
     private static void DrawPixels(SKCanvas target, Picture picture, byte[] pixels)

@@ -13,7 +13,6 @@ public sealed class ScreenCredits : Screen
         ("3-D graphics", "Silk.NET", "MIT licence"),
         ("2-D graphics", "Skia and SkiaSharp", "BSD and MIT licences"),
         ("Text shaping", "HarfBuzz and HarfBuzzSharp", "MIT licence"),
-        ("Vector art", "Svg.Skia", "MIT licence"),
         ("Tables and saves", "Json.NET", "MIT licence"),
         ("Checksums", "System.IO.Hashing", "MIT licence"),
         ("Command line", "System.CommandLine", "MIT licence"),
