@@ -41,7 +41,11 @@ public sealed class SwipePower
             ? Vector2.Distance(inches, previousPhysicalMousePosition) / deltaTime
             : MathF.Max(physicalSwipeSpeed - DecayPerSecond * deltaTime, 0);
         previousPhysicalMousePosition = inches;
+        UpdatePowerBar(cap, deltaTime);
+    }
 
+    private void UpdatePowerBar(float cap, float deltaTime)
+    {
         float desired = physicalSwipeSpeed / FullPowerSpeed;
         Value = Damping.SmoothDamp(Value, desired, ref normalizedSwipeSpeedVelocity, SmoothTime, deltaTime);
         if (Value >= cap)

@@ -69,14 +69,13 @@ public sealed partial class SceneGameplay
 
     private Vector3 BehindStriker() => Batters.Striker.Node.TransformPoint(new Vector3(0, 1.5f, -4.25f));
 
-    /// <summary>Cuts to a batter who is walking off or on, and stays with that batter.</summary>
-    private void WatchStriker()
-    {
-        CameraUpdateEvent = () => BatsmanCamera(instant: false);
-        BatsmanCamera(instant: true);
-    }
+    private void BatsmanOutCameraUpdate() => BatsmanOutCamera(instant: false);
 
-    private void BatsmanCamera(bool instant) =>
+    private void NewBatsmanCameraUpdate() => NewBatsmanCamera(instant: false);
+
+    private void BatsmanOutCamera(bool instant) => NewBatsmanCamera(instant);
+
+    private void NewBatsmanCamera(bool instant) =>
         GameCamera.Watch(Batters.Striker.Spine.WorldPosition, speed: 5, GameCamera.NewBatsmanFov, instant);
 
     private void SetSuperCamera(Node target)

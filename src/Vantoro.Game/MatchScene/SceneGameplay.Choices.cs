@@ -45,19 +45,14 @@ public sealed partial class SceneGameplay
 
     private void StateChooseBowlerOver_Enter()
     {
-        OfferBowlers(DisablePlayerList);
+        OfferBowlers(SelectedNewBowler);
         StartRoutine(BehindFade(EnablePlayerList));
     }
 
-    private void OfferBowlers(Action closeList)
+    private void OfferBowlers(Action<PlayerData> selected)
     {
         BeginChoice("Select Bowler");
-        screenPlayerList.InitBowlerSelect(
-            MatchData,
-            MatchData.BowlingTeam,
-            bowler => SelectedNewBowler(bowler, closeList),
-            Tournament
-        );
+        screenPlayerList.InitBowlerSelect(MatchData, MatchData.BowlingTeam, selected, Tournament);
     }
 
     private void BeginChoice(string title)
@@ -92,7 +87,12 @@ public sealed partial class SceneGameplay
         TransitionTo(StateDelivery, DisablePlayerListAndStartInnings);
     }
 
-    private void SelectedNewBowler(PlayerData bowler, Action closeList)
+    private void SelectedNewBowler(PlayerData bowler) => BringOn(bowler, DisablePlayerList);
+
+    private void SelectedNewBowlerInit(PlayerData bowler) =>
+        BringOn(bowler, DisablePlayerListAndStartInnings);
+
+    private void BringOn(PlayerData bowler, Action closeList)
     {
         if (!TakeChoice())
             return;
@@ -113,7 +113,7 @@ public sealed partial class SceneGameplay
         Screens.ScreenBackground.Enable();
         ScreenNavBar.Enable();
         screenPlayerList.Enable();
-        ScreenHUD.Disable();
+        HideHUD();
     }
 
     private void HidePlayerList()

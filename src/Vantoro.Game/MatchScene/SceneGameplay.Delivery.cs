@@ -79,6 +79,10 @@ public sealed partial class SceneGameplay
 
     private static bool IsOverRope(Vector3 position) => BoundaryCheck(position, BoundaryType.Rope) > 1;
 
+    private static void DelayedSounds4() => MatchSounds.Applause();
+
+    private static void DelayedSounds6() => MatchSounds.Loudspeakers();
+
     private void Batting_OutBowled() => Dismiss(DeliveryType.Bowled);
 
     private void Dismiss(DeliveryType how)
@@ -88,7 +92,7 @@ public sealed partial class SceneGameplay
         CrowdManager.Wicket();
         MatchSounds.Cheer();
         MatchSounds.Loudspeakers();
-        CallAfter(ReactionDelay, MatchSounds.Loudspeakers);
+        CallAfter(ReactionDelay, DelayedSounds6);
         if (how != DeliveryType.Caught)
             CameraUpdateEvent = Fielders.BowlerFielder.TrackBatsmanWicketCameraUpdate;
     }
@@ -142,7 +146,7 @@ public sealed partial class SceneGameplay
         CrowdManager.Boundary();
         MatchSounds.Cheer();
         CallAfter(ReactionDelay, StartFlameJets);
-        CallAfter(ReactionDelay, runs == 6 ? MatchSounds.Loudspeakers : MatchSounds.Applause);
+        CallAfter(ReactionDelay, runs == 6 ? DelayedSounds6 : DelayedSounds4);
         if (runs != 6)
             return;
         CallAfter(MathF.Max(ballTime - 0.2f, 0), () => PlayFireworksEffect(endOfInnings: false));

@@ -56,8 +56,7 @@ public sealed partial class SceneGameplay
     private void LoadEffects()
     {
         new Node("Particles", Node).Add(particles);
-        foreach (string slot in BallHitEffects.Concat(BallTrailEffects).Append(sixParticlesPath))
-            LoadParticle(slot);
+        LoadParticleArray([.. BallHitEffects, .. BallTrailEffects, sixParticlesPath]);
         LoadFlameJets();
         new Node("Fireworks", FieldOrientation).Add(fireworks);
         new Node("AimArrow", Node).Add(AimArrow);
@@ -65,6 +64,8 @@ public sealed partial class SceneGameplay
             deliveryLength
         );
     }
+
+    private void LoadParticleArray(string[] slots) => Array.ForEach(slots, LoadParticle);
 
     private void LoadParticle(string slot)
     {

@@ -24,16 +24,22 @@ public sealed partial class SceneGameplay
         )
         {
             case InningsChange.NextInnings:
-                ChangeState(StateEndOfInnings);
+                InningsComplete();
                 break;
             case InningsChange.SuperOver:
-                StartRoutine(ShowBreak(screenSuperOver));
+                MatchCompleteSuperOver();
                 break;
             default:
-                ChangeState(StateEndOfMatch);
+                MatchComplete();
                 break;
         }
     }
+
+    private void InningsComplete() => ChangeState(StateEndOfInnings);
+
+    private void MatchComplete() => ChangeState(StateEndOfMatch);
+
+    private void MatchCompleteSuperOver() => StartRoutine(ShowBreak(screenSuperOver));
 
     private IEnumerator<Wait> EndOfInningsCoroutine()
     {
@@ -44,7 +50,7 @@ public sealed partial class SceneGameplay
     private IEnumerator<Wait> ShowBreak(Screen summary) =>
         BehindFade(() =>
         {
-            ScreenHUD.Disable();
+            HideHUD();
             ProfileManager.Instance.Save();
             summary.Enable();
         });
@@ -83,7 +89,7 @@ public sealed partial class SceneGameplay
     {
         RecordResult();
         yield return Wait.For(Screens.FadeToBlack());
-        ScreenHUD.Disable();
+        HideHUD();
         if (fatigueChange is { } fatigue)
             yield return Wait.For(ShowFatigue(fatigue));
 
@@ -101,6 +107,7 @@ public sealed partial class SceneGameplay
         if (resultRecorded)
             return;
         resultRecorded = true;
+        CloseOverUnseen();
 
         if (Tournament is { } season)
         {

@@ -28,9 +28,7 @@ public sealed partial class SceneGameplay
         LoadGround();
         LoadEffects();
         Stumps = [LoadStumps(end: 0), LoadStumps(end: 1)];
-        Ball = new Node("Ball", Node).Add(
-            new Ball(this, ChosenCosmetic(GlobalDefsManager.kCosmeticKey_Ball))
-        );
+        Ball = LoadBall();
 
         Fielders = new Node("Fielders", FieldOrientation).Add(new Fielders(this));
         Batters = new Node("Batters", Node).Add(new Batters(this));
@@ -86,6 +84,9 @@ public sealed partial class SceneGameplay
             ?? throw new InvalidOperationException($"There are no stumps at '{path}'.");
         return anchor.Add(new Stumps(model));
     }
+
+    private Ball LoadBall() =>
+        new Node("Ball", Node).Add(new Ball(this, ChosenCosmetic(GlobalDefsManager.kCosmeticKey_Ball)));
 
     private static string? ChosenCosmetic(string slot) =>
         GlobalDefsManager.Instance.GetCosmetic(slot, checkProfileCosmetics: true);

@@ -26,7 +26,7 @@ public sealed partial class SceneGameplay
     private void EnablePauseMenu()
     {
         screenPauseMenu.Enable();
-        ScreenHUD.Disable();
+        HideHUD();
     }
 
     private void DisablePauseMenu() => screenPauseMenu.Disable();
@@ -35,7 +35,7 @@ public sealed partial class SceneGameplay
     {
         DisablePauseMenu();
         Paused = false;
-        ScreenHUD.Enable();
+        ShowHUD();
     }
 
     private void PauseMenuSelectedOptions() => SwapScreens(screenPauseMenu, ScreenOptions_Enable);
@@ -49,7 +49,7 @@ public sealed partial class SceneGameplay
 
     private void ScreenOptions_OnBackClicked()
     {
-        AudioManager.Instance.PlaySound("sfx_frontend_back_01", "SFX");
+        AudioManager.Instance.PlaySound("sfx_frontend_back_01", AudioManager.kEffectsGroup);
         ScreenOptions_Disable();
         EnablePauseMenu();
     }
@@ -87,7 +87,7 @@ public sealed partial class SceneGameplay
         // The help waits for a list that is about to open: closing that list comes back here.
         TeamData side = MatchData.TeamHuman;
         if (SeenTutorial || (MatchData.HumanBatting ? side.NewBatterPending : side.NewBowlerPending))
-            ScreenHUD.Enable();
+            ShowHUD();
         else
             StartRoutine(FirstTutorial());
     }
@@ -105,7 +105,7 @@ public sealed partial class SceneGameplay
         ProfileManager.Instance.Save();
         yield return Wait.Frame;
         yield return Wait.For(Screens.FadeUp());
-        ScreenHUD.Enable();
+        ShowHUD();
         Paused = false;
     }
 }

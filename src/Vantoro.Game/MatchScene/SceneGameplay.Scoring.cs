@@ -58,13 +58,16 @@ public sealed partial class SceneGameplay
     private static void CheckMomentConditions(MatchDataMoments moment)
     {
         foreach (MomentCondition condition in moment.myDefinition.Conditions)
-        {
-            if (condition.CheckIfChanged(moment, out bool success))
-                Notices.Show(
-                    success ? "<color=green>CONDITION MET</color>" : "<color=red>CONDITION FAILED</color>",
-                    condition.Display_Condition(moment)
-                );
-        }
+            CheckMomentConditionIndividual(moment, condition);
+    }
+
+    private static void CheckMomentConditionIndividual(MatchDataMoments moment, MomentCondition condition)
+    {
+        if (condition.CheckIfChanged(moment, out bool success))
+            Notices.Show(
+                success ? "<color=green>CONDITION MET</color>" : "<color=red>CONDITION FAILED</color>",
+                condition.Display_Condition(moment)
+            );
     }
 
     private void ScoreComplete()
@@ -86,6 +89,18 @@ public sealed partial class SceneGameplay
         if (!MatchData.EndOfOver)
             return;
         Batters.ResetDeliveryMemory();
+        ShowOver();
+    }
+
+    /// <summary>The same in the record alone, for a match that is interrupted before the banner.</summary>
+    private void CloseOverUnseen()
+    {
+        if (MatchData.EndOfOver && !MatchData.SuperOver)
+            MatchData.Over();
+    }
+
+    private void ShowOver()
+    {
         bool maiden = MatchData.Over();
         if (maiden || !MatchData.EndOfInnings)
             ScreenHUD.QueueWipeBallTransition(

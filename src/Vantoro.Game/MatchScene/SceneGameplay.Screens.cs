@@ -16,6 +16,18 @@ public sealed partial class SceneGameplay
     public ScreenHUD ScreenHUD { get; private set; } = null!;
     public ScreenNavBar ScreenNavBar { get; private set; } = null!;
 
+    public void ShowPowerBar() => ScreenHUD.ShowPowerBar();
+
+    public void HidePowerBar() => ScreenHUD.HidePowerBar();
+
+    private void HideDropDown() => ScreenHUD.HideDropDown();
+
+    private void HideBowlerData() => ScreenHUD.HideBowlerData();
+
+    private void ShowHUD() => ScreenHUD.Enable();
+
+    private void HideHUD() => ScreenHUD.Disable();
+
     private void LoadGameplayScreens()
     {
         LoadScreen<ScreenHUD>(screen => ScreenHUD = screen);

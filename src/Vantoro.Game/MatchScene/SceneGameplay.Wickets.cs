@@ -42,10 +42,11 @@ public sealed partial class SceneGameplay
         yield return Wait.Until(ScreenHUD.CanContinueGameplay);
 
         Batters.WalkOff();
-        WatchStriker();
-        ScreenHUD.HidePowerBar();
-        ScreenHUD.HideDropDown();
-        ScreenHUD.HideBowlerData();
+        CameraUpdateEvent = BatsmanOutCameraUpdate;
+        BatsmanOutCamera(instant: true);
+        HidePowerBar();
+        HideDropDown();
+        HideBowlerData();
         ScreenHUD.ShowBatsmanOut(BatsmanOutComplete);
     }
 
@@ -79,9 +80,10 @@ public sealed partial class SceneGameplay
         ResetGround(placeField: true);
         fieldAlreadySet = true;
         ScreenHUD.ShowNewBatsman(ScoreComplete);
-        ScreenHUD.HidePowerBar();
+        HidePowerBar();
         Batters.Striker.WalkOn();
         MatchSounds.VariedCheer();
-        WatchStriker();
+        CameraUpdateEvent = NewBatsmanCameraUpdate;
+        NewBatsmanCamera(instant: true);
     }
 }

@@ -18,8 +18,8 @@ public sealed partial class SceneGameplay : Scene
         StateNewBatsman = new State(_ => StateNewBatsman_Enter());
         StateChooseBatter = new State(_ => StateChooseBatter_Enter());
         StateChooseBatterInit = new State(_ => StateChooseBatterInit_Enter());
-        StateChooseBowler = new State(_ => OfferBowlers(DisablePlayerList));
-        StateChooseBowlerInit = new State(_ => OfferBowlers(DisablePlayerListAndStartInnings));
+        StateChooseBowler = new State(_ => OfferBowlers(SelectedNewBowler));
+        StateChooseBowlerInit = new State(_ => OfferBowlers(SelectedNewBowlerInit));
         StateChooseBowlerOver = new State(_ => StateChooseBowlerOver_Enter());
         StateNewInnings = new State(_ => StateNewInnings_Enter());
         StateSuperOver = new State(_ => StartInnings());
@@ -90,8 +90,7 @@ public sealed partial class SceneGameplay : Scene
         UpdateFieldOrientation();
 
         // A match may have been left between a ball and the end of its over or its innings.
-        if (MatchData.EndOfOver && !MatchData.SuperOver)
-            MatchData.Over();
+        CloseOverUnseen();
         if (MatchData.EndOfInnings)
             EndInnings();
         else
@@ -110,11 +109,9 @@ public sealed partial class SceneGameplay : Scene
     public void RunInStart()
     {
         MatchData.ResetCurrentDeliveryData();
-        ScreenHUD.ShowPowerBar();
+        ShowPowerBar();
         RunInStartEvent?.Invoke();
     }
-
-    public void HidePowerBar() => ScreenHUD.HidePowerBar();
 
     /// <summary>Starts the bowler again, after the player has changed the side of the wicket.</summary>
     public void ResetBowler() => RestartBowler(ScreenManager.DefaultFadeTime, Batters.PreDeliveryReset);
@@ -217,8 +214,10 @@ public sealed partial class SceneGameplay : Scene
             Fielders.PreDeliveryReset(HumanBowling);
         CrowdManager.Idle();
         SetFlameJets(false);
-        Array.ForEach(Stumps, stumps => stumps.Reset());
+        ResetStumps();
     }
+
+    private void ResetStumps() => Array.ForEach(Stumps, stumps => stumps.Reset());
 
     private void UpdateFieldOrientation()
     {

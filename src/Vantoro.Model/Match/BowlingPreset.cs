@@ -48,9 +48,11 @@ public sealed class BowlingPreset
     }
 
     /// <summary>Mostly near 0 or near 1: quick balls and slower ones.</summary>
-    public static float BowlNormalizedSwipeRandom()
+    public static float BowlNormalizedSwipeRandom() => CubicEaseInOut(Chance.Match.Next());
+
+    private static float CubicEaseInOut(float share)
     {
-        float t = 2 * Chance.Match.Next();
+        float t = 2 * share;
         return t < 1 ? 0.5f * Cube(t) : 0.5f * (Cube(t - 2) + 2);
 
         static float Cube(float x) => x * x * x;

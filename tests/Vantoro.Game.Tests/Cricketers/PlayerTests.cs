@@ -16,6 +16,32 @@ public sealed class PlayerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.1f, true)]
+    [InlineData(0.22f, false)]
+    public void ABallThatClearsTheHelmetTouchesNothing(float aboveEyes, bool touches)
+    {
+        player.Animator.Play(ShowcaseAnimations.Fielder);
+        Vector3 past = player.BodyCapsules[^1].Node.WorldPosition + Vector3.UnitY * aboveEyes;
+
+        Assert.Equal(
+            touches,
+            player.BodyCapsules.Any(part =>
+                Math3d.FindCollisions(
+                    Ball.Radius,
+                    past + Vector3.UnitZ,
+                    past - Vector3.UnitZ,
+                    part.Radius,
+                    part.Height,
+                    part.Node.WorldMatrix,
+                    part.Node.WorldMatrix,
+                    out _
+                )
+            )
+        );
+    }
+
+    [Theory]
     [InlineData(Role.Batsman, "BaseBatsmanKeeper HatHair Helmet PartsBatsman UniformBatsmanKeeper Willow")]
     [InlineData(Role.WicketKeeper, "BaseBatsmanKeeper HatHair Helmet PartsKeeper UniformBatsmanKeeper")]
     [InlineData(Role.Bowler, "Hair PartsFielder UniformFielder")]

@@ -61,6 +61,36 @@ public sealed class MatchFlowTests : IDisposable
         Assert.Null(game.Profile.TournamentData.MatchData);
         Assert.InRange(game.Profile.TournamentData.Results.Count, results + 1, int.MaxValue);
         Assert.Equal(1, game.Profile.TournamentData.Ladder[1].Won);
+        Assert.False(match.EndOfOver, "The last over was never closed.");
+    }
+
+    [Fact]
+    public void ADecidedMatchCannotBePaused()
+    {
+        MatchData match = new MatchPlan().Create(game.Profile);
+        for (int ball = 0; ball < 23; ball++)
+            Scorer.Play(match, DeliveryType.Normal, ball < 12 ? 4 : 0);
+        SceneGameplay scene = game.OpenMatch();
+        new AutoPlayer(game, skill: 1).PlayUntil(() => scene.IsDecided);
+
+        game.Stepped += () => game.World.Input.QueueKey(Key.Back);
+        game.RunUntil(() => scene.Paused || game.Shown<ScreenMatchEndBase>() != null);
+
+        Assert.False(scene.Paused);
+    }
+
+    [Fact]
+    public void EnteringADeliveryTwiceStartsOneRunUp()
+    {
+        SceneGameplay scene = game.StartMatch(new MatchPlan());
+        int runUps = 0;
+        scene.RunInStartEvent += () => runUps++;
+
+        scene.GameStateMachine.ChangeState(scene.StateDelivery, true);
+        scene.GameStateMachine.ChangeState(scene.StateDelivery, true);
+        game.RunUntil(() => !scene.Ball.IsIdle());
+
+        Assert.Equal(1, runUps);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public static class ReachTableCommand
             TriangulationData[][][] measured = BatsmanStrokeTriangulation.ReadTriangulationData();
             return given.GetValue(check)
                 ? Check(BatsmanStrokeTriangulationData.TriangulationData, measured)
-                : Write(given.GetValue(path)!, measured);
+                : SaveBatsmanTriangulationData(given.GetValue(path)!, measured);
         });
         return command;
     }
@@ -65,7 +65,7 @@ public static class ReachTableCommand
         return 1;
     }
 
-    private static int Write(string path, TriangulationData[][][] table)
+    private static int SaveBatsmanTriangulationData(string path, TriangulationData[][][] table)
     {
         try
         {

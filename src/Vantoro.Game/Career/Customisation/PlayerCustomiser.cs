@@ -5,8 +5,6 @@ namespace Vantoro.Game;
 /// <summary>The live cricketer of the customisation screen: one of a club's players, posed for a role.</summary>
 public sealed class PlayerCustomiser : Component
 {
-    private const int Eleven = 11;
-
     private readonly int[] playerIndices = new int[(int)Gender.Count];
     private readonly Node stumpsAnchor;
     private readonly Node ballAnchor;
@@ -63,7 +61,7 @@ public sealed class PlayerCustomiser : Component
     )
     {
         for (int i = 0; i < playerIndices.Length; i++)
-            playerIndices[i] = Chance.Presentation.Range(0, Eleven);
+            playerIndices[i] = Chance.Presentation.Range(0, TeamData.PlayerCount);
         (Gender, Role, TeamIndex) = (gender, role, teamIndex);
         foreach (var (slot, def) in items)
             Keep(slot, def);
@@ -102,7 +100,7 @@ public sealed class PlayerCustomiser : Component
     public void ChangeGender() => SetGender(Gender == Gender.Male ? Gender.Female : Gender.Male);
 
     public void ChangeIndex(bool forward) =>
-        ChangeIndex((CurrentIndexGendered + (forward ? 1 : -1)).Wrap(0, Eleven));
+        ChangeIndex((CurrentIndexGendered + (forward ? 1 : -1)).Wrap(0, TeamData.PlayerCount));
 
     public void ChangeIndex(int index)
     {

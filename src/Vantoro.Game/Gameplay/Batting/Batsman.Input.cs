@@ -41,7 +41,7 @@ public sealed partial class Batsman
         Animator.Speed = 1;
         localStrokeDirection = Vector2.UnitY;
         initialPhysicalMousePosition = PhysicalMousePosition;
-        mousePositionOffset = swipeCamera.Pixel(Node.WorldPosition) - mousePosition;
+        mousePositionOffset = BattingCameraWorldToScreen(Node.WorldPosition) - mousePosition;
         power.BeginSwipe(PhysicalMousePosition);
         ResetPreviousCapsuleMatrices();
     }
@@ -52,7 +52,7 @@ public sealed partial class Batsman
             return;
 
         CalculateStrokeDirection();
-        UpdatePowerBar();
+        CalculateStrokeDistance();
         if (
             Vector2.Distance(PhysicalMousePosition, initialPhysicalMousePosition) >= PhysicalDistanceThreshold
         )
@@ -67,19 +67,23 @@ public sealed partial class Batsman
     private void StateStroke_Update()
     {
         TestBatsmanBallCollision();
-        UpdatePowerBar();
+        CalculateStrokeDistance();
     }
 
     /// <summary>Reads the swipe as if it had been drawn on the grass from the batter's feet.</summary>
     private void CalculateStrokeDirection()
     {
-        if (Ground.Under(swipeCamera, mousePosition + mousePositionOffset) is not { } point)
+        if (BattingCameraScreenToWorldY0(mousePosition + mousePositionOffset) is not { } point)
             return;
         Vector3 local = Node.InverseTransformPoint(point);
         localStrokeDirection = new Vector2(local.X, local.Z).Normalized();
     }
 
-    private void UpdatePowerBar() =>
+    private Vector2 BattingCameraWorldToScreen(Vector3 world) => swipeCamera.Pixel(world);
+
+    private Vector3? BattingCameraScreenToWorldY0(Vector2 screen) => Ground.Under(swipeCamera, screen);
+
+    private void CalculateStrokeDistance() =>
         power.Step(
             PhysicalMousePosition,
             mouseDown,

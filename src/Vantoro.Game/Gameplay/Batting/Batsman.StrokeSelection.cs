@@ -175,13 +175,18 @@ public sealed partial class Batsman
     }
 
     /// <summary>How often the computer swings at a ball that it cannot reach.</summary>
-    private float NoShotsPlayChance() =>
-        Match.Difficulty switch
+    private float NoShotsPlayChance()
+    {
+        if (!Enum.IsDefined(Match.Difficulty))
+            Log.Error("Difficulty not supported");
+        return Match.Difficulty switch
         {
             Difficulty.Normal => kNormalNoShotsPlay,
             Difficulty.Pro => kProNoShotsPlay,
-            _ => kLegendNoShotsPlay,
+            Difficulty.Legend => kLegendNoShotsPlay,
+            _ => 0,
         };
+    }
 
     private readonly record struct NearMiss(BattingStroke? Stroke, float Distance, bool InTime);
 }

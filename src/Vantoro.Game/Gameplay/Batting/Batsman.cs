@@ -12,7 +12,7 @@ public sealed partial class Batsman : Component
     private const float NonStrikerOffset = 2.5f;
 
     /// <summary>The batting side's shirts follow the fielding side's eleven in the decal texture.</summary>
-    private const int FirstShirt = 11;
+    private const int FirstShirt = TeamData.PlayerCount;
 
     private static readonly string[] CosmeticKeys =
     [

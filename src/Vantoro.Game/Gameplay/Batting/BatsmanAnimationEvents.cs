@@ -10,18 +10,30 @@ public sealed class BatsmanAnimationEvents
     public event Action? WalkInFinishedEvent;
     public event Action<string>? FootStepEvent;
 
+    public void StrokeComplete() => StrokeCompleteEvent?.Invoke();
+
+    public void IdleEnter() => IdleEnterEvent?.Invoke();
+
+    public void WalkInFinished() => WalkInFinishedEvent?.Invoke();
+
+    public void FootStep(string type) => FootStepEvent?.Invoke(type);
+
     private void Relay(string name, string argument)
     {
-        if (name == "FootStep")
-            FootStepEvent?.Invoke(argument);
-
-        Action? handlers = name switch
+        switch (name)
         {
-            "StrokeComplete" => StrokeCompleteEvent,
-            "IdleEnter" => IdleEnterEvent,
-            "WalkInFinished" => WalkInFinishedEvent,
-            _ => null,
-        };
-        handlers?.Invoke();
+            case nameof(StrokeComplete):
+                StrokeComplete();
+                break;
+            case nameof(IdleEnter):
+                IdleEnter();
+                break;
+            case nameof(WalkInFinished):
+                WalkInFinished();
+                break;
+            case nameof(FootStep):
+                FootStep(argument);
+                break;
+        }
     }
 }

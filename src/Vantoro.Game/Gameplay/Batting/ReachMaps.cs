@@ -37,11 +37,7 @@ public static class ReachMaps
             distanceOutside = Vector2.Distance(point, onBorder);
             weights = Barycentric(onBorder, corners);
         }
-
-        animationXY =
-            weights.X * TriangulationData.BlendAt(corner[0])
-            + weights.Y * TriangulationData.BlendAt(corner[1])
-            + weights.Z * TriangulationData.BlendAt(corner[2]);
+        animationXY = GetAnimationParams(weights, triangle);
         return inside;
     }
 
@@ -66,6 +62,11 @@ public static class ReachMaps
         Vector2 along = (b - a).Normalized();
         return a + along * Vector2.Dot(point - a, along);
     }
+
+    private static Vector2 GetAnimationParams(Vector3 weights, ReachTriangle triangle) =>
+        weights.X * TriangulationData.BlendAt(triangle.indices[0])
+        + weights.Y * TriangulationData.BlendAt(triangle.indices[1])
+        + weights.Z * TriangulationData.BlendAt(triangle.indices[2]);
 
     private static Vector2 NearestOnBorder(Vector2 point, ReadOnlySpan<Vector2> corners)
     {

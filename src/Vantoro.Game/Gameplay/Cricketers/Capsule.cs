@@ -1,4 +1,5 @@
 namespace Vantoro.Game;
 
-/// <summary>A part of a body that the ball can strike: centred on its node, with its full height along y.</summary>
+/// <summary>A part of a body that the ball can strike: centred on its node, and lying along its y.</summary>
+/// <param name="Height">The length of its axis; the round ends reach a radius further.</param>
 public sealed record Capsule(Node Node, float Radius, float Height);

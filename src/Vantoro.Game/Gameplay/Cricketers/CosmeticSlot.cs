@@ -18,6 +18,13 @@ internal sealed class CosmeticSlot(Node anchor)
         Model = null;
     }
 
+    /// <summary>Shows another model, without making it the slot's choice.</summary>
+    public void Replace(string otherPath, int teamIndex)
+    {
+        Model?.Destroy();
+        Model = CosmeticItem.MakeCosmeticItem(otherPath, anchor, teamIndex);
+    }
+
     public void Show(bool shown, int teamIndex)
     {
         if (Model is not null)

@@ -8,8 +8,6 @@ public sealed class DecalManager : Component
     internal const string TemplatePath = "Managers/DecalManager";
     internal const string PrintsPath = "Textures/ShirtPrints";
 
-    private const int Eleven = 11;
-
     /// <summary>The sheet that all the shirts of a scene share.</summary>
     public static ShirtPrints? Prints => World.Instance.Resources.Load<ShirtPrints>(PrintsPath);
 
@@ -28,7 +26,7 @@ public sealed class DecalManager : Component
         Render(
             [
                 .. Enumerable
-                    .Range(0, Eleven)
+                    .Range(0, TeamData.PlayerCount)
                     .Select(slot => PlayerDatabase.Instance.GetPlayer(teamIndex, slot, gender)),
             ],
             deleteWhenDone
@@ -46,7 +44,7 @@ public sealed class DecalManager : Component
     internal static Node Template() => new Node(nameof(DecalManager)).Add(new DecalManager()).Node;
 
     private static IEnumerable<PlayerDatabase.Team.Player> Lineup(TeamData side) =>
-        Enumerable.Range(0, Eleven).Select(side.GetDatabasePlayer);
+        Enumerable.Range(0, TeamData.PlayerCount).Select(side.GetDatabasePlayer);
 
     private void Render(PlayerDatabase.Team.Player[] players, bool deleteWhenDone) =>
         RenderPlayers(

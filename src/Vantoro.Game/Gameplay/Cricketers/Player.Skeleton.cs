@@ -116,6 +116,6 @@ public sealed partial class Player
     {
         Node node = Anchor(nameof(Capsule), bone, (from + to) / 2 - Rest(bone));
         node.Rotation = Rotations.FromTo(Vector3.UnitY, to - from);
-        return new Capsule(node, radius, Vector3.Distance(from, to) + 2 * radius);
+        return new Capsule(node, radius, Vector3.Distance(from, to));
     }
 }

@@ -3,8 +3,10 @@ namespace Vantoro.Game;
 public sealed partial class Player
 {
     // Particles for each metre that the bat or the bowling hand moves.
-    private const float kSuperEmisRate_Normal = 2;
-    private const float kSuperEmisRate_Boost = 15;
+    private const float kSuperEmisRate_BatNormal = 2;
+    private const float kSuperEmisRate_BatBoost = 15;
+    private const float kSuperEmisRate_BowlNormal = 2;
+    private const float kSuperEmisRate_BowlBoost = 15;
     private const float kSuperEmisDuration = 1.5f;
 
     public bool HasSuperParticles() => LoadedSuperBat is not null && LoadedSuperBowl is not null;
@@ -19,8 +21,8 @@ public sealed partial class Player
 
     public void SuperModeEmissionBoost()
     {
-        SetEmissionRate(kSuperEmisRate_Boost);
-        CallAfter(kSuperEmisDuration, () => SetEmissionRate(kSuperEmisRate_Normal));
+        SetEmissionRate(boosted: true);
+        CallAfter(kSuperEmisDuration, () => SetEmissionRate(boosted: false));
     }
 
     /// <summary>Starts the particles afresh, so that no trail is drawn across a jump of the figure.</summary>
@@ -48,7 +50,7 @@ public sealed partial class Player
         {
             MoveSuperBowlParticles();
             particles.Play();
-            SetEmissionRate(kSuperEmisRate_Normal);
+            SetEmissionRate(boosted: false);
         }
     }
 
@@ -58,9 +60,13 @@ public sealed partial class Player
         LoadedSuperBowl?.Position = Vector3.Zero;
     }
 
-    private void SetEmissionRate(float perMetre)
+    private void SetEmissionRate(bool boosted)
     {
-        ActiveParticles(superBat)?.RateOverDistance = perMetre;
-        ActiveParticles(superBowl)?.RateOverDistance = perMetre;
+        ActiveParticles(superBat)?.RateOverDistance = boosted
+            ? kSuperEmisRate_BatBoost
+            : kSuperEmisRate_BatNormal;
+        ActiveParticles(superBowl)?.RateOverDistance = boosted
+            ? kSuperEmisRate_BowlBoost
+            : kSuperEmisRate_BowlNormal;
     }
 }

@@ -43,6 +43,21 @@ public sealed partial class Player : Component
     public void SetCosmeticPrefab(string? typeKey, CosmeticDef? def) =>
         SetCosmeticPrefab(typeKey, def?.modelId);
 
+    /// <summary>Puts a bat in the hands at once, whatever the role.</summary>
+    public void SetBat(string? path)
+    {
+        if (path is null)
+            Log.Error("Attempted to assign null bat");
+        else
+            bat.Replace(path, curTeamIndex);
+    }
+
+    public void SetCosmeticsLayers(int layer)
+    {
+        foreach (CosmeticSlot slot in slots.Values)
+            slot.Model?.SetLayerRecursive(layer);
+    }
+
     /// <summary>Shows every part of one gender; a role's look then hides those that it does not wear.</summary>
     public void SetGender(Gender gender)
     {

@@ -14,22 +14,50 @@ public sealed class BowlerAnimationEvents
     public event Action? ThrowBallEvent;
     public event Action<string>? FootStepEvent;
 
+    public void RunInComplete() => RunInCompleteEvent?.Invoke();
+
+    public void Bowl() => BowlEvent?.Invoke();
+
+    public void ReleaseBall() => ReleaseBallEvent?.Invoke();
+
+    public void BowlComplete() => BowlCompleteEvent?.Invoke();
+
+    public void BallCaught() => BallCaughtEvent?.Invoke();
+
+    public void BallFielded() => BallFieldedEvent?.Invoke();
+
+    public void ThrowBall() => ThrowBallEvent?.Invoke();
+
+    public void FootStep(string type) => FootStepEvent?.Invoke(type);
+
     private void Relay(string name, string argument)
     {
-        if (name == "FootStep")
-            FootStepEvent?.Invoke(argument);
-
-        Action? handlers = name switch
+        switch (name)
         {
-            "RunInComplete" => RunInCompleteEvent,
-            "Bowl" => BowlEvent,
-            "ReleaseBall" => ReleaseBallEvent,
-            "BowlComplete" => BowlCompleteEvent,
-            "BallCaught" => BallCaughtEvent,
-            "BallFielded" => BallFieldedEvent,
-            "ThrowBall" => ThrowBallEvent,
-            _ => null,
-        };
-        handlers?.Invoke();
+            case nameof(RunInComplete):
+                RunInComplete();
+                break;
+            case nameof(Bowl):
+                Bowl();
+                break;
+            case nameof(ReleaseBall):
+                ReleaseBall();
+                break;
+            case nameof(BowlComplete):
+                BowlComplete();
+                break;
+            case nameof(BallCaught):
+                BallCaught();
+                break;
+            case nameof(BallFielded):
+                BallFielded();
+                break;
+            case nameof(ThrowBall):
+                ThrowBall();
+                break;
+            case nameof(FootStep):
+                FootStep(argument);
+                break;
+        }
     }
 }

@@ -13,15 +13,25 @@ public readonly record struct BowlingAction(bool Spin, Difficulty? Computer)
     private const float kSpinBowlerSpeedMult = 1;
     private const float kPaceBowlerSpeedMult = 1.25f;
     private const float kSuperBowlSpeedMult = 1.15f;
+    private const float kNormalMinBowlingSpeed = 20;
+    private const float kNormalMaxBowlingSpeed = 25;
+    private const float kProMinBowlingSpeed = 17;
+    private const float kProMaxBowlingSpeed = 29;
+    private const float kLegendMinBowlingSpeed = 12;
+    private const float kLegendMaxBowlingSpeed = 32;
+    private const float kNormalSwingMult = 1;
+    private const float kProSwingMult = 1.25f;
+    private const float kLegendSwingMult = 1.5f;
 
     /// <summary>Over the ground, in metres a second.</summary>
     public float Speed(float power, bool superBowl) =>
         Computer switch
         {
             null => SwipePower.ToSpeed(power, MinBowlingSpeed, MaxBowlingSpeed, SuperBowlingSpeed),
-            Difficulty.Normal => float.Lerp(20, 25, power),
-            Difficulty.Pro => float.Lerp(17, 29, power),
-            _ => float.Lerp(12, 32, power),
+            Difficulty.Normal => float.Lerp(kNormalMinBowlingSpeed, kNormalMaxBowlingSpeed, power),
+            Difficulty.Pro => float.Lerp(kProMinBowlingSpeed, kProMaxBowlingSpeed, power),
+            Difficulty.Legend => float.Lerp(kLegendMinBowlingSpeed, kLegendMaxBowlingSpeed, power),
+            _ => FallBack(kNormalMinBowlingSpeed, "Unsupported difficulty for bowling speed"),
         }
         * (Spin ? kSpinBowlerSpeedMult : kPaceBowlerSpeedMult)
         * (superBowl ? kSuperBowlSpeedMult : 1);
@@ -34,9 +44,11 @@ public readonly record struct BowlingAction(bool Spin, Difficulty? Computer)
             (Spin ? MaxSpinAngle : MaxSwingAngle)
             * Computer switch
             {
-                Difficulty.Pro => 1.25f,
-                Difficulty.Legend => 1.5f,
-                _ => 1,
+                null => 1,
+                Difficulty.Normal => kNormalSwingMult,
+                Difficulty.Pro => kProSwingMult,
+                Difficulty.Legend => kLegendSwingMult,
+                _ => FallBack(1, "Unhandled difficulty for A.I swing mult"),
             };
 
         // A swipe backwards counts as one sideways.
@@ -71,5 +83,12 @@ public readonly record struct BowlingAction(bool Spin, Difficulty? Computer)
         trajectory.RollDeceleration = -8;
         trajectory.MaxBounces = 10;
         trajectory.Generate();
+    }
+
+    /// <summary>A damaged save can hold any number as its difficulty.</summary>
+    private static float FallBack(float value, string error)
+    {
+        Log.Error(error);
+        return value;
     }
 }

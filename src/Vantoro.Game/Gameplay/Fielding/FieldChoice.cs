@@ -21,9 +21,11 @@ public sealed class FieldChoice
     public int Index { get; private set; }
     public FieldSetting Setting => Fields[Index];
 
+    /// <summary>The fields that <see cref="Index"/> now runs over.</summary>
+    public IReadOnlyList<FieldSetting> Fields => wasPowerplay ? FieldBook.PowerplayFields : OpenFields;
+
     private static int FirstDefensive => FieldBook.AttackingFields.Count;
     private static int FirstBalanced => FirstDefensive + FieldBook.DefensiveFields.Count;
-    private IReadOnlyList<FieldSetting> Fields => wasPowerplay ? FieldBook.PowerplayFields : OpenFields;
 
     public void ChooseBest(MatchData match)
     {
@@ -46,7 +48,15 @@ public sealed class FieldChoice
             return;
         wasPowerplay = powerplay;
         int[] groupStarts = [0, FirstDefensive, FirstBalanced];
-        Index = powerplay ? Array.FindLastIndex(groupStarts, start => start <= Index) : groupStarts[Index];
+        if (powerplay)
+            Index = Array.FindLastIndex(groupStarts, start => start <= Index);
+        else if (Index < groupStarts.Length)
+            Index = groupStarts[Index];
+        else
+        {
+            Log.Error($"Unexpected index {Index}, just being safe");
+            Index = 0;
+        }
     }
 
     public void Cycle(bool powerplay)

@@ -53,6 +53,8 @@ public sealed partial class Fielder
     private void UpdateHumanInput() =>
         (mousePosition, mouseDown) = (Input.PointerPosition, ScreenManager.Instance.PointerDown);
 
+    private void PostUpdateInput() => previousMouseDown = mouseDown;
+
     private void StateWaitingToBowl_Enter()
     {
         power.Set(0);
@@ -99,7 +101,7 @@ public sealed partial class Fielder
 
     private void StateBowlSwipe_Update()
     {
-        UpdatePowerBar();
+        CalculateBowlDistance();
         if (mouseDown)
             CalculateBowlDirection();
         else
@@ -108,12 +110,12 @@ public sealed partial class Fielder
 
     private void StatePostBowlSwipe_Update()
     {
-        UpdatePowerBar();
+        CalculateBowlDistance();
         if (mouseDown && !previousMouseDown && power.Value <= SpentPower)
             ChangeState(stateBowlSwipe);
     }
 
-    private void UpdatePowerBar() =>
+    private void CalculateBowlDistance() =>
         power.Step(
             PhysicalMousePosition,
             mouseDown,

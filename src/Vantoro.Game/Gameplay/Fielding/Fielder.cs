@@ -79,7 +79,7 @@ public sealed partial class Fielder : Component
         if (Bowler && !controlWithAI)
             UpdateHumanInput();
         stateMachine.Update();
-        previousMouseDown = mouseDown;
+        PostUpdateInput();
     }
 
     /// <summary>Stands the player on a place of the field, looking along the pitch towards its middle.</summary>

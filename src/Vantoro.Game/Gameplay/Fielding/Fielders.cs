@@ -3,7 +3,7 @@ namespace Vantoro.Game;
 /// <summary>The side in the field. Its node turns with the bowling end.</summary>
 public sealed partial class Fielders(SceneGameplay scene) : Component
 {
-    public const int MaxFielders = 11;
+    public const int MaxFielders = TeamData.PlayerCount;
 
     private readonly FieldChoice fieldChoice = new();
 
@@ -36,7 +36,7 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
         if (isHumanBowling && !ProfileManager.Instance.Profile.AutoSelectFieldEnabled)
         {
             fieldChoice.Keep(Match.PowerPlay);
-            ApplyField();
+            SetFieldWithIndex(fieldChoice.Index);
         }
         else
             SetField();
@@ -46,13 +46,13 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
     public void SetField()
     {
         SetFieldIndexBest();
-        ApplyField();
+        SetFieldWithIndex(fieldChoice.Index);
     }
 
     public void CycleFielders()
     {
         fieldChoice.Cycle(Match.PowerPlay);
-        ApplyField();
+        SetFieldWithIndex(fieldChoice.Index);
     }
 
     public int GetFieldSettingIndex() => fieldChoice.Index;
@@ -106,12 +106,13 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
 
     private void SetFieldIndexBest() => fieldChoice.ChooseBest(Match);
 
-    private void ApplyField()
+    private void SetFieldWithIndex(int index)
     {
         var mirror = new Vector3(scene.Batters.Striker.OffSide, 1, 1);
         KeeperFielder = fielders[Match.BowlingTeam.PlayerIndexKeeper];
         BowlerFielder = GetCurrentBowler();
 
+        IReadOnlyList<Vector3> fieldingPositions = fieldChoice.Fields[index].FieldPositions;
         int place = 0;
         foreach (Fielder fielder in fielders)
         {
@@ -124,7 +125,7 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
             }
 
             bool keeper = fielder == KeeperFielder;
-            Vector3 position = keeper ? FieldBook.Keeper : fieldChoice.Setting.FieldPositions[place++];
+            Vector3 position = keeper ? FieldBook.Keeper : fieldingPositions[place++];
             fielder.SetFieldingPosition(position * mirror, keeper);
             fielder.StartFielding();
         }

@@ -6,6 +6,6 @@ public sealed partial class SceneGameplay
     public void UpdateBallHitDistance()
     {
         Vector3 away = Ball.Node.WorldPosition - Batters.Striker.Node.WorldPosition;
-        ScreenHUD.UpdateCurrentDistance((int)MathF.Round((away with { Y = 0 }).Length()));
+        ScreenHUD.UpdateCurrentDistance((int)MathF.Round(away.Flat().Length()));
     }
 }
