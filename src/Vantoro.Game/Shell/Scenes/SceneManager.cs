@@ -67,15 +67,13 @@ public sealed class SceneManager : Manager<SceneManager>
         yield return Wait.For(Leave(fadeTime, atBlack));
         yield return Wait.For(Screens.ShowLoadScreen(look));
         World.Instance.LoadScene(sceneName);
-        if (CurrentScene != null)
-            yield return Wait.For(CurrentScene.StartRoutine(CurrentScene.LoadRoutine()));
+        yield return Wait.For(WaitForSceneLoad());
         if (CurrentScene is not { IsLoaded: true } scene)
         {
             yield return Wait.For(Recover(sceneName, fadeTime));
             yield break;
         }
 
-        yield return Wait.Frames(2);
         yield return Wait.For(Screens.HideLoadScreen());
         if (!TryInitialise(scene))
         {
@@ -84,6 +82,13 @@ public sealed class SceneManager : Manager<SceneManager>
         }
         yield return Wait.Frames(3);
         yield return Wait.For(Screens.FadeUp(fadeTime));
+    }
+
+    private IEnumerator<Wait> WaitForSceneLoad()
+    {
+        if (CurrentScene != null)
+            yield return Wait.For(CurrentScene.StartRoutine(CurrentScene.LoadRoutine()));
+        yield return Wait.Frames(2);
     }
 
     private IEnumerator<Wait> Leave(float fadeTime, Action? atBlack)

@@ -5,36 +5,39 @@ namespace Vantoro.Game;
 /// <summary>What a tip shows: a spotlight on one widget, a bouncing arrow, a message and a prompt to go on.</summary>
 public sealed class TutorialOverlay : Widget
 {
-    private const float ArrowBounce = 26;
+    private const float kArrowBounce = 26;
     private const float SpotlightMargin = 14;
     private const float PromptPulse = 0.7f;
 
     // The tip is at the origin, pointing right.
     private const string ArrowOutline = "M-12 0L-72 -50V-20H-132V20H-72V50Z";
 
-    private readonly Label messageText = Body(size: 36).Colored(Snow).AlignCenter();
-    private readonly Label prompt = Overline("CLICK TO CONTINUE").Colored(Color.White).AlignCenter().Faded(0);
-    private readonly Widget messageBox;
+    private readonly Label tutorialMessageText = Body(size: 36).Colored(Snow).AlignCenter();
+    private readonly Label tapToContinueText = Overline("CLICK TO CONTINUE")
+        .Colored(Color.White)
+        .AlignCenter()
+        .Faded(0);
+    private readonly Widget tutorialMessageContainer;
 
     private Widget? focus;
     private float focusExtents;
     private Widget? arrowTarget;
-    private Vector2 arrowAt;
+    private Vector2 focusPointerPos;
     private float arrowAngle;
     private float arrowSince;
     private float? promptSince;
 
     public TutorialOverlay()
     {
-        messageBox = Stack(
-                Card(Column(messageText, prompt).Spaced(24)).Pad(56, 44, 56, 28),
+        tutorialMessageContainer = Stack(
+                Card(Column(tutorialMessageText, tapToContinueText).Spaced(24)).Pad(56, 44, 56, 28),
                 Chip("COACH'S TIP").Top().Shifted(0, -22)
             )
             .Width(940)
             .CenterY()
             .Shifted(0, -120)
             .Inactive();
-        this.With(messageBox).EveryFrame(_ => PulsePrompt());
+        this.With(tutorialMessageContainer).EveryFrame(_ => PulsePrompt());
     }
 
     /// <summary>Darkens all but one widget, or nothing when there is none.</summary>
@@ -43,10 +46,10 @@ public sealed class TutorialOverlay : Widget
     /// <param name="fraction">Where the arrow's tip rests, from the target's bottom left.</param>
     /// <param name="degrees">Anticlockwise from pointing right.</param>
     public void PointAt(Widget? target, Vector2 fraction = default, float degrees = 0) =>
-        (arrowTarget, arrowAt, arrowAngle, arrowSince) = (target, fraction, degrees, Time.RealNow);
+        (arrowTarget, focusPointerPos, arrowAngle, arrowSince) = (target, fraction, degrees, Time.RealNow);
 
     public void ShowMessage(string? text) =>
-        (messageBox.Active, messageText.Text) = (text != null, text ?? "");
+        (tutorialMessageContainer.Active, tutorialMessageText.Text) = (text != null, text ?? "");
 
     public void ShowPrompt(bool shown) => promptSince = shown ? promptSince ?? Time.RealNow : null;
 
@@ -71,7 +74,7 @@ public sealed class TutorialOverlay : Widget
     private static float Swing(float seconds) => (1 + MathF.Cos(MathF.PI * seconds)) / 2;
 
     private void PulsePrompt() =>
-        prompt.Alpha = promptSince is { } since ? Swing(PromptPulse * (Time.RealNow - since)) : 0;
+        tapToContinueText.Alpha = promptSince is { } since ? Swing(PromptPulse * (Time.RealNow - since)) : 0;
 
     private Rect AreaOf(Widget target)
     {
@@ -114,9 +117,12 @@ public sealed class TutorialOverlay : Widget
     {
         using (canvas.Save())
         {
-            canvas.Translate(area.X + area.Width * arrowAt.X, area.Max.Y - area.Height * arrowAt.Y);
+            canvas.Translate(
+                area.X + area.Width * focusPointerPos.X,
+                area.Max.Y - area.Height * focusPointerPos.Y
+            );
             canvas.Rotate(-arrowAngle);
-            canvas.Translate(-SpotlightMargin - ArrowBounce * Swing(Time.RealNow - arrowSince), 0);
+            canvas.Translate(-SpotlightMargin - kArrowBounce * Swing(Time.RealNow - arrowSince), 0);
             canvas.DrawShape(ArrowOutline, Paint.Stroke(Ink, 10, round: true));
             canvas.DrawShape(ArrowOutline, Lime);
         }

@@ -19,14 +19,14 @@ public sealed class TransitionManager : Manager<TransitionManager>
         Action<T> update,
         T[] points,
         float duration,
-        Func<float, float> ease,
+        Func<float, float> transitionCallback,
         int playCount = 1,
         float delay = 0,
         Action? finished = null
     )
         where T : struct =>
         Instance.StartRoutine(
-            new Tween<T>(update, points, duration, ease, false).Play(playCount, delay, finished)
+            new Tween<T>(update, points, duration, transitionCallback, false).Play(playCount, delay, finished)
         );
 
     /// <summary>The same on real time. The delay still counts game time.</summary>
@@ -34,14 +34,14 @@ public sealed class TransitionManager : Manager<TransitionManager>
         Action<T> update,
         T[] points,
         float duration,
-        Func<float, float> ease,
+        Func<float, float> transitionCallback,
         int playCount = 1,
         float delay = 0,
         Action? finished = null
     )
         where T : struct =>
         Instance.StartRoutine(
-            new Tween<T>(update, points, duration, ease, true).Play(playCount, delay, finished)
+            new Tween<T>(update, points, duration, transitionCallback, true).Play(playCount, delay, finished)
         );
 
     public static void StopTransition(Routine? transition) => transition?.Stop();

@@ -4,11 +4,12 @@ internal sealed class FocusArrowCommand(ScriptObject script) : TutorialCommand
 {
     private readonly string? target = script.Text("target");
     private readonly float rotation = script.Number("rot", 0);
-    private readonly Vector2 position = new(script.Number("x", 0), script.Number("y", 0.5f));
+    private readonly float posX = script.Number("x", 0);
+    private readonly float posY = script.Number("y", 0.5f);
 
     public override void Execute()
     {
         if (FindTarget(target) is { } widget)
-            Overlay.PointAt(widget, position, rotation);
+            Overlay.PointAt(widget, new Vector2(posX, posY), rotation);
     }
 }
