@@ -102,6 +102,25 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
+    public void AChaseThatReachesNoBoundaryEndsWhereTheBallStops()
+    {
+        scene = game.StartMatch(new MatchPlan());
+        new AutoPlayer(game, skill: 1).PlayUntil(() => scene.Batters.Striker.CanHitBall);
+        int scored = Book.Count;
+
+        // Dropped at the batter's feet, where no catching clip fits it.
+        Node striker = scene.Batters.Striker.Node;
+        var path = new BallTrajectory();
+        Batsman.InitialiseTrajectory(striker.TransformPoint(Vector3.One), 0.1f * striker.Forward, path);
+        scene.Ball.SetTrajectory(path, Ball.Effect.None, showTrail: false, Ball.Team.Batters);
+        Assert.Equal(Fielders.InterceptType.Chase, scene.Fielders.FieldBall(path).Type);
+        scene.Ball.Hit(path, Ball.Effect.None, showTrail: false);
+        game.RunUntil(() => !scene.IsBallLive);
+
+        Assert.Equal((scored + 1, 0), (Book.Count, Book[^1].Score));
+    }
+
+    [Fact]
     public void AHitThatIsPendingDoesNotOutliveItsDelivery()
     {
         scene = game.StartMatch(new MatchPlan());
