@@ -19,7 +19,7 @@ public sealed class StumpsModel(StumpDesign design) : Component
 
     private readonly List<RigidBody> bodies = [];
     private readonly List<Node> zingToggleObjects = [];
-    private readonly Material zingMaterial = new()
+    private readonly Material uniqueZingMaterial = new()
     {
         Color = design.Bails,
         Specular = 0.5f,
@@ -35,9 +35,9 @@ public sealed class StumpsModel(StumpDesign design) : Component
     /// <summary>Sets the lights flashing so many times a second, or with 0 puts them out.</summary>
     public void Flash(float rate)
     {
-        zingMaterial.SetFloat(MaterialProperty.FlashRate, rate);
-        zingMaterial.SetColor(MaterialProperty.Emission, rate > 0 ? Alarm : Color.Black);
-        zingMaterial.Color = rate > 0 ? Alarm : design.Bails;
+        uniqueZingMaterial.SetFloat(MaterialProperty.FlashRate, rate);
+        uniqueZingMaterial.SetColor(MaterialProperty.Emission, rate > 0 ? Alarm : Color.Black);
+        uniqueZingMaterial.Color = rate > 0 ? Alarm : design.Bails;
         foreach (Node light in zingToggleObjects)
         {
             light.Active = rate > 0;
@@ -55,7 +55,7 @@ public sealed class StumpsModel(StumpDesign design) : Component
                 Vector3.UnitX * 0.045f,
                 BailRadius
             );
-            bail.Add(new MeshRenderer(Bail, zingMaterial));
+            bail.Add(new MeshRenderer(Bail, uniqueZingMaterial));
             AddLight(bail, BailGlow, EffectTextures.Star, Color.White);
         }
         for (int place = -1; place <= 1; place++)

@@ -14,7 +14,7 @@ internal static class Boundary
     ];
 
     public static IEnumerable<Vector3> JetPositions =>
-        JetTurns.Select(turn => Ground.OutsideFence(turn, 1.8f, Ground.FlameJetHeight));
+        JetTurns.Select(turn => Ground.OutsideFence(turn, 1.8f, Ground.kMagicJetPositionY));
 
     /// <summary>The faces that show the fence sheet's four bands.</summary>
     public static Mesh Adverts { get; } = new(BuildAdverts);

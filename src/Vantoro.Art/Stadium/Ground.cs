@@ -5,7 +5,7 @@ public static class Ground
 {
     public const float StumpsZ = 10.06f;
     public const float PoppingCreaseZ = 8.84f;
-    public const float FlameJetHeight = 7.327f;
+    public const float kMagicJetPositionY = 7.327f;
 
     /// <summary>Full width and length of the ellipse.</summary>
     public static readonly Vector2 Fence = new(116, 140);

@@ -16,8 +16,8 @@ public sealed class Stadium : Component
 
     private readonly Material ribbonMaterial = new(Shading.Unlit);
     private readonly Material screenMaterial = new(Shading.Unlit);
-    private readonly Material fenceMaterial = new(Shading.Unlit);
-    private readonly Material fieldMaterial = new(Shading.Unlit, Transparency.Alpha)
+    private readonly Material fenceDiffuseMat = new(Shading.Unlit);
+    private readonly Material fieldDiffuseMat = new(Shading.Unlit, Transparency.Alpha)
     {
         Order = -9,
         Color = new Color(0.92f, 0.95f, 0.9f, 0.72f),
@@ -36,8 +36,8 @@ public sealed class Stadium : Component
     /// <summary>Puts four boards round the fence, the first also on the rope, and two squares on the grass.</summary>
     public void ShowSponsors(Picture?[] boards, Picture?[] squares)
     {
-        fenceMaterial.Texture = StadiumPictures.FenceSheet(boards);
-        fieldMaterial.Texture = StadiumPictures.FieldSheet(squares);
+        fenceDiffuseMat.Texture = StadiumPictures.FenceSheet(boards);
+        fieldDiffuseMat.Texture = StadiumPictures.FieldSheet(squares);
     }
 
     /// <summary>Puts the two clubs on the big screens and the ribbons.</summary>
@@ -77,13 +77,13 @@ public sealed class Stadium : Component
             new Material(Shading.Unlit, Transparency.Alpha) { Texture = FieldMarkings.Whitewash, Order = -8 },
             FieldMarkings.Lines
         );
-        Show(signs = new Node("Signs", Node), fieldMaterial, FieldMarkings.Signs);
+        Show(signs = new Node("Signs", Node), fieldDiffuseMat, FieldMarkings.Signs);
     }
 
     private void AddSurroundings()
     {
         Surroundings = new Node("Surroundings", Node);
-        Show(Surroundings, fenceMaterial, Boundary.Adverts);
+        Show(Surroundings, fenceDiffuseMat, Boundary.Adverts);
         Show(Surroundings, new Material { Rim = 0.3f }, Boundary.Fittings, Floodlights.Masts);
 
         Show(

@@ -46,8 +46,14 @@ public sealed class SwipePower
 
     private void UpdatePowerBar(float cap, float deltaTime)
     {
-        float desired = physicalSwipeSpeed / FullPowerSpeed;
-        Value = Damping.SmoothDamp(Value, desired, ref normalizedSwipeSpeedVelocity, SmoothTime, deltaTime);
+        float desiredNormalizedSwipeSpeed = physicalSwipeSpeed / FullPowerSpeed;
+        Value = Damping.SmoothDamp(
+            Value,
+            desiredNormalizedSwipeSpeed,
+            ref normalizedSwipeSpeedVelocity,
+            SmoothTime,
+            deltaTime
+        );
         if (Value >= cap)
         {
             Set(cap);

@@ -25,7 +25,7 @@ public sealed partial class SceneGameplay
     ];
 
     private readonly ParticleManager particles = new();
-    private readonly ParticleEffect fireworks = new(Pyrotechnics.Fireworks);
+    private readonly ParticleEffect fireworksEffects = new(Pyrotechnics.Fireworks);
     private readonly LengthGuide deliveryLength = new();
     private readonly List<ParticleInstance> flameJetEffects = [];
     private Routine? guideFade;
@@ -58,7 +58,7 @@ public sealed partial class SceneGameplay
         new Node("Particles", Node).Add(particles);
         LoadParticleArray([.. BallHitEffects, .. BallTrailEffects, sixParticlesPath]);
         LoadFlameJets();
-        new Node("Fireworks", FieldOrientation).Add(fireworks);
+        new Node("Fireworks", FieldOrientation).Add(fireworksEffects);
         new Node("AimArrow", Node).Add(AimArrow);
         new Node("DeliveryLength", FieldOrientation) { Position = Vector3.UnitZ * -Ground.StumpsZ }.Add(
             deliveryLength
@@ -128,7 +128,7 @@ public sealed partial class SceneGameplay
         Color colour = screenTournamentComplete.Enabled
             ? PlayerDatabase.TeamColors[tournamentResult!.WinnerTeamIndex]
             : Theme.ColourOf(endOfInnings ? Winner() : MatchData.BattingTeam);
-        Pyrotechnics.Launch(fireworks, colour);
+        Pyrotechnics.Launch(fireworksEffects, colour);
         StartRoutine(FireworksAudio());
     }
 

@@ -3,7 +3,7 @@ namespace Vantoro.Game;
 // Furnishing the scene, and clearing it away.
 public sealed partial class SceneGameplay
 {
-    private AudioSource? crowdAmbience;
+    private AudioSource? audioToKill;
 
     public Ball Ball { get; private set; } = null!;
 
@@ -48,7 +48,7 @@ public sealed partial class SceneGameplay
     {
         Paused = false;
         if (AudioManager.Exists)
-            AudioManager.Instance.ReleaseSound(crowdAmbience);
+            AudioManager.Instance.ReleaseSound(audioToKill);
         if (!IsInitialised)
             return;
 

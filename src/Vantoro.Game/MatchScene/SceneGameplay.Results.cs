@@ -35,6 +35,8 @@ public sealed partial class SceneGameplay
 
     private void ShowTournamentWinner() => screenTournamentComplete.Enable(tournamentResult!);
 
+    private void ScreenTournamentComplete_SelectedContinue() => StartRoutine(LeaveTournamentWinner());
+
     private IEnumerator<Wait> LeaveTournamentWinner()
     {
         yield return Wait.For(Screens.FadeToBlack());

@@ -74,7 +74,7 @@ public sealed partial class SceneGameplay
         screenInningsEnd.SelectViewScoreCard += () => SwapScreens(screenInningsEnd, screenScorecard.Enable);
         screenMatchEnd.SelectViewScoreCard += () => SwapScreens(screenMatchEnd, screenScorecard.Enable);
         screenMatchEnd.SelectContinue += ScreenMatchEnd_SelectedContinue;
-        screenTournamentComplete.SelectedContinue += () => StartRoutine(LeaveTournamentWinner());
+        screenTournamentComplete.SelectedContinue += ScreenTournamentComplete_SelectedContinue;
         screenScorecard.OnExit = ScreenScorecard_SelectedExit;
 
         ScreenHUD.SelectPause += SelectMenu;

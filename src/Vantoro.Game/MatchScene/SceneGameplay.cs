@@ -83,7 +83,7 @@ public sealed partial class SceneGameplay : Scene
         base.SceneInitialise();
         Screens.ScreenBackground.Disable();
         RegisterEvents();
-        crowdAmbience = MatchSounds.CrowdAmbience();
+        audioToKill = MatchSounds.CrowdAmbience();
 
         // Most was made behind the loading screen; this is for the two sides' kits.
         GameCamera.Camera.WarmUp = true;

@@ -22,11 +22,11 @@ public sealed class PlayerTests : IDisposable
     public void ABallThatClearsTheHelmetTouchesNothing(float aboveEyes, bool touches)
     {
         player.Animator.Play(ShowcaseAnimations.Fielder);
-        Vector3 past = player.BodyCapsules[^1].Node.WorldPosition + Vector3.UnitY * aboveEyes;
+        Vector3 past = player.CapsuleData[^1].Node.WorldPosition + Vector3.UnitY * aboveEyes;
 
         Assert.Equal(
             touches,
-            player.BodyCapsules.Any(part =>
+            player.CapsuleData.Any(part =>
                 Math3d.FindCollisions(
                     Ball.Radius,
                     past + Vector3.UnitZ,

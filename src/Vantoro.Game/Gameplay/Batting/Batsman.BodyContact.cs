@@ -23,9 +23,9 @@ public sealed partial class Batsman
     private void ResetPreviousCapsuleMatrices()
     {
         for (int i = 0; i < previousCapsuleMatrices.Length; i++)
-            previousCapsuleMatrices[i] = Player.BodyCapsules[i].Node.WorldMatrix;
+            previousCapsuleMatrices[i] = Player.CapsuleData[i].Node.WorldMatrix;
         for (int i = 0; i < previousHandsCapsuleMatrices.Length; i++)
-            previousHandsCapsuleMatrices[i] = Player.GloveCapsules[i].Node.WorldMatrix;
+            previousHandsCapsuleMatrices[i] = Player.CapsuleDataHands[i].Node.WorldMatrix;
     }
 
     /// <returns>Whether the ball touched the batter, who is then done with this delivery.</returns>
@@ -36,11 +36,11 @@ public sealed partial class Batsman
             return false;
 
         bool gloved = Sweep(
-            Player.GloveCapsules,
+            Player.CapsuleDataHands,
             previousHandsCapsuleMatrices,
             out Math3d.CollisionResult touch
         );
-        bool touched = gloved || Sweep(Player.BodyCapsules, previousCapsuleMatrices, out touch);
+        bool touched = gloved || Sweep(Player.CapsuleData, previousCapsuleMatrices, out touch);
         if (!touched || !sceneGameplay.IsBallLive || Ball.CurrentTrajectory is not { } bowled)
             return false;
 

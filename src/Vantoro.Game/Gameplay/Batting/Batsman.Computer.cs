@@ -33,19 +33,19 @@ public sealed partial class Batsman
 
         normalizedRisk = BattingTemperament.Risk(Match);
         var temperament = BattingTemperament.Facing(
-            BattingTemperament.Skill(playerInfo!.BattingOrder, Match.Difficulty),
+            BattingTemperament.NormalizedSkill(playerInfo!.BattingOrder, Match.Difficulty),
             normalizedRisk,
-            BattingTemperament.BallTime(timeToIntercept, bowler.IsSpinBowler()),
+            BattingTemperament.NormalisedBallTime(timeToIntercept, bowler.IsSpinBowler()),
             surprise
         );
         if (Match.IsCurrentTeamChasing() && !Match.IsChasingTeamWithinRange())
-            temperament = temperament with { Aggression = 1 };
+            temperament = temperament with { NormalizedAggression = 1 };
 
-        float timingOffset = temperament.Clumsiness * WorstTimingOffset;
+        float timingOffset = temperament.NormalizedClumsiness * WorstTimingOffset;
         float timeToWait =
             MathF.Max(timeToIntercept - StrokeLead, 0) + Chance.Match.Range(-timingOffset, timingOffset);
-        (float lower, float upper) = temperament.SwipeSpeedRange(Match.Difficulty);
-        float swipeSpeed = MathF.Min(Chance.Match.Range(lower, upper), 1);
+        (float lowerSwipeSpeed, float upperSwipeSpeed) = temperament.SwipeSpeedRange(Match.Difficulty);
+        float swipeSpeed = MathF.Min(Chance.Match.Range(lowerSwipeSpeed, upperSwipeSpeed), 1);
 
         // On the nearest frame, not the one after: a slow machine must not make the computer late.
         for (float waited = 0; waited + Time.Delta / 2 < timeToWait; waited += Time.Delta)
@@ -53,7 +53,7 @@ public sealed partial class Batsman
 
         AISelectShotDirection(safetyAngle: 10);
         power.Set(swipeSpeed);
-        CalculateStrokeParameters(temperament.Clumsiness * WorstMissTiming);
+        CalculateStrokeParameters(temperament.NormalizedClumsiness * WorstMissTiming);
     }
 
     private float TimeToBall() =>

@@ -48,12 +48,14 @@ public sealed partial class Batsman
         out BattingStroke stroke
     )
     {
-        float required = ContactTime(reach) / timeToIntercept;
-        float speed = Math.Clamp(required, kMinAnimationSpeed, kMaxAnimationSpeed);
+        float animationSpeedRequired = ContactTime(reach) / timeToIntercept;
+        float speed = Math.Clamp(animationSpeedRequired, kMinAnimationSpeed, kMaxAnimationSpeed);
         float skip =
-            required > speed ? (ContactTime(reach) - timeToIntercept * speed) / reach.AnimDuration : 0;
+            animationSpeedRequired > speed
+                ? (ContactTime(reach) - timeToIntercept * speed) / reach.AnimDuration
+                : 0;
         stroke = new BattingStroke(reach, timeToIntercept, speed, MathF.Min(skip, skipLimit));
-        return required >= kMinAnimationSpeed && skip <= skipLimit;
+        return animationSpeedRequired >= kMinAnimationSpeed && skip <= skipLimit;
     }
 
     private static float ContactTime(TriangulationData reach) =>

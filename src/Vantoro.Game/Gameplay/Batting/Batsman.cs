@@ -38,8 +38,8 @@ public sealed partial class Batsman : Component
         sceneGameplay = scene;
         Player = player;
         BatsmanAnimationEvents = new BatsmanAnimationEvents(Animator);
-        previousCapsuleMatrices = new Matrix4x4[player.BodyCapsules.Count];
-        previousHandsCapsuleMatrices = new Matrix4x4[player.GloveCapsules.Count];
+        previousCapsuleMatrices = new Matrix4x4[player.CapsuleData.Count];
+        previousHandsCapsuleMatrices = new Matrix4x4[player.CapsuleDataHands.Count];
         stateWaitingForStrokeInput = new State(
             _ => ResetPreviousCapsuleMatrices(),
             _ => StateWaitingForStroke_Update()

@@ -1,7 +1,7 @@
 namespace Vantoro.Game;
 
 /// <summary>How the computer's batter meets one delivery. Everything here runs from 0 to 1.</summary>
-public readonly record struct BattingTemperament(float Clumsiness, float Aggression)
+public readonly record struct BattingTemperament(float NormalizedClumsiness, float NormalizedAggression)
 {
     public static BattingTemperament Facing(float skill, float risk, float ballTime, float surprise)
     {
@@ -12,7 +12,7 @@ public readonly record struct BattingTemperament(float Clumsiness, float Aggress
         );
     }
 
-    public static float Skill(int battingOrder, Difficulty difficulty) =>
+    public static float NormalizedSkill(int battingOrder, Difficulty difficulty) =>
         (1 - (battingOrder - 1) / 20f)
         * difficulty switch
         {
@@ -39,16 +39,23 @@ public readonly record struct BattingTemperament(float Clumsiness, float Aggress
     }
 
     /// <summary>0 for the fastest balls of their kind, 1 for the slowest.</summary>
-    public static float BallTime(float timeToIntercept, bool spin) =>
-        spin
-            ? Maths.InverseLerp(0.245f * 0.75f, 0.89f, timeToIntercept)
-            : Maths.InverseLerp(0.2f * 0.75f, 0.7f, timeToIntercept);
+    public static float NormalisedBallTime(float timeToIntercept, bool spin)
+    {
+        (float fastBallTime, float slowBallTime) = spin ? (0.245f, 0.89f) : (0.2f, 0.7f);
+        return Maths.InverseLerp(fastBallTime * 0.75f, slowBallTime, timeToIntercept);
+    }
 
     public (float Lower, float Upper) SwipeSpeedRange(Difficulty difficulty) =>
         difficulty switch
         {
-            Difficulty.Normal => (Maths.Lerp(0, 0.4f, Aggression), Maths.Lerp(0.4f, 0.9f, Aggression)),
-            Difficulty.Pro => (Maths.Lerp(0, 0.5f, Aggression), Maths.Lerp(0.75f, 0.95f, Aggression)),
-            _ => (Maths.Lerp(0, 0.6f, Aggression), 1),
+            Difficulty.Normal => (
+                Maths.Lerp(0, 0.4f, NormalizedAggression),
+                Maths.Lerp(0.4f, 0.9f, NormalizedAggression)
+            ),
+            Difficulty.Pro => (
+                Maths.Lerp(0, 0.5f, NormalizedAggression),
+                Maths.Lerp(0.75f, 0.95f, NormalizedAggression)
+            ),
+            _ => (Maths.Lerp(0, 0.6f, NormalizedAggression), 1),
         };
 }

@@ -19,8 +19,8 @@ public sealed partial class Player
         EndOfBat = Anchor(nameof(EndOfBat), Bone.Bat, BatShape.End);
         HelmetAnchor = Anchor(nameof(HelmetAnchor), Bone.Head, CricketerMeshes.HeadwearOffset);
 
-        GloveCapsules = [Glove(Side.Left), Glove(Side.Right)];
-        BodyCapsules =
+        CapsuleDataHands = [Glove(Side.Left), Glove(Side.Right)];
+        CapsuleData =
         [
             .. Limbs(Side.Left),
             .. Limbs(Side.Right),
@@ -72,8 +72,8 @@ public sealed partial class Player
     public Node HelmetAnchor { get; }
     public Node BlobShadow { get; }
 
-    public IReadOnlyList<Capsule> GloveCapsules { get; }
-    public IReadOnlyList<Capsule> BodyCapsules { get; }
+    public IReadOnlyList<Capsule> CapsuleDataHands { get; }
+    public IReadOnlyList<Capsule> CapsuleData { get; }
 
     /// <summary>Builds a body under a node, to play the states of a graph. It starts as a bare-headed man.</summary>
     public static Player Create(Node? parent, AnimationGraph graph)

@@ -1,7 +1,7 @@
 namespace Vantoro.Game;
 
 /// <summary>The copies of one effect that are not playing. It grows when it runs dry, and never shrinks.</summary>
-internal sealed class ParticlePool(string path, Node root)
+internal sealed class ParticlePool(string path, Node rootTransform)
 {
     public List<ParticleInstance> AvailableInstances { get; } = [];
 
@@ -9,7 +9,7 @@ internal sealed class ParticlePool(string path, Node root)
     {
         for (int i = 0; i < count; i++)
             AvailableInstances.Add(
-                new ParticleInstance(this, World.Instance.Resources.Instantiate(path, root)!)
+                new ParticleInstance(this, World.Instance.Resources.Instantiate(path, rootTransform)!)
             );
     }
 

@@ -18,10 +18,10 @@ public sealed class FieldChoice
 
     private bool wasPowerplay;
 
-    public int Index { get; private set; }
-    public FieldSetting Setting => Fields[Index];
+    public int FieldSettingIndex { get; private set; }
+    public FieldSetting Setting => Fields[FieldSettingIndex];
 
-    /// <summary>The fields that <see cref="Index"/> now runs over.</summary>
+    /// <summary>The fields that <see cref="FieldSettingIndex"/> now runs over.</summary>
     public IReadOnlyList<FieldSetting> Fields => wasPowerplay ? FieldBook.PowerplayFields : OpenFields;
 
     private static int FirstDefensive => FieldBook.AttackingFields.Count;
@@ -38,7 +38,7 @@ public sealed class FieldChoice
             < AttackBelowRate => (0, FirstDefensive),
             _ => (FirstBalanced, Fields.Count),
         };
-        Index = Chance.Match.Range(first, end);
+        FieldSettingIndex = Chance.Match.Range(first, end);
     }
 
     /// <summary>Keeps the player's field, or its kind when the power play has begun or ended.</summary>
@@ -49,19 +49,19 @@ public sealed class FieldChoice
         wasPowerplay = powerplay;
         int[] groupStarts = [0, FirstDefensive, FirstBalanced];
         if (powerplay)
-            Index = Array.FindLastIndex(groupStarts, start => start <= Index);
-        else if (Index < groupStarts.Length)
-            Index = groupStarts[Index];
+            FieldSettingIndex = Array.FindLastIndex(groupStarts, start => start <= FieldSettingIndex);
+        else if (FieldSettingIndex < groupStarts.Length)
+            FieldSettingIndex = groupStarts[FieldSettingIndex];
         else
         {
-            Log.Error($"Unexpected index {Index}, just being safe");
-            Index = 0;
+            Log.Error($"Unexpected index {FieldSettingIndex}, just being safe");
+            FieldSettingIndex = 0;
         }
     }
 
     public void Cycle(bool powerplay)
     {
         wasPowerplay = powerplay;
-        Index = Index + 1 < Fields.Count ? Index + 1 : 0;
+        FieldSettingIndex = FieldSettingIndex + 1 < Fields.Count ? FieldSettingIndex + 1 : 0;
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Fielder
 
     public bool IsAiming => aimingCoroutine is { IsRunning: true };
 
-    private AimArrow Arrow => sceneGameplay.AimArrow;
+    private AimArrow ArrowAnimator => sceneGameplay.AimArrow;
 
     private static bool PointerDown => ScreenManager.Instance.PointerDown;
 
@@ -29,7 +29,7 @@ public sealed partial class Fielder
         if (!IsAiming)
             return;
         aimingCoroutine?.Stop();
-        Arrow.Hide(fadeTime: 0);
+        ArrowAnimator.Hide(fadeTime: 0);
         ShowLengthGuide(false);
     }
 
@@ -46,14 +46,14 @@ public sealed partial class Fielder
         yield return Wait.Frame;
 
         CentreTargetArea(TargetAreaExtent.Z + 1);
-        Arrow.PlaceArea(targetAreaCenter, 2 * TargetAreaExtent);
+        ArrowAnimator.PlaceArea(targetAreaCenter, 2 * TargetAreaExtent);
         // The last aim may have been at the other end, or at a batter of the other hand.
         TargetPosition = validArrowPosition ? WithinTargetArea(TargetPosition) : targetAreaCenter;
         validArrowPosition = true;
-        Arrow.Place(TargetPosition);
+        ArrowAnimator.Place(TargetPosition);
         sceneGameplay.ScreenHUD.PreDeliveryReset();
         sceneGameplay.ScreenHUD.EnableBowlerControls();
-        Arrow.Show(computer: false);
+        ArrowAnimator.Show(computer: false);
 
         // A press that is still held from before does not start the aim.
         yield return Wait.Until(() => !PointerDown);
@@ -61,7 +61,7 @@ public sealed partial class Fielder
         yield return Wait.For(DragArrow());
 
         ShowLengthGuide(false);
-        Arrow.Confirm();
+        ArrowAnimator.Confirm();
         marker.FadeLabel();
         sceneGameplay.ScreenHUD.DisableBowlerControls();
         ChangeState(stateRunningIn);
@@ -72,7 +72,7 @@ public sealed partial class Fielder
         Camera view = GameCamera.Camera;
         Vector2 pressedAt = Input.PointerPosition;
         Vector2 offset = view.Pixel(TargetPosition) - pressedAt;
-        Vector3 arrowVelocity = Vector3.Zero;
+        Vector3 arrowAnimatorVelocity = Vector3.Zero;
         do
         {
             yield return Wait.Frame;
@@ -86,11 +86,11 @@ public sealed partial class Fielder
             TargetPosition = Damping.SmoothDamp(
                 TargetPosition,
                 goal,
-                ref arrowVelocity,
+                ref arrowAnimatorVelocity,
                 ArrowSmoothTime,
                 Time.Delta
             );
-            Arrow.Place(TargetPosition);
+            ArrowAnimator.Place(TargetPosition);
 
             // Measured afresh, so that a drag past the edge is not owed back before the arrow moves again.
             offset = view.Pixel(TargetPosition) - pointer;
@@ -109,8 +109,8 @@ public sealed partial class Fielder
         NormalizedSwipeSpeedOfDelivery = power.Value;
         yield return Wait.Seconds(ComputerPause);
 
-        Arrow.Place(TargetPosition);
-        Arrow.Show(computer: true);
+        ArrowAnimator.Place(TargetPosition);
+        ArrowAnimator.Show(computer: true);
         ChangeState(stateRunningIn);
     }
 
@@ -127,7 +127,7 @@ public sealed partial class Fielder
         TargetPosition =
             targetAreaCenter
             + Node.TransformDirection(new Vector3(offset.X, 0, offset.Y) * TargetAreaExtent / 2);
-        Arrow.PlaceArea(targetAreaCenter, TargetAreaExtent);
+        ArrowAnimator.PlaceArea(targetAreaCenter, TargetAreaExtent);
     }
 
     private void CentreTargetArea(float fromStumps) =>

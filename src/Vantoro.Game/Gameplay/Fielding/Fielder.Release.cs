@@ -71,7 +71,7 @@ public sealed partial class Fielder
     {
         sceneGameplay.CameraUpdateEvent = PostBowlCameraUpdate;
         bowlCompleteCoroutine = StartRoutine(WatchBallPassStriker(Striker));
-        Arrow.Hide(fadeTime: 0.5f);
+        ArrowAnimator.Hide(fadeTime: 0.5f);
     }
 
     private IEnumerator<Wait> WatchBallPassStriker(Batsman striker)

@@ -36,7 +36,7 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
         if (isHumanBowling && !ProfileManager.Instance.Profile.AutoSelectFieldEnabled)
         {
             fieldChoice.Keep(Match.PowerPlay);
-            SetFieldWithIndex(fieldChoice.Index);
+            SetFieldWithIndex(fieldChoice.FieldSettingIndex);
         }
         else
             SetField();
@@ -46,16 +46,16 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
     public void SetField()
     {
         SetFieldIndexBest();
-        SetFieldWithIndex(fieldChoice.Index);
+        SetFieldWithIndex(fieldChoice.FieldSettingIndex);
     }
 
     public void CycleFielders()
     {
         fieldChoice.Cycle(Match.PowerPlay);
-        SetFieldWithIndex(fieldChoice.Index);
+        SetFieldWithIndex(fieldChoice.FieldSettingIndex);
     }
 
-    public int GetFieldSettingIndex() => fieldChoice.Index;
+    public int GetFieldSettingIndex() => fieldChoice.FieldSettingIndex;
 
     public string GetFieldName() => fieldChoice.Setting.Name;
 
