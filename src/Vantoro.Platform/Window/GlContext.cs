@@ -36,7 +36,11 @@ internal sealed unsafe class GlContext : IDisposable
     public static GlContext OpenOnScreen(string title, int width, int height, bool scaleToDisplay)
     {
         // Left to itself, SDL would fall back to a driver that shows nothing.
-        if (!StartVideo(OperatingSystem.IsLinux() ? "x11,wayland" : null))
+        // Wayland's library complains aloud when it is tried where there is no Wayland.
+        string drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null
+            ? "x11"
+            : "x11,wayland";
+        if (!StartVideo(OperatingSystem.IsLinux() ? drivers : null))
             throw new PlatformException(
                 "There is no display to open a window on: start the game from a desktop."
             );
