@@ -27,6 +27,9 @@ public sealed class HostTests : IDisposable
             Directory.GetFiles(game.DataFolder, "Vantoro-2027-01-05-*", SearchOption.AllDirectories).Length
         );
         Assert.True(game.Shows(canCapture ? "PICTURE SAVED" : "SHARING FAILED"));
+        // The bar names the folder and the file; a whole path would shrink past reading.
+        Assert.Equal(canCapture, game.Shows(Path.Join("Shared", "Vantoro-2027-01-05-")));
+        Assert.False(game.Shows(game.DataFolder));
     }
 
     [Theory]

@@ -32,7 +32,14 @@ public sealed class NativeShare : Component
         if (place == null)
             Notices.Show("SHARING FAILED", "The picture could not be saved.");
         else
-            Notices.Show("PICTURE SAVED", place);
+        {
+            Log.Message($"Shared {place}");
+            Notices.Show("PICTURE SAVED", ShortPlace(place));
+        }
         completeCallback(place != null);
     }
+
+    /// <summary>The folder and the file's name: a whole path would shrink past reading in a bar.</summary>
+    private static string ShortPlace(string path) =>
+        Path.Join(Path.GetFileName(Path.GetDirectoryName(path)), Path.GetFileName(path));
 }

@@ -88,10 +88,7 @@ public sealed class ShellShots : IGallerySection
     {
         popups.QueueNotification("TROPHY UNLOCKED", "Win ten matches on Legend", Illustrations.Cup);
         popups.QueueNotification("CONDITION MET", "Hit three sixes", Illustrations.Ball);
-        popups.QueueNotification(
-            "PICTURE SAVED",
-            "It is in the Shared folder, next to your saved game, with its text beside it."
-        );
+        popups.QueueNotification("PICTURE SAVED", Path.Join("Shared", "Vantoro-2027-01-05-193000.png"));
     }
 
     private static void Loading(Studio studio, LoadingScreen.Type look)
