@@ -3,6 +3,8 @@ namespace Vantoro.Art;
 /// <summary>Ball on willow, pad and stumps, and boots on turf: a tick of noise over the object's own modes.</summary>
 internal static class ImpactSounds
 {
+    public const int FootstepVariants = 5;
+
     public static float[] HeavyHit(Mixdown mix, RandomSource random)
     {
         Wave crack = Knock(
@@ -87,14 +89,24 @@ internal static class ImpactSounds
     }
 
     /// <param name="weight">From 0, a jog, to 1, a bowler's front foot.</param>
-    public static float[] Footstep(Mixdown mix, float weight, RandomSource random) =>
-        mix.Add(
-                Wave.Thump(random.Range(150f, 210), random.Range(75f, 105), 0.014f + 0.012f * weight),
+    /// <remarks>Each variant has its own place in the ranges of the thump's pitch and the scrape's colour, taken
+    /// in different orders, so that no two of them sound alike.</remarks>
+    public static float[] Footstep(Mixdown mix, int variant, float weight, RandomSource random)
+    {
+        float Place(int order) =>
+            (order % FootstepVariants + random.Range(-0.3f, 0.3f)) / (FootstepVariants - 1);
+        return mix.Add(
+                Wave.Thump(
+                    150 + 60 * Place(variant),
+                    75 + 30 * Place(variant * 2 + 1),
+                    0.014f + 0.012f * weight
+                ),
                 0.5f + 0.5f * weight
             )
-            .Add(Wave.Burst(random.Range(350f, 600), 0.8f, 0.016f, random), 2)
+            .Add(Wave.Burst(350 + 250 * Place(variant * 3 + 2), 0.8f, 0.016f, random), 2)
             .Add(Grass(0.16f, random).Decay(0.03f, 0.004f), 0.45f, random.Range(0.008f, 0.035f))
             .AtPeak(-11 + 4 * weight);
+    }
 
     public static float[] Scuff(Mixdown mix, RandomSource random)
     {

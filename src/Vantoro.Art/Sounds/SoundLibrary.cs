@@ -27,15 +27,15 @@ public static class SoundLibrary
         .. Variants("sfx_hud_wipe_0", 1, 0.8f, (mix, _, random) => InterfaceSounds.Wipe(mix, random)),
         .. Variants(
             "sfx_player_footstep_light_",
-            5,
+            ImpactSounds.FootstepVariants,
             0.2f,
-            (mix, _, random) => ImpactSounds.Footstep(mix, 0, random)
+            (mix, n, random) => ImpactSounds.Footstep(mix, n, 0, random)
         ),
         .. Variants(
             "sfx_player_footstep_heavy_",
-            5,
+            ImpactSounds.FootstepVariants,
             0.25f,
-            (mix, _, random) => ImpactSounds.Footstep(mix, 1, random)
+            (mix, n, random) => ImpactSounds.Footstep(mix, n, 1, random)
         ),
         .. Variants("sfx_player_footscuff_", 3, 0.35f, (mix, _, random) => ImpactSounds.Scuff(mix, random)),
         .. Variants(

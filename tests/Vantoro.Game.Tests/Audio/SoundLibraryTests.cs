@@ -24,6 +24,26 @@ public sealed class SoundLibraryTests
             }
         );
         Assert.Distinct(made.Values.Select(samples => samples.Sum(Math.Abs)));
+
+        // A variant that follows another's wave this closely is heard as the same sound again.
+        foreach (var variants in made.GroupBy(pair => pair.Key.Name.TrimEnd("0123456789".ToCharArray())))
+        {
+            float[][] waves = [.. variants.Select(pair => pair.Value)];
+            for (int i = 0; i < waves.Length; i++)
+            for (int j = i + 1; j < waves.Length; j++)
+                Assert.True(Correlation(waves[i], waves[j]) < 0.8, $"Two of {variants.Key} are alike");
+        }
+    }
+
+    private static double Correlation(float[] a, float[] b)
+    {
+        int length = Math.Min(a.Length, b.Length);
+        double both = 0,
+            onlyA = 0,
+            onlyB = 0;
+        for (int i = 0; i < length; i++)
+            (both, onlyA, onlyB) = (both + a[i] * b[i], onlyA + a[i] * a[i], onlyB + b[i] * b[i]);
+        return both / Math.Sqrt(onlyA * onlyB);
     }
 
     [Theory]
