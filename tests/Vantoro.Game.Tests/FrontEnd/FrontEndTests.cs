@@ -140,6 +140,38 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void OnlyButtonsThatLeadSomewhereAreShown()
+    {
+        // The shipped tables give the studio's logo no address.
+        Assert.Equal(
+            [
+                "CHALLENGE",
+                "CUSTOMISE",
+                "My club",
+                "OPTIONS",
+                "PLAYERS",
+                "QUICK MATCH",
+                "REGISTER",
+                "STATS",
+                "TOURNAMENT",
+                "TROPHIES",
+            ],
+            ShownButtons()
+        );
+
+        Click("OPTIONS");
+        game.WaitFor<ScreenOptions>();
+        string[] pages = ["ACHIEVEMENTS", "CREDITS", "NOTIFICATIONS"];
+#if DEBUG
+        pages = [.. pages, "DEBUG"];
+#endif
+        Assert.Equal(
+            pages.Order(StringComparer.Ordinal),
+            ShownButtons().Except(["Back", "CHANGE", "OFF", "ON"])
+        );
+    }
+
+    [Fact]
     public void AWinBringsOneOfferOfAnAccountInASession()
     {
         game.Profile.sessionCookies.SetCookie("mp", 1);
@@ -163,6 +195,15 @@ public sealed class FrontEndTests : IDisposable
         game.RunUntil(() => game.IsSettled);
         return game.Profile.TournamentData;
     }
+
+    private string[] ShownButtons() =>
+        [
+            .. game
+                .World.Ui.Pressables()
+                .Select(button => button.Name == button.GetType().Name ? button.Caption : button.Name)
+                .Distinct()
+                .Order(StringComparer.Ordinal),
+        ];
 
     private string ReopenTitle()
     {

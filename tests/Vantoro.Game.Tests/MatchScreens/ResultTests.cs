@@ -62,11 +62,17 @@ public sealed class ResultTests : MatchScreenTest
     {
         Played(2, Thirteen + "666");
         Game.OpenMatch();
+        Game.WaitFor<ScreenMatchEnd>();
+        // The shipped tables give the promotions no address, so they are not offered.
+        Assert.Equal(["CONTINUE", "SCORECARD", "SHARE"], Captions());
 
         Click("SHARE", "SCORECARD", "SHARE", "Back");
 
         Game.WaitFor<ScreenMatchEnd>();
         Assert.True(Game.Shows("SHARING FAILED"));
+        Assert.Equal(["CONTINUE", "SCORECARD", "SHARE"], Captions());
+
+        string[] Captions() => [.. Game.World.Ui.Pressables().Select(button => button.Caption).Order()];
     }
 
     [Theory]
