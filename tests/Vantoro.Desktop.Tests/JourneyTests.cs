@@ -24,11 +24,17 @@ public sealed class JourneyTests : IDisposable
         using var display = new VirtualDisplay();
         ILookup<string, Vector2>[] runs = Rehearse();
 
-        PlayUntil(display, runs[0], _ => Saved(BallsOf) > 0);
+        PlayUntil(display, runs[0], _ => Saved(BallsOf) > 0, display.Close);
         string lineup = Saved(LineupOf)!;
         int balls = Saved(BallsOf);
         // If the first ball took a wicket, the match resumes by asking for the next batter.
-        PlayUntil(display, runs[1], screen => Saved(BallsOf) > balls || screen.EndsWith("NewBatter"));
+        // The second run ends as at a shutdown.
+        PlayUntil(
+            display,
+            runs[1],
+            screen => Saved(BallsOf) > balls || screen.EndsWith("NewBatter"),
+            program => Process.Start("kill", $"{program.Id}").Dispose()
+        );
 
         Assert.Equal(lineup, Saved(LineupOf));
         Assert.Single(Events(folder), line => line.Contains("StartMatch:"));
@@ -88,7 +94,13 @@ public sealed class JourneyTests : IDisposable
         }
     }
 
-    private void PlayUntil(VirtualDisplay display, ILookup<string, Vector2> clicks, Func<string, bool> isDone)
+    /// <summary>Plays one run of the program, which must then close in good order when it is stopped.</summary>
+    private void PlayUntil(
+        VirtualDisplay display,
+        ILookup<string, Vector2> clicks,
+        Func<string, bool> isDone,
+        Action<Process> stop
+    )
     {
         int earlierEvents = Events(folder).Length;
         var start = new ProcessStartInfo(
@@ -126,8 +138,7 @@ public sealed class JourneyTests : IDisposable
                     display.Send("key Escape");
             }
 
-            // As at a shutdown, which must close the game in good order.
-            Process.Start("kill", $"{program.Id}").Dispose();
+            stop(program);
             Assert.True(program.WaitForExit(Patience));
             Assert.Equal(0, program.ExitCode);
         }
