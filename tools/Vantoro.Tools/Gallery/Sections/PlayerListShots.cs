@@ -19,7 +19,8 @@ public sealed class PlayerListShots : IGallerySection
                         "EDIT LINEUP",
                         0,
                         (list, _, season) =>
-                            list.InitLineup(ProfileManager.Instance.Profile.MatchOptions, _ => { }, season)
+                            list.InitLineup(ProfileManager.Instance.Profile.MatchOptions, _ => { }, season),
+                        inMenus: true
                     )
             ),
             new("ScreenPlayerList.openers", Openers),
@@ -72,7 +73,8 @@ public sealed class PlayerListShots : IGallerySection
         Studio studio,
         string title,
         int balls,
-        Action<ScreenPlayerList, MatchData, TournamentData> initialise
+        Action<ScreenPlayerList, MatchData, TournamentData> initialise,
+        bool inMenus = false
     )
     {
         HeadlessGame game = studio.GameWithoutNotices(6);
@@ -92,7 +94,9 @@ public sealed class PlayerListShots : IGallerySection
                 index * 4 % 7 / 10f
             );
 
-        game.Open<ScreenNavBar>(bar => bar.SetControls(title));
+        // The menus' pages lead back and home; the match's lists are left by their own buttons.
+        Action? leave = inMenus ? () => { } : null;
+        game.Open<ScreenNavBar>(bar => bar.SetControls(title, leave, leave));
         game.Open<ScreenPlayerList>(list => initialise(list, match, season));
     }
 }
