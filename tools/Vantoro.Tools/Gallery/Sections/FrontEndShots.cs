@@ -22,6 +22,7 @@ public sealed class FrontEndShots : IGallerySection
             new("ScreenLeagueSelect", studio => Menus(studio, "TOURNAMENT")),
             new("ScreenOptions", studio => Menus(studio, "Options")),
             new("ScreenOptionsNotifications", studio => Menus(studio, "Options", "NOTIFICATIONS")),
+            new("ScreenOptionsNotifications.off", NotificationsOff),
             new("ScreenCredits", studio => Menus(studio, "Options", "CREDITS")),
         ];
 
@@ -34,6 +35,14 @@ public sealed class FrontEndShots : IGallerySection
         prepare(game.Profile);
         game.Open<ScreenTitle>();
         game.ClickThrough();
+    }
+
+    /// <summary>With reminders off, the rows below the switch are darkened and wait.</summary>
+    private static void NotificationsOff(Studio studio)
+    {
+        HeadlessGame game = studio.Game(firstScene: SceneManager.FrontEnd);
+        game.Profile.NotificationsEnabled = false;
+        game.ClickThrough("Options", "NOTIFICATIONS");
     }
 
     private static void SaveBoth(Profile profile)
