@@ -51,7 +51,8 @@ internal sealed class VirtualDisplay : IDisposable
         {
             foreach (string window in windows)
             {
-                // An XClientMessageEvent, laid out in the longs of an XEvent.
+                // An XClientMessageEvent, each of whose fields takes one long of an XEvent: type, serial,
+                // sent by a client, display, window, message type, format, and then the data.
                 long[] message = new long[24];
                 message[0] = ClientMessage;
                 message[2] = 1;
