@@ -93,6 +93,28 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("engine.scene")]
+    [InlineData("widgets")]
+    public void AStillFrameAllocatesNothingEvenWhenDrawn(string shot)
+    {
+        using var studio = new Studio(screen, 320, 180);
+        Gallery.Shots().Single(candidate => candidate.Name == shot).Stage(studio);
+        for (int frame = 0; frame < 30; frame++)
+            Frame();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+            Frame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Frame()
+        {
+            studio.World.Step(1 / 60f);
+            screen.Draw(studio.World);
+        }
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(-1)]
     public void NoStandHidesTheFieldFromTheCamerasMount(int end)
