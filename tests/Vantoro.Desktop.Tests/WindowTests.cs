@@ -6,7 +6,7 @@ namespace Vantoro.Desktop.Tests;
 public sealed class WindowTests
 {
     [LinuxFact]
-    public void ShortClicksADragAndTypingAllArrive()
+    public void ShortClicksADragTypingAndALostFocusAllArrive()
     {
         using var display = new VirtualDisplay();
         SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
@@ -35,6 +35,13 @@ public sealed class WindowTests
         display.Send("key BackSpace Escape");
         RunUntil(() => seen.Typed.EndsWith("<Back>"));
         Assert.Equal("Six runs!<Backspace><Back>", seen.Typed);
+
+        // Handing the focus to the root window in the middle of a drag lets go of it.
+        display.Send("mousemove 420 240 mousedown 1");
+        RunUntil(() => world.Input.PointerDown);
+        display.Send("search --maxdepth 0 --name \"\" windowfocus");
+        RunUntil(() => !world.Input.PointerDown);
+        display.Send("mouseup 1");
 
         new Node("Camera").Add(new Camera { Background = new Color(1, 0, 0) });
         Assert.Equal(new Color(1, 0, 0), window.Capture(world)[320, 180]);
