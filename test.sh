@@ -5,9 +5,11 @@ cd "$(dirname "$0")"
 source scripts/system-packages.sh
 ensure_packages "${game_needs[@]}" "${test_needs[@]}"
 
-dotnet tool restore
-dotnet csharpier check .
-dotnet build --configuration Release --verbosity quiet
+# Badly formatted or broken code fails the run before any test, and the run still ends with its count.
+if ! { dotnet tool restore && dotnet csharpier check . && dotnet build --configuration Release --verbosity quiet; }; then
+  echo "0 passed, 1 failed"
+  exit 1
+fi
 
 results=artifacts/test-results
 rm -rf "$results" artifacts/gallery
