@@ -48,7 +48,7 @@ public sealed partial class ScreenTournamentFixture
             Cell($"{NicknameOf(winner)} {result.WonBy}").AlignRight()
         );
         if (home == Season.SelectedTeamIndex || away == Season.SelectedTeamIndex)
-            row.Marked();
+            MarkOurs(row);
     }
 
     private void AddFixture(int slot)
@@ -69,6 +69,6 @@ public sealed partial class ScreenTournamentFixture
             Info(game.Date, HasVenue(game) ? game.Venue : game.Name)
         );
         if (game.Involves(Season.SelectedTeamIndex))
-            row.Marked();
+            MarkOurs(row);
     }
 }

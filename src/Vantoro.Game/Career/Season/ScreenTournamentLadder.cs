@@ -51,7 +51,7 @@ public sealed class ScreenTournamentLadder : SeasonScreen
             if (place < Finalists)
                 row[0].Color = Lime;
             if (club == Season.SelectedTeamIndex)
-                row.Marked().Fill = Color.Lerp(Navy, PlayerDatabase.TeamColors[club], 0.3f);
+                MarkOurs(row);
         }
     }
 

@@ -21,6 +21,10 @@ public abstract class SeasonScreen : FrontEndScreen
     protected static string FinalsName(int slot) =>
         $"{League} {FinalsNames[slot - TournamentDatabase.GetMaxMatches(Season.Gender)]}";
 
+    /// <summary>Marks a row about the player's club, in the club's colour.</summary>
+    protected static void MarkOurs(TableRow row) =>
+        row.Marked().Fill = Color.Lerp(Navy, PlayerDatabase.TeamColors[Season.SelectedTeamIndex], 0.3f);
+
     protected static bool HasVenue(TournamentDatabase.Match game) => game.Venue != UnknownVenue;
 
     /// <summary>Shows the current game with the home side on the left, and each side's score if it is under way.</summary>
