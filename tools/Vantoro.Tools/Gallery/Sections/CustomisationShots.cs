@@ -10,7 +10,37 @@ public sealed class CustomisationShots : IGallerySection
             new("ScreenCustomisation.bowling", studio => Open(studio, "BOWL", "Next")),
             new("ScreenCustomisation.keeping", studio => Open(studio, "KEEP", "Previous")),
             new("ScreenCustomisation.fielding", studio => Open(studio, "FIELD", "Next", "About")),
+            new("ScreenCustomisation.worn", Worn),
         ];
+
+    /// <summary>Kit chosen on the screen, as the striker wears it in the next match.</summary>
+    private static void Worn(Studio studio)
+    {
+        (string Slot, string Id)[] kit =
+        [
+            ("bat", "bat_gold"),
+            ("stumps", "stumps_neon"),
+            ("helmetsBatter", "helmet_gold"),
+        ];
+        HeadlessGame game = studio.Game(1, SceneManager.FrontEnd);
+        game.Click("CUSTOMISE");
+        ScreenCustomisation screen = game.WaitFor<ScreenCustomisation>();
+        foreach ((string slot, string id) in kit)
+        {
+            game.Profile.CosmeticUnlocks[id] = true;
+            CosmeticButton card = screen
+                .Root.Tree()
+                .OfType<CosmeticButton>()
+                .First(card => card.TypeKey == slot);
+            while (card.Value?.id != id)
+                game.Click((Widget)card.Tree().First(node => node.Name == "Next"));
+            game.Click("EQUIP");
+        }
+        game.Press(Key.Back);
+        game.WaitFor<ScreenTitle>();
+        MatchShots.PlayUntil(game, new MatchPlan { Overs = 2 }, MatchShots.IsBowled, prepare: null);
+        game.Run(0.3f);
+    }
 
     private static void NewItems(Studio studio)
     {

@@ -87,7 +87,8 @@ public sealed class MatchShots : IGallerySection
             }
         );
 
-    private static void PlayUntil(
+    /// <summary>Plays whole matches of the plan until the moment comes about.</summary>
+    public static void PlayUntil(
         HeadlessGame game,
         MatchPlan plan,
         Func<SceneGameplay, bool> hasCome,
@@ -116,7 +117,7 @@ public sealed class MatchShots : IGallerySection
     private static bool IsIn(SceneGameplay scene, State state) =>
         scene.GameStateMachine.CurrentState == state;
 
-    private static bool IsBowled(SceneGameplay scene) => scene.IsBallLive && !scene.Ball.IsIdle();
+    public static bool IsBowled(SceneGameplay scene) => scene.IsBallLive && !scene.Ball.IsIdle();
 
     private static bool JustHit(SceneGameplay scene) =>
         scene.Ball is { BallHit: true, CurrentTrajectoryTime: 0 };
