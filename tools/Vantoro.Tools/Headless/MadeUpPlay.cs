@@ -9,19 +9,23 @@ public static class MadeUpPlay
     public static void Score(MatchData match, int balls)
     {
         var random = new RandomSource(7);
+        // A wicket every 19 balls or so, at uneven gaps, so that no graph or card shows a pattern.
+        int nextWicket = random.Range(8, 31);
         for (int ball = 1; ball <= balls && !match.EndOfInnings; ball++)
         {
             if (ball % 29 == 0)
                 Scorer.Play(match, DeliveryType.Wide);
-            DeliveryType type =
-                ball % 19 != 0
-                    ? DeliveryType.Normal
-                    : random.Pick([
-                        DeliveryType.Caught,
-                        DeliveryType.Caught,
-                        DeliveryType.Bowled,
-                        DeliveryType.LBW,
-                    ]);
+            bool isWicket = ball == nextWicket;
+            if (isWicket)
+                nextWicket += random.Range(8, 31);
+            DeliveryType type = !isWicket
+                ? DeliveryType.Normal
+                : random.Pick([
+                    DeliveryType.Caught,
+                    DeliveryType.Caught,
+                    DeliveryType.Bowled,
+                    DeliveryType.LBW,
+                ]);
             Scorer.Play(
                 match,
                 type,
