@@ -52,6 +52,68 @@ public sealed class GraphTests : MatchScreenTest
         Assert.False(page.Difference.Active);
     }
 
+    [Fact]
+    public void BothGraphsFollowAPlayedMatchBallByBall()
+    {
+        SceneGameplay scene = Game.StartMatch(new MatchPlan { Overs = 5, BatFirst = false });
+        new AutoPlayer(Game, skill: 0.5f, seed: 3).PlayUntil(() =>
+            scene.MatchData is { BattingTeam: var batting } match
+            && batting == match.TeamBattingSecond
+            && match.BowlingTeam.ValidBallsDelivered >= 3 * MatchData.BallsPerOver
+            && scene.GameStateMachine.CurrentState == scene.StateDelivery
+        );
+        (TeamData first, TeamData second) = (
+            scene.MatchData.TeamBattingFirst,
+            scene.MatchData.TeamBattingSecond
+        );
+        (int[] firstOvers, int[] secondOvers) = (RunsByOver(first), RunsByOver(second));
+
+        MatchGraph rates = Game.Open<ScreenGraphRunRate>().Page.Graph;
+        AssertPoints(RatePoints(firstOvers, rates.Runs), rates.LineA.Points);
+        AssertPoints(RatePoints(secondOvers, rates.Runs), rates.LineB.Points);
+        Assert.Equal(
+            secondOvers.Select(runs => runs / (float)rates.Runs),
+            rates.Bars.Select(bar => bar.Area.Max.Y)
+        );
+
+        // The player bowled first, so the player's line is the chase.
+        MatchGraph totals = Game.Open<ScreenGraphScoringComparison>().Page.Graph;
+        Assert.Equal(first.Score, totals.Runs);
+        AssertPoints(TotalPoints(secondOvers, totals), totals.LineA.Points);
+        AssertPoints(TotalPoints(firstOvers, totals), totals.LineB.Points);
+        Assert.Equal(first.Wickets + second.Wickets, totals.Wickets.Count);
+
+        // Each over's runs from the book: what came off the bat, and a run more for a wide or a no-ball.
+        static int[] RunsByOver(TeamData side)
+        {
+            int[] overs = new int[side.OversCompleted];
+            int legal = 0;
+            foreach (DeliveryData ball in side.DeliveryData)
+            {
+                if (legal / MatchData.BallsPerOver < overs.Length)
+                    overs[legal / MatchData.BallsPerOver] += ball.Score + (ball.IsValid() ? 0 : 1);
+                legal += ball.IsValid() ? 1 : 0;
+            }
+            return overs;
+        }
+
+        static IEnumerable<Vector2> RatePoints(int[] overs, int scale) =>
+            overs
+                .Select(
+                    (_, over) =>
+                        new Vector2((over + 1) / 5f, overs.Take(over + 1).Sum() / (over + 1f) / scale)
+                )
+                .Prepend(Vector2.Zero);
+
+        static IEnumerable<Vector2> TotalPoints(int[] overs, MatchGraph graph) =>
+            overs
+                .Select(
+                    (_, over) =>
+                        new Vector2((over + 1f) / graph.Overs, overs.Take(over + 1).Sum() / (float)graph.Runs)
+                )
+                .Prepend(Vector2.Zero);
+    }
+
     [Theory]
     [InlineData(0, "Tarrin Blaze Won by 2 Runs")]
     [InlineData(2, "Drawn match")]
