@@ -3,6 +3,9 @@ namespace Vantoro.Tools;
 /// <summary>The customisation screen in each role, with new, locked and equipped items.</summary>
 public sealed class CustomisationShots : IGallerySection
 {
+    /// <summary>More than any slot holds, so that a missing item fails the picture instead of hanging it.</summary>
+    private const int CosmeticsInASlot = 20;
+
     public IEnumerable<Shot> Shots =>
         [
             new("ScreenCustomisation", studio => Open(studio, "BAT")),
@@ -32,8 +35,9 @@ public sealed class CustomisationShots : IGallerySection
                 .Root.Tree()
                 .OfType<CosmeticButton>()
                 .First(card => card.TypeKey == slot);
-            while (card.Value?.id != id)
-                game.Click((Widget)card.Tree().First(node => node.Name == "Next"));
+            Widget next = (Widget)card.Tree().First(node => node.Name == "Next");
+            for (int item = 0; card.Value?.id != id && item < CosmeticsInASlot; item++)
+                game.Click(next);
             game.Click("EQUIP");
         }
         game.Press(Key.Back);
