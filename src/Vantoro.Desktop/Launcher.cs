@@ -9,8 +9,8 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
-        string dataFolder = DataFolder.Prepare(options.DataFolder);
-        using IDisposable claim = DataFolder.Claim(dataFolder);
+        string dataFolder = Told(() => DataFolder.Prepare(options.DataFolder));
+        using IDisposable claim = Told(() => DataFolder.Claim(dataFolder));
         using var log = new LogFile(dataFolder, TimeProvider.System);
         try
         {
@@ -22,6 +22,20 @@ internal static class Launcher
             Log.Error(error);
             Console.Error.WriteLine($"Vantoro stopped on an error. The details are in {log.FilePath}");
             return 1;
+        }
+    }
+
+    /// <summary>Also shows the refusal in a dialog: a player who started the game from a menu sees no terminal.</summary>
+    private static T Told<T>(Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (PlatformException refusal)
+        {
+            GameWindow.Tell(refusal.Message);
+            throw;
         }
     }
 
@@ -46,9 +60,11 @@ internal static class Launcher
             window.RunFrame(world);
             desktop.FinishFrame(world);
             if (GameManager.Instance.Failure is { } failure)
-                throw new PlatformException(
-                    $"{failure} Install the game again; the details are in {log.FilePath}"
-                );
+            {
+                string advice = $"{failure} Install the game again; the details are in {log.FilePath}";
+                GameWindow.Tell(advice, window);
+                throw new PlatformException(advice);
+            }
         }
     }
 

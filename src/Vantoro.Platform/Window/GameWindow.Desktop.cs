@@ -10,6 +10,18 @@ public sealed unsafe partial class GameWindow
     /// <summary>Hands an address to the system's browser as one argument; no shell reads it.</summary>
     public static bool OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
+    /// <summary>
+    /// Blocks in a native dialog that says why the game cannot go on, for a player who started it without a
+    /// terminal. With no display it shows nothing.
+    /// </summary>
+    public static void Tell(string message, GameWindow? over = null) =>
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+            "Vantoro",
+            message,
+            over is null ? null : over.Handle
+        );
+
     /// <summary>Blocks in a native dialog. Returns the chosen button's index, or -1 for none.</summary>
     public int Ask(string title, string message, string[] buttons)
     {
