@@ -63,6 +63,13 @@ public sealed class Studio : IDisposable
 
     public void Snap(string caption = "") => cells.Add((screen.Capture(World), caption));
 
+    /// <summary>A picture of this moment, for a sheet that is put together later.</summary>
+    public Screenshot Capture() => screen.Capture(World);
+
+    /// <summary>Lays pictures taken earlier on the sheet, without captions: the frames of an animation.</summary>
+    public void Keep(IEnumerable<Screenshot> pictures) =>
+        cells.AddRange(pictures.Select(picture => (picture, "")));
+
     public void Dispose()
     {
         while (owned.TryPop(out IDisposable? thing))

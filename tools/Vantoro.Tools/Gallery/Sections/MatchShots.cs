@@ -5,6 +5,14 @@ public sealed class MatchShots : IGallerySection
 {
     private const int MostMatches = 12;
 
+    // The frames of an animation: small, and every other frame of the game's thirty a second.
+    private const int FrameWidth = 480;
+    private const int FrameHeight = 270;
+    private const int FramesPerPicture = 2;
+
+    // With this seed the automatic player hits a six in the first over, so that few deliveries are drawn in vain.
+    private const int SixEarly = 10;
+
     private static readonly MatchPlan Batting = new() { Overs = 5 };
     private static readonly MatchPlan Bowling = Batting with
     {
@@ -62,7 +70,36 @@ public sealed class MatchShots : IGallerySection
                 match => match.SpecialsCounter.RemainingSuperBowls = 3
             ),
             Moment("match-end", Batting, scene => IsIn(scene, scene.StateEndOfMatch), after: 3.5f),
+            new("match.delivery", Delivery),
         ];
+
+    /// <summary>
+    /// A ball bowled and hit for six, as a column of frames: the run-up, the stroke and the flight to the rope.
+    /// Only the delivery that ends in the six is kept.
+    /// </summary>
+    private static void Delivery(Studio studio)
+    {
+        studio.Sheet(columns: 1, FrameWidth, FrameHeight);
+        HeadlessGame game = Seasoned(studio.Game());
+        List<Screenshot> frames = [];
+        (bool wasRunningIn, bool afterwards, int step) = (false, false, 0);
+        game.Stepped += () =>
+        {
+            if (game.Scene is not SceneGameplay { IsInitialised: true } scene)
+                return;
+            bool runningIn = scene.Fielders.BowlerFielder is { IsRunningIn: true };
+            if (runningIn && !wasRunningIn)
+                frames.Clear();
+            wasRunningIn = runningIn;
+            if ((runningIn || scene.IsBallLive || afterwards) && step++ % FramesPerPicture == 0)
+                frames.Add(studio.Capture());
+        };
+
+        PlayUntil(game, Batting, scene => NearsRope(scene, runs: 6), prepare: null, SixEarly);
+        afterwards = true;
+        game.Run(1);
+        studio.Keep(frames);
+    }
 
     private static Shot Moment(
         string name,
@@ -75,27 +112,31 @@ public sealed class MatchShots : IGallerySection
             "match." + name,
             studio =>
             {
-                HeadlessGame game = studio.Game();
-
-                // A seasoned player, so that no news of a first this or that covers the picture.
-                foreach (Achievement achievement in GlobalDefsManager.Instance.achievementDefsGlobal)
-                    game.Profile.AchievementsProgress[achievement.uniqueID] = achievement.target;
-
+                HeadlessGame game = Seasoned(studio.Game());
                 PlayUntil(game, plan, hasCome, prepare);
                 game.Run(after);
                 studio.Snap();
             }
         );
 
+    /// <summary>A seasoned player, so that no news of a first this or that covers the picture.</summary>
+    private static HeadlessGame Seasoned(HeadlessGame game)
+    {
+        foreach (Achievement achievement in GlobalDefsManager.Instance.achievementDefsGlobal)
+            game.Profile.AchievementsProgress[achievement.uniqueID] = achievement.target;
+        return game;
+    }
+
     /// <summary>Plays whole matches of the plan until the moment comes about.</summary>
     public static void PlayUntil(
         HeadlessGame game,
         MatchPlan plan,
         Func<SceneGameplay, bool> hasCome,
-        Action<MatchData>? prepare
+        Action<MatchData>? prepare,
+        int seed = 1
     )
     {
-        var player = new AutoPlayer(game, skill: 0.7f);
+        var player = new AutoPlayer(game, skill: 0.7f, seed);
         for (int played = 0; played < MostMatches; played++)
         {
             MatchData match = plan.Create(game.Profile);
