@@ -71,7 +71,8 @@ internal sealed class Bench(OffScreen screen, TextWriter notes)
             frames.AddRange(played);
             notes.WriteLine(
                 $"Match {match + 1}: {played.Count} frames, the slowest {Percentile(played, 100)} ms; "
-                    + $"{Environment.WorkingSet >> 20} MB in use; sixes so far {Sixes()}, wickets {Wickets()}."
+                    + $"{Environment.WorkingSet >> 20} MB in use, {GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB of it "
+                    + $"the managed heap at the last collection; sixes so far {Sixes()}, wickets {Wickets()}."
             );
         }
 
