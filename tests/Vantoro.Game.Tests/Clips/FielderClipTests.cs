@@ -153,7 +153,7 @@ public sealed class FielderClipTests
     public void InAMatchTheHandsAreWhereTheBallArrives()
     {
         using var game = new HeadlessGame(new());
-        SceneGameplay scene = game.StartMatch(new MatchPlan { Overs = 10 });
+        SceneGameplay scene = game.StartMatch(new MatchPlan { Overs = 20 });
         (int fielded, int kept) = (0, 0);
         scene.Ball.FieldedEvent += () =>
         {

@@ -54,6 +54,7 @@ public sealed class ReachTableTests
     [InlineData(Hand.Right, Gender.Male)]
     [InlineData(Hand.Left, Gender.Male)]
     [InlineData(Hand.Right, Gender.Female)]
+    [InlineData(Hand.Left, Gender.Female)]
     public void TheBatMeetsAnyPointOfAReachMapWithBothHandsOnTheHandle(Hand hand, Gender gender)
     {
         using var world = new World();
@@ -91,11 +92,13 @@ public sealed class ReachTableTests
         }
     }
 
-    // The blend is least exact furthest from the vertices: in the middle of a triangle and of its sides.
-    private static Vector2[] PointsOf(ReachTriangle triangle, TriangulationData reach)
+    // A lattice over the triangle: the blend can be least exact anywhere inside it, not only at its middle.
+    private static IEnumerable<Vector2> PointsOf(ReachTriangle triangle, TriangulationData reach)
     {
+        const int Steps = 8;
         Vector2[] corners = Array.ConvertAll(triangle.indices, index => reach.Vertices[index]);
-        Vector2 sum = corners[0] + corners[1] + corners[2];
-        return [sum / 3, .. corners.Select(corner => (sum - corner) / 2)];
+        for (int i = 0; i <= Steps; i++)
+        for (int j = 0; j <= Steps - i; j++)
+            yield return (corners[0] * i + corners[1] * j + corners[2] * (Steps - i - j)) / Steps;
     }
 }

@@ -37,7 +37,7 @@ internal sealed partial class Stroke
         float tilt = Maths.Lerp(
             Maths.Lerp(Tilt.LowLeg, Tilt.LowOff, across),
             Maths.Lerp(Tilt.HighLeg, Tilt.HighOff, across),
-            StraightBat ? MathF.Pow(Maths.Clamp01(blend.Y), 2.4f) : blend.Y
+            StraightBat ? MathF.Pow(Maths.Clamp01(blend.Y), 2f) : blend.Y
         );
         var fit = new Fit { Tilt = tilt - keyed.Bat.Tilt, Swing = OnTheUp * blend.Y };
 
