@@ -17,7 +17,7 @@ internal static class Gloves
         {
             if (detail == Detail.Far)
             {
-                AddMitten(mesh, side, 1);
+                AddMitten(mesh, side, 1, Leather);
                 continue;
             }
 
@@ -63,7 +63,7 @@ internal static class Gloves
         {
             if (detail == Detail.Far)
             {
-                AddMitten(mesh, side, 1.2f);
+                AddMitten(mesh, side, 1.2f, Rubber);
                 continue;
             }
 
@@ -97,17 +97,19 @@ internal static class Gloves
         }
     }
 
-    private static void AddMitten(MeshBuilder mesh, Side side, float size) =>
+    // Far off, a glove is its cuff in the club's colour and the colour that most of it shows.
+    private static void AddMitten(MeshBuilder mesh, Side side, float size, Finish face) =>
         AddHand(
             mesh,
             side,
             [
                 new(Wrist - 0.06f, 0.032f * size, 0.04f * size, 0),
+                new(Wrist - 0.035f, 0.032f * size, 0.042f * size, 0),
                 new(Knuckles - 0.02f, 0.032f * size, 0.062f * size, 0.005f),
                 new(Knuckles + 0.06f, 0.024f * size, 0.06f * size, 0),
                 new(Knuckles + 0.1f, 0, 0, 0),
             ],
-            (_, _) => Leather,
+            (row, _) => row == 0 ? Finish.Primary : face,
             sides: 5
         );
 
