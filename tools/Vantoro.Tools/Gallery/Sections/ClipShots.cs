@@ -84,8 +84,7 @@ public sealed class ClipShots : IGallerySection
     {
         float length = state.Clip.Length;
         float? release = EventTime(state, "ReleaseBall");
-        if (release != null)
-            AddBall(player.BallAnchorRight, Vector3.Zero);
+        MeshRenderer? ball = release != null ? AddBall(player.BallAnchorRight, Vector3.Zero) : null;
         float[] times =
             ContactTime(state) is { } contact
                 ? [.. AroundContact.Select(offset => MathF.Min(contact + offset, length))]
@@ -101,6 +100,8 @@ public sealed class ClipShots : IGallerySection
         foreach (float time in times)
         {
             Show(player, state, time, new(-0.1f, 0.4f));
+            if (ball != null)
+                ball.Node.Active = time < release;
             Look(studio, player, yaw);
             studio.Snap($"{time:0.00}");
         }
@@ -133,7 +134,7 @@ public sealed class ClipShots : IGallerySection
         }
     }
 
-    private static void AddBall(Node holder, Vector3 offset) =>
+    private static MeshRenderer AddBall(Node holder, Vector3 offset) =>
         new Node("Ball", holder) { Position = offset }.Add(
             new MeshRenderer(new Mesh(mesh => mesh.Sphere(Vector3.Zero, 0.035f)), new Material())
         );
