@@ -12,15 +12,17 @@ public static class TrailEffects
 
     public static ParticleStyle[] Smoke { get; } =
     [
+        // Grey and lingering, or it would be lost in the white streak that every ball leaves.
         new(EffectTextures.Smoke, Alpha)
         {
-            RateOverDistance = 6,
-            Life = (0.35f, 0.6f),
-            Speed = (0.05f, 0.2f),
-            Size = (0.1f, 0.16f),
+            RateOverDistance = 8,
+            Life = (0.5f, 0.9f),
+            Speed = (0.05f, 0.25f),
+            Lift = 0.3f,
+            Size = (0.14f, 0.22f),
             Growth = 3,
             Spin = (-90, 90),
-            Colors = Heat.Swelling(Color.White.WithAlpha(0.24f)),
+            Colors = Heat.Swelling(Color.Hex(0x9BA0A8).WithAlpha(0.5f)),
             WidestView = WidestView,
         },
     ];
