@@ -16,21 +16,21 @@ public sealed class ReachTableTests
     }
 
     [Theory]
-    [InlineData(0, 0xF784F4DD, 111, 60.8f, 62.4f, 64, 1.482f)]
-    [InlineData(1, 0xB1D52191, 190, 55.6f, 56, 56.4f, 0.678f)]
-    [InlineData(2, 0x56F7ED23, 122, 58.4f, 60.8f, 63.2f, 0.788f)]
-    [InlineData(3, 0x069E419A, 150, 58.4f, 60.8f, 62.4f, 0.23f)]
-    [InlineData(4, 0x013F192C, 120, 59.2f, 60.8f, 61.6f, 0.877f)]
-    [InlineData(5, 0xE9583CF0, 120, 55.2f, 60.8f, 63.2f, 0.881f)]
-    [InlineData(6, 0x3E566EFC, 120, 58.4f, 60, 61.6f, 0.66f)]
-    [InlineData(7, 0x4CDA4C5D, 160, 48.8f, 49.6f, 50.4f, -0.435f)]
-    [InlineData(8, 0xF1EB428E, 160, 54.4f, 55.2f, 56, -0.944f)]
-    [InlineData(9, 0xD89FF5FF, 131, 52, 52.8f, 53.6f, -0.568f)]
-    [InlineData(10, 0xD0696407, 131, 51.2f, 52.8f, 53.6f, -1.028f)]
-    [InlineData(11, 0x5950E1DC, 122, 67.2f, 70.4f, 72.8f, 1.283f)]
-    [InlineData(12, 0x233A14AF, 150, 54.4f, 60, 63.2f, 0.241f)]
-    [InlineData(14, 0xF156B47C, 110, 62.4f, 63.2f, 64, 0.934f)]
-    [InlineData(15, 0xC0E17F7E, 110, 63.2f, 64.8f, 66.4f, 0.112f)]
+    [InlineData(0, 0xF784F4DD, 111, 60.8f, 62.4f, 64, 1.317f, 1.482f, 1.575f)]
+    [InlineData(1, 0xB1D52191, 190, 55.6f, 56, 56.4f, 0.68f, 0.678f, 0.674f)]
+    [InlineData(2, 0x56F7ED23, 122, 58.4f, 60.8f, 63.2f, 0.734f, 0.788f, 0.713f)]
+    [InlineData(3, 0x069E419A, 150, 58.4f, 60.8f, 62.4f, 0.267f, 0.23f, 0.089f)]
+    [InlineData(4, 0x013F192C, 120, 59.2f, 60.8f, 61.6f, 0.583f, 0.877f, 1.017f)]
+    [InlineData(5, 0xE9583CF0, 120, 55.2f, 60.8f, 63.2f, 0.061f, 0.881f, 1.271f)]
+    [InlineData(6, 0x3E566EFC, 120, 58.4f, 60, 61.6f, 0.384f, 0.66f, 0.939f)]
+    [InlineData(7, 0x4CDA4C5D, 160, 48.8f, 49.6f, 50.4f, -0.472f, -0.435f, -0.374f)]
+    [InlineData(8, 0xF1EB428E, 160, 54.4f, 55.2f, 56, -0.982f, -0.944f, -0.895f)]
+    [InlineData(9, 0xD89FF5FF, 131, 52, 52.8f, 53.6f, -0.569f, -0.568f, -0.56f)]
+    [InlineData(10, 0xD0696407, 131, 51.2f, 52.8f, 53.6f, -1.078f, -1.028f, -1.004f)]
+    [InlineData(11, 0x5950E1DC, 122, 67.2f, 70.4f, 72.8f, 1.326f, 1.283f, 1.177f)]
+    [InlineData(12, 0x233A14AF, 150, 54.4f, 60, 63.2f, 0.612f, 0.241f, 0.014f)]
+    [InlineData(14, 0xF156B47C, 110, 62.4f, 63.2f, 64, 0.903f, 0.934f, 0.96f)]
+    [InlineData(15, 0xC0E17F7E, 110, 63.2f, 64.8f, 66.4f, 0.074f, 0.112f, 0.124f)]
     public void EachStrokeHasItsTimingAndItsPlane(
         int stroke,
         uint hash,
@@ -38,14 +38,19 @@ public sealed class ReachTableTests
         float early,
         float middle,
         float late,
-        float plane
+        float earlyPlane,
+        float plane,
+        float latePlane
     )
     {
         foreach (TriangulationData[] timings in Table.Select(hand => hand[stroke]))
         {
             Assert.Equal(((int)hash, frames), (timings[1].StrokeNameHash, timings[1].AnimFrameCount));
             Assert.Equal([early, middle, late], timings.Select(timing => timing.AnimFrame));
+            // The middle timing is keyed to its plane; the others follow from the speed of the bat through it.
             Assert.Equal(plane, timings[1].AverageLocalZ, 0.02f);
+            Assert.Equal(earlyPlane, timings[0].AverageLocalZ, 0.1f);
+            Assert.Equal(latePlane, timings[2].AverageLocalZ, 0.1f);
             Assert.All(timings, timing => Assert.InRange(timing.Triangles.Length, 8, 11));
         }
     }
