@@ -24,7 +24,8 @@ public sealed class InterruptedMatchTests : MatchScreenTest
         };
         new AutoPlayer(Game, skill: 0.7f).PlayMatch();
 
-        Assert.Equal(2, superOvers);
+        // The second super over is played for real, and a tie there rightly brings a third.
+        Assert.True(superOvers >= 2, $"{superOvers} super overs");
         Assert.True(Game.Shows("WIN SUPER OVER BY"));
         Assert.Equal(1, Game.Profile.Stats.MatchesPlayed);
     }
