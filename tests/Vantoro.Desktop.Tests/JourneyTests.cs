@@ -1,18 +1,28 @@
 using System.Diagnostics;
+using static Vantoro.Desktop.Tests.DataFiles;
 
 namespace Vantoro.Desktop.Tests;
 
 /// <summary>
 /// The real program under a real mouse. It cannot be asked where its buttons are, so each stretch is first
-/// rehearsed without a window, and its analytics file says which screen the recorded clicks are due on.
+/// rehearsed without a window, and its analytics file says which screen the recorded gestures are due on.
 /// </summary>
 public sealed class JourneyTests : IDisposable
 {
     private const int Width = 640;
     private const int Height = 360;
-    private const string ScreenOpen = "ScreenOpen:";
 
+    /// <summary>The longest that a screen may go by with no new event and no new save.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private static readonly string[] ToQuickMatch =
+    [
+        "BLAZE",
+        "QUICK MATCH",
+        "GALES",
+        "PLAY MATCH",
+        "CONTINUE",
+    ];
 
     private readonly string folder = Directory.CreateTempSubdirectory("vantoro").FullName;
 
@@ -22,22 +32,53 @@ public sealed class JourneyTests : IDisposable
     public void ANewPlayerFacesABallAndResumesThatMatchOnTheNextRun()
     {
         using var display = new VirtualDisplay();
-        ILookup<string, Vector2>[] runs = Rehearse();
+        Moves first,
+            second;
+        using (var rehearsal = new Rehearsal(Width, Height))
+        {
+            first = rehearsal.Run(ToQuickMatch, balls: 1);
+            rehearsal.Restart();
+            second = rehearsal.Run(["QUICK MATCH", "CONTINUE"], balls: 1);
+        }
 
-        PlayUntil(display, runs[0], _ => Saved(BallsOf) > 0, display.Close);
+        PlayUntil(display, first, _ => Saved(BallsOf) > 0, display.Close);
         string lineup = Saved(LineupOf)!;
         int balls = Saved(BallsOf);
         // If the first ball took a wicket, the match resumes by asking for the next batter.
         // The second run ends as at a shutdown.
         PlayUntil(
             display,
-            runs[1],
+            second,
             screen => Saved(BallsOf) > balls || screen.EndsWith("NewBatter"),
             program => Process.Start("kill", $"{program.Id}").Dispose()
         );
 
         Assert.Equal(lineup, Saved(LineupOf));
         Assert.Single(Events(folder), line => line.Contains("StartMatch:"));
+        Assert.DoesNotContain(LinesOf(folder, "vantoro.log"), line => line.Contains("Error"));
+    }
+
+    [LinuxFact]
+    public void ANewPlayerBatsAndBowlsAWholeQuickMatchToItsResult()
+    {
+        using var display = new VirtualDisplay();
+        Moves match;
+        using (var rehearsal = new Rehearsal(Width, Height))
+            match = rehearsal.Run(ToQuickMatch);
+
+        PlayUntil(
+            display,
+            match,
+            screen =>
+                screen.StartsWith("ScreenMatchEnd") && Events(folder).Any(line => line.Contains("EndMatch:")),
+            display.Close
+        );
+
+        (int played, int faced, int bowled) = SavedProfile(
+            folder,
+            profile => (profile.Stats.MatchesPlayed, profile.Stats.BallsFaced, profile.Stats.BallsDelivered)
+        );
+        Assert.Equal((1, true, true), (played, faced > 0, bowled > 0));
         Assert.DoesNotContain(LinesOf(folder, "vantoro.log"), line => line.Contains("Error"));
     }
 
@@ -49,55 +90,10 @@ public sealed class JourneyTests : IDisposable
             match.Teams.SelectMany(team => team.Players.Select((_, slot) => team.GetPlayerName(slot)))
         );
 
-    private static string[] Events(string dataFolder) => LinesOf(dataFolder, "analytics.log");
-
-    private static string[] LinesOf(string dataFolder, string name)
-    {
-        string file = Path.Combine(dataFolder, name);
-        return File.Exists(file) ? File.ReadAllLines(file) : [];
-    }
-
-    private static string LastScreen(IEnumerable<string> events) =>
-        events.LastOrDefault(line => line.Contains(ScreenOpen))?.Split(ScreenOpen)[1] ?? "";
-
-    private static ILookup<string, Vector2>[] Rehearse()
-    {
-        using var game = new HeadlessGame();
-        game.World.Display.Resize(Width, Height);
-        HashSet<(string Screen, Vector2 Point)> clicks = [];
-        game.Stepped += () =>
-        {
-            if (game.World.Input.PointerPressed)
-                clicks.Add((LastScreen(Events(game.DataFolder)), game.World.Input.PointerPosition));
-        };
-
-        ILookup<string, Vector2> first = Run("BLAZE", "QUICK MATCH", "GALES", "PLAY MATCH", "CONTINUE");
-        game.Restart();
-        return [first, Run("QUICK MATCH", "CONTINUE")];
-
-        ILookup<string, Vector2> Run(params string[] buttons)
-        {
-            clicks.Clear();
-            foreach (string button in buttons)
-            {
-                game.Run(2);
-                if (game.World.Ui.FindPressable("DONE") is { } streak)
-                    game.Click(streak);
-                game.Click(button);
-            }
-            game.RunUntil(() => game.IsSettled);
-            MatchData match = game.Profile.MatchData!;
-            int balls = BallsOf(match);
-            new AutoPlayer(game, skill: 0).PlayUntil(() => BallsOf(match) > balls);
-            game.Run(1);
-            return clicks.ToLookup(click => click.Screen, click => click.Point);
-        }
-    }
-
     /// <summary>Plays one run of the program, which must then close in good order when it is stopped.</summary>
     private void PlayUntil(
         VirtualDisplay display,
-        ILookup<string, Vector2> clicks,
+        Moves moves,
         Func<string, bool> isDone,
         Action<Process> stop
     )
@@ -124,16 +120,25 @@ public sealed class JourneyTests : IDisposable
         using Process program = Process.Start(start)!;
         try
         {
-            // A fade swallows clicks, so a screen's clicks are tried in any order until it gives way.
+            // A fade swallows clicks, so a screen's gestures are tried in any order until it gives way.
             var order = new Random(1);
-            for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(150))
+            var progress = (Events: 0, Save: DateTime.MinValue);
+            var sinceProgress = Stopwatch.StartNew();
+            for (; ; Thread.Sleep(150))
             {
-                string screen = LastScreen(Events(folder).Skip(earlierEvents));
+                string[] events = [.. Events(folder).Skip(earlierEvents)];
+                string screen = LastScreen(events);
                 if (isDone(screen))
                     break;
-                Assert.False(program.HasExited || clock.Elapsed > Patience, $"Stuck after {screen}");
-                if (clicks[screen].ToArray() is [_, ..] points)
-                    Click(display, points[order.Next(points.Length)]);
+                if ((events.Length, SaveTime(folder)) is var now && now != progress)
+                    (progress, sinceProgress) = (now, Stopwatch.StartNew());
+                Assert.False(program.HasExited, $"The program ended on {Named(screen)}.");
+                Assert.False(
+                    sinceProgress.Elapsed > Patience,
+                    $"Stuck on {Named(screen)} for {Patience.TotalSeconds} s."
+                );
+                if (moves.On(screen) is [_, ..] known)
+                    Perform(display, known[order.Next(known.Length)]);
                 else if (screen != "")
                     display.Send("key Escape");
             }
@@ -149,16 +154,29 @@ public sealed class JourneyTests : IDisposable
         }
     }
 
-    // The window opens in the middle of the display.
-    private static void Click(VirtualDisplay display, Vector2 point) =>
-        display.Send($"mousemove {(int)point.X + Width / 2} {Height * 3 / 2 - (int)point.Y} click 1");
+    private static string Named(string screen) => screen == "" ? "the first screen" : screen;
 
-    private T? Saved<T>(Func<MatchData, T> read)
+    /// <summary>A drag moves in a few steps, so that the program sees the pointer on its way.</summary>
+    private static void Perform(VirtualDisplay display, Gesture gesture)
     {
-        var copy = new MemorySaveStorage();
-        if (new FileSaveStorage(folder).Read() is { } text)
-            copy.Write(text);
-        using var model = new GameModel(new ModelServices(ContentFolder.Shipped()) { Storage = copy });
-        return model.Profile.MatchData is { } match ? read(match) : default;
+        const int Steps = 4;
+        if (gesture.From == gesture.To)
+        {
+            display.Send($"mousemove {At(gesture.From)} click 1");
+            return;
+        }
+        string pause = FormattableString.Invariant($"{gesture.Seconds / Steps:0.###}");
+        IEnumerable<string> moves = Enumerable
+            .Range(1, Steps)
+            .Select(step =>
+                $"sleep {pause} mousemove {At(Vector2.Lerp(gesture.From, gesture.To, step / (float)Steps))}"
+            );
+        display.Send($"mousemove {At(gesture.From)} mousedown 1 {string.Join(' ', moves)} mouseup 1");
     }
+
+    // The window opens in the middle of the display, and the game counts up from the bottom.
+    private static string At(Vector2 point) => $"{(int)point.X + Width / 2} {Height * 3 / 2 - (int)point.Y}";
+
+    private T? Saved<T>(Func<MatchData, T> read) =>
+        SavedProfile(folder, profile => profile.MatchData is { } match ? read(match) : default);
 }
