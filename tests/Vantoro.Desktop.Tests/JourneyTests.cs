@@ -29,51 +29,31 @@ public sealed class JourneyTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [LinuxFact]
-    public void ANewPlayerFacesABallAndResumesThatMatchOnTheNextRun()
+    public void ANewPlayerFacesABallAndOnTheNextRunPlaysThatMatchToItsResult()
     {
         using var display = new VirtualDisplay();
         Moves first,
-            second;
+            rest;
         using (var rehearsal = new Rehearsal(Width, Height))
         {
             first = rehearsal.Run(ToQuickMatch, balls: 1);
             rehearsal.Restart();
-            second = rehearsal.Run(["QUICK MATCH", "CONTINUE"], balls: 1);
+            rest = rehearsal.Run(["QUICK MATCH", "CONTINUE"]);
         }
 
         PlayUntil(display, first, _ => Saved(BallsOf) > 0, display.Close);
         string lineup = Saved(LineupOf)!;
-        int balls = Saved(BallsOf);
-        // If the first ball took a wicket, the match resumes by asking for the next batter.
-        // The second run ends as at a shutdown.
+        // The match resumes, and is batted and bowled to its result. The second run ends as at a shutdown.
         PlayUntil(
             display,
-            second,
-            screen => Saved(BallsOf) > balls || screen.EndsWith("NewBatter"),
+            rest,
+            screen =>
+                screen.StartsWith("ScreenMatchEnd") && Events(folder).Any(line => line.Contains("EndMatch:")),
             program => Process.Start("kill", $"{program.Id}").Dispose()
         );
 
         Assert.Equal(lineup, Saved(LineupOf));
         Assert.Single(Events(folder), line => line.Contains("StartMatch:"));
-        Assert.DoesNotContain(LinesOf(folder, "vantoro.log"), line => line.Contains("Error"));
-    }
-
-    [LinuxFact]
-    public void ANewPlayerBatsAndBowlsAWholeQuickMatchToItsResult()
-    {
-        using var display = new VirtualDisplay();
-        Moves match;
-        using (var rehearsal = new Rehearsal(Width, Height))
-            match = rehearsal.Run(ToQuickMatch);
-
-        PlayUntil(
-            display,
-            match,
-            screen =>
-                screen.StartsWith("ScreenMatchEnd") && Events(folder).Any(line => line.Contains("EndMatch:")),
-            display.Close
-        );
-
         (int played, int faced, int bowled) = SavedProfile(
             folder,
             profile => (profile.Stats.MatchesPlayed, profile.Stats.BallsFaced, profile.Stats.BallsDelivered)

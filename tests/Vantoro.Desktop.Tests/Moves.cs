@@ -4,19 +4,13 @@ namespace Vantoro.Desktop.Tests;
 internal readonly record struct Gesture(Vector2 From, Vector2 To, float Seconds);
 
 /// <summary>
-/// What was done on each screen. A screen that the rehearsal never came to takes what was done on its kin: a list of
-/// new batters takes what was done on the list of the first two.
+/// What was done on each screen, and on its kin (the same name before the "_"): the real match need not go as the
+/// rehearsal did, and a list of new batters may then need a tap that was only made on the list of the first two.
 /// </summary>
 internal sealed class Moves(ILookup<string, Gesture> byScreen)
 {
     public Gesture[] On(string screen) =>
-        [
-            .. (
-                byScreen.Contains(screen)
-                    ? byScreen[screen]
-                    : byScreen.Where(kin => Kin(kin.Key, screen)).SelectMany(kin => kin)
-            ).Distinct(),
-        ];
+        [.. byScreen.Where(kin => Family(kin.Key) == Family(screen)).SelectMany(kin => kin).Distinct()];
 
-    private static bool Kin(string one, string other) => one.Split('_')[0] == other.Split('_')[0];
+    private static string Family(string screen) => screen.Split('_')[0];
 }
