@@ -17,6 +17,12 @@ internal sealed class PictureCache : IDisposable
     private readonly ConditionalWeakTable<Picture, StrongBox<Key>> newest = [];
     private bool waits = true;
 
+    /// <summary>
+    /// Where the pictures are drawn, if on the device: each is moved there once painted, rather than being held
+    /// twice, in memory and again by the device's own cache of the images it has drawn.
+    /// </summary>
+    public GRContext? Device { get; set; }
+
     /// <summary>In bytes; up to twice as many are held.</summary>
     public long Budget
     {
@@ -64,6 +70,11 @@ internal sealed class PictureCache : IDisposable
 
     private SKImage Keep(Key key, SKImage image)
     {
+        if (Device is not null && image.ToTextureImage(Device) is { } moved)
+        {
+            image.Dispose();
+            image = moved;
+        }
         newest.GetOrCreateValue(key.Picture).Value = key;
         return images.Add(key, image, cost: 4L * key.Width * key.Height);
     }

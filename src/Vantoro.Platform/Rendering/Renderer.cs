@@ -160,6 +160,7 @@ internal sealed class Renderer : IDisposable
         canvas ??= new SkiaCanvas
         {
             Target = surface.Canvas,
+            Pictures = { Device = skia },
             TextureImage = texture => resources.Find(texture)?.AsImage(skia),
         };
         canvas.Target = surface.Canvas;
