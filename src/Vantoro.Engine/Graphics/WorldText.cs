@@ -8,6 +8,8 @@ public sealed class WorldText : MeshRenderer
     private const float WidestLetter = 0.66f * FontSize;
 
     // Labels come from a small set (surnames, captions) and change before every ball, so each is painted once.
+    // The set changes with the clubs on the field: past this many, the labels of earlier matches are let go.
+    private const int MostPainted = 100;
     private static readonly Dictionary<string, Texture> Painted = [];
 
     /// <param name="height">Of the line, in metres.</param>
@@ -24,7 +26,11 @@ public sealed class WorldText : MeshRenderer
         {
             field = value;
             if (!Painted.TryGetValue(value, out Texture? texture))
+            {
+                if (Painted.Count >= MostPainted)
+                    Painted.Clear();
                 Painted[value] = texture = TextureOf(value);
+            }
             Material.Texture = texture;
         }
     }
