@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantoro.Platform;
 
-/// <summary>Decides when freed memory goes back to the system: after loading, and never during play.</summary>
+/// <summary>Decides when freed memory goes back to the system: after loading, and between balls behind a cover.</summary>
 internal static unsafe class ProcessMemory
 {
     private const int TrimThreshold = -1;
@@ -22,6 +22,15 @@ internal static unsafe class ProcessMemory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackFreed();
+    }
+
+    /// <summary>
+    /// Hands the pages that the heap has freed back to the system: a few milliseconds. Done while the screen
+    /// is covered after each ball, so that the heap does not creep up over a session of matches.
+    /// </summary>
+    public static void GiveBackFreed()
+    {
         var trim = (delegate* unmanaged<nuint, int>)FindInGlibc("malloc_trim");
         if (trim is not null)
             trim(0);

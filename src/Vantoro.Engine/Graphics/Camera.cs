@@ -38,6 +38,12 @@ public sealed class Camera : Component
     /// <summary>Set it while widgets hide the whole view, which then is not drawn.</summary>
     public bool IsCovered { get; set; }
 
+    /// <summary>
+    /// Set it while the view is hidden: after the next picture the renderer hands the memory that it has freed
+    /// back to the system, which takes a few milliseconds, and clears the flag.
+    /// </summary>
+    public bool GivesBackMemory { get; set; }
+
     public Vector2 PixelSize =>
         Target is { } target ? new(target.Width, target.Height) : World.Instance.Display.Size;
 

@@ -70,6 +70,7 @@ public sealed partial class SceneGameplay
 
         // Now, while the screen is covered, instead of in the middle of a delivery.
         GC.Collect(generation: 1);
+        Camera.Main?.GivesBackMemory = true;
     }
 
     /// <summary>Changes what is on screen under a fade to black and back.</summary>

@@ -65,6 +65,11 @@ internal sealed class Renderer : IDisposable
         skia.Flush();
         if (warmsUp)
             ProcessMemory.GiveBack();
+        else if (Camera.Main is { GivesBackMemory: true } covered)
+        {
+            covered.GivesBackMemory = false;
+            ProcessMemory.GiveBackFreed();
+        }
     }
 
     public void Finish() => gl.Finish();
