@@ -1,5 +1,3 @@
-using Vantoro.Tools;
-
 namespace Vantoro.Game.Tests;
 
 public sealed class FielderClipTests
