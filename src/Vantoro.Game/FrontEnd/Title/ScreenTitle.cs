@@ -78,9 +78,9 @@ public sealed partial class ScreenTitle : FrontEndScreen
         base.Load();
         Cookies cookies = Profile.sessionCookies;
         bool hasJustWon =
-            cookies.GetCookie("mp", 0) > 0
-            && cookies.GetCookie("mcl", false)
-            && cookies.GetCookie("mwl", false);
+            cookies.GetCookie(CookiesKeys.matchesCompleted, 0) > 0
+            && cookies.GetCookie(CookiesKeys.matchCompletedLast, false)
+            && cookies.GetCookie(CookiesKeys.matchWonLast, false);
         if (IsLoggedIn || cookies.HasCookie(CookiesKeys.identityOffer) || !hasJustWon)
             return;
         cookies.SetCookie(CookiesKeys.identityOffer, true);
