@@ -195,6 +195,31 @@ public class SaveTests : ModelTest
     }
 
     [Fact]
+    public void ASaveThatRunsOutOfRoomTakesAwayItsDraftAndLeavesTheLastOne()
+    {
+        string path = UseFile();
+        Profile.FavouriteTeamIndex = 2;
+        Model.Profiles.Save();
+        byte[] good = File.ReadAllBytes(path);
+        Storage = new FileSaveStorage(folder.FullName)
+        {
+            WriteDraft = (file, bytes) =>
+            {
+                file.Write(bytes, 0, bytes.Length / 2);
+                throw new IOException("No space left on device");
+            },
+        };
+        Restart();
+        Profile.FavouriteTeamIndex = 5;
+
+        Assert.False(Model.Profiles.Save());
+
+        Assert.IsType<IOException>(Assert.Single(SaveFailures));
+        FileInfo left = Assert.Single(folder.GetFiles());
+        Assert.Equal(good, File.ReadAllBytes(left.FullName));
+    }
+
+    [Fact]
     public void AnUnreadableSaveThatCannotBeMovedIsNotWrittenOver()
     {
         Storage = new StuckStorage();

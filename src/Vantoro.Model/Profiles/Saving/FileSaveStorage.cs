@@ -7,11 +7,15 @@ public sealed class FileSaveStorage(string folder, string name = "Profile0.save"
 {
     public string FilePath { get; } = Path.Combine(folder, name);
 
+    /// <summary>Puts the whole text into the draft; a full disk makes it throw.</summary>
+    public Action<Stream, byte[]> WriteDraft { get; init; } = (file, bytes) => file.Write(bytes);
+
     public string? Read() => File.Exists(FilePath) ? File.ReadAllText(FilePath, Encoding.UTF8) : null;
 
     public void Write(string text)
     {
         string draft = FilePath + ".new";
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
         Directory.CreateDirectory(folder);
 
         // A draft left by a crash would keep its old permissions, so start from nothing.
@@ -24,12 +28,20 @@ public sealed class FileSaveStorage(string folder, string name = "Profile0.save"
         };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var file = new FileStream(draft, options))
+        try
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(draft, options))
+            {
+                WriteDraft(file, bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, FilePath, overwrite: true);
         }
-        File.Move(draft, FilePath, overwrite: true);
+        catch
+        {
+            DeleteUnfinished(draft);
+            throw;
+        }
     }
 
     public string SetAside()
@@ -40,5 +52,15 @@ public sealed class FileSaveStorage(string folder, string name = "Profile0.save"
             .First(path => !Path.Exists(path));
         File.Move(FilePath, free);
         return free;
+    }
+
+    /// <summary>Takes away a draft that could not be finished, so that the failure is the one reported.</summary>
+    private static void DeleteUnfinished(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
     }
 }
