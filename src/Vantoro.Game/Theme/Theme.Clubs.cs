@@ -6,6 +6,8 @@ public static partial class Theme
     private const int DefaultClub = 1;
 
     private static readonly Gradient[] ClubFills = [.. PlayerDatabase.TeamColors.Select(FillOf)];
+    private static readonly int TeamLogos = "AtlasTeamLogos".ToHash();
+    private static readonly int LeagueLogos = "AtlasLeagueLogos".ToHash();
 
     public static int FavouriteClub =>
         ProfileManager.Instance.Profile.FavouriteTeamIndex is >= 0 and var club ? club : DefaultClub;
@@ -21,7 +23,8 @@ public static partial class Theme
     public static Color ClubTextColor(int team) => PlayerDatabase.TeamColors[team].Lighter(0.3f);
 
     /// <summary>None for a side not yet known.</summary>
-    public static Picture? CrestOf(int team) => team < 0 ? null : ClubPictures.Of(team).Badge;
+    public static Picture? CrestOf(int team) =>
+        team < 0 ? null : LoadedAtlas(TeamLogos).GetSprite(PlayerDatabase.TeamLogoHashes[team]);
 
     public static Image Crest(int team, float size) => Illustration(CrestOf(team), size);
 
@@ -33,8 +36,9 @@ public static partial class Theme
 
     public static string LeagueName(Gender league) => PlayerDatabase.LeagueCode(league);
 
+    /// <summary>The catalogue's test checks that the atlas holds both.</summary>
     public static Picture LeagueLogo(Gender league) =>
-        league == Gender.Male ? Brand.MensLeague : Brand.WomensLeague;
+        LoadedAtlas(LeagueLogos).GetSprite(PlayerDatabase.LeagueLogoHashes[(int)league])!;
 
     /// <summary>A club to choose: its crest over its name, on its colour.</summary>
     public static TileButton ClubTile(int team, Action? onClick) =>
@@ -49,6 +53,9 @@ public static partial class Theme
                     .Shifted(-28, 0)
             )
             .Named(NicknameOf(team));
+
+    // Both are loaded at start-up and kept for the whole run.
+    private static Atlas LoadedAtlas(int nameHash) => AtlasManager.Instance.Atlases[nameHash];
 
     private static Gradient FillOf(Color color)
     {
