@@ -32,11 +32,12 @@ public sealed class PlayerPoster : Panel
         portrait.Place(new Rect(area.Center.X - side / 2, area.Height - side, side, side));
     }
 
+    /// <summary>The shirt number is marked as one, so that nobody takes it for a rating beside the list's.</summary>
     public void Show(int team, PlayerDatabase.Team.Player player)
     {
         Player = player;
         Fill = ClubFill(team);
         (crest.Picture, portrait.Picture) = (CrestOf(team), HeadshotOf(team, player));
-        (number.Text, firstName.Text, surname.Text) = ($"{player.Number}", player.Name, player.Surname);
+        (number.Text, firstName.Text, surname.Text) = ($"#{player.Number}", player.Name, player.Surname);
     }
 }
