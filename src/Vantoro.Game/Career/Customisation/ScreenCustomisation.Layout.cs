@@ -33,7 +33,7 @@ public sealed partial class ScreenCustomisation
                             ),
                             Column(Slots.Select(SlotCard)).Grow(),
                             Row(
-                                    Captioned("KIT", button_Gender).Grow(),
+                                    Captioned("MALE OR FEMALE", button_Gender).Grow(),
                                     superSelector = Captioned("SUPER MODE", button_Super).Grow()
                                 )
                                 .Spaced(48)
