@@ -14,6 +14,7 @@ public class PageBattingScorecard()
 {
     private const int LongestName = 17;
     private const int LongestCaptainName = 15;
+    private const int NotesColumn = 2;
     private const int ScoreColumn = 3;
 
     public override void Refresh(MatchData matchData, TeamData teamData, bool inningsComplete)
@@ -39,13 +40,14 @@ public class PageBattingScorecard()
             else if (!player.Batted)
                 AddRow(battingTeam, player, name).Dimmed();
             else if (inningsComplete)
-                Highlight(AddInnings(name, "NOT OUT"));
+                Highlight(AddInnings(name, "NOT OUT"), NotesColumn, ScoreColumn);
             else
                 Highlight(
                     AddInnings(
                         player.PlayerIndex == battingTeam.PlayerIndexFacingBatsman ? name + "*" : name,
                         ""
-                    )
+                    ),
+                    ScoreColumn
                 );
 
             TableRow AddInnings(string batter, string dismissal) =>

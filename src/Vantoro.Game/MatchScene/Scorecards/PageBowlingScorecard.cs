@@ -14,6 +14,7 @@ public class PageBowlingScorecard()
     )
 {
     private const int LongestName = 19;
+    private const int NameColumn = 1;
     private const float RowsHeight = 605;
 
     public override void Refresh(MatchData matchData, TeamData teamData, bool inningsComplete)
@@ -64,7 +65,7 @@ public class PageBowlingScorecard()
             foreach (Label label in row.Tree().OfType<Label>())
                 label.Sized(label.Style.Size * textScale);
             if (player == current)
-                Highlight(row);
+                Highlight(row, NameColumn);
         }
     }
 }

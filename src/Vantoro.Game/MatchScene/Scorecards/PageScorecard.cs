@@ -38,12 +38,12 @@ public abstract class PageScorecard : Flow
         ).ToUpperInvariant();
     }
 
-    /// <summary>Dark on light, for those in play.</summary>
-    protected static void Highlight(TableRow row)
+    /// <summary>A lime bar and lime figures, for those in play.</summary>
+    protected static void Highlight(TableRow row, params int[] columns)
     {
-        row.Marked().Fill = Snow;
-        foreach (Label label in row.Tree().OfType<Label>())
-            label.Color = Ink;
+        row.Marked();
+        foreach (int column in columns)
+            row[column].Color = Lime;
     }
 
     protected void ShowInnings(MatchData match, TeamData shown, TeamData batting)
