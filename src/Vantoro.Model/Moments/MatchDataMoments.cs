@@ -34,6 +34,12 @@ public sealed partial class MatchDataMoments : MatchData
     public int ScoreSinceMoment => TeamBattingSecond.Score - myDefinition.score_team02;
     public int BallsFacedSinceMoment => TeamBattingSecond.ValidBallsFaced - myDefinition.ballsFaced_team02;
 
+    /// <summary>A side's runs, wickets and legal balls faced when the moment began.</summary>
+    public (int Runs, int Wickets, int Balls) ProgressAtMoment(TeamData side) =>
+        side == TeamBattingFirst
+            ? (myDefinition.score_team01, myDefinition.wickets_team01, myDefinition.ballsFaced_team01)
+            : (myDefinition.score_team02, myDefinition.wickets_team02, myDefinition.ballsFaced_team02);
+
     /// <summary>Starts or resumes the moment; after a failed attempt, from its beginning.</summary>
     public void PlayMatch()
     {

@@ -54,6 +54,29 @@ public class MatchResultTests : ModelTest
         );
     }
 
+    [Theory]
+    [InlineData("back_to_back")]
+    [InlineData("the_squeeze")]
+    public void AMomentAddsToTheCareerOnlyWhatWasPlayedInIt(string id)
+    {
+        Profile.dailyChallanges = new DailyChallenge { momentMatches = [MomentsDatabase.LoadMoment(id)] };
+        Profile.CurrentMatchType = MatchType.DailyEvent;
+        MatchDataMoments moment = Profile.GetCurrentMomentMatch()!;
+        moment.PlayMatch();
+        bool batting = moment.HumanBatting;
+        TestMatches.Play(moment, "1 b");
+
+        Profile.CompletedMatch(moment);
+
+        UserStats stats = Profile.Stats;
+        (int runs, int wickets, int balls) played = (1, 1, 2);
+        Assert.Equal(batting ? played : default, (stats.RunsScored, stats.Outs, stats.BallsFaced));
+        Assert.Equal(
+            batting ? default : played,
+            (stats.RunsConceded, stats.WicketsTaken, stats.BallsDelivered)
+        );
+    }
+
     [Fact]
     public void BestFiguresGoUnderTheMatchsDifficultyAndOnlyToPlayersWhoBowled()
     {

@@ -60,14 +60,21 @@ public sealed class UserStats
     public void MatchComplete(MatchData match)
     {
         TeamData human = match.TeamHuman;
+        TeamData opponent = match.TeamOpponent;
+        // A moment takes over a match late on: what either side had done before it is nobody's career.
+        var (ours, theirs) = match is MatchDataMoments moment
+            ? (moment.ProgressAtMoment(human), moment.ProgressAtMoment(opponent))
+            : default;
+        int ballsFaced = human.ValidBallsFaced - ours.Balls;
         MatchesPlayed++;
-        Overs += human.OversCompleted;
-        RunsScored += human.Score;
-        RunsConceded += match.TeamOpponent.Score;
-        BallsFaced += human.ValidBallsFaced;
-        BallsDelivered += human.ValidBallsDelivered;
-        WicketsTaken += match.TeamOpponent.Wickets;
+        Overs += ballsFaced / MatchData.BallsPerOver;
+        RunsScored += human.Score - ours.Runs;
+        RunsConceded += opponent.Score - theirs.Runs;
+        BallsFaced += ballsFaced;
+        BallsDelivered += human.ValidBallsDelivered - theirs.Balls;
+        WicketsTaken += opponent.Wickets - theirs.Wickets;
 
+        int outs = 0;
         foreach (PlayerData player in human.Players)
         {
             Fours += player.Fours;
@@ -77,9 +84,10 @@ public sealed class UserStats
             else if (player.Score >= 50)
                 HalfCenturies++;
             if (player.IsOut())
-                Outs++;
+                outs++;
             HighestScore = Math.Max(HighestScore, player.Score);
         }
+        Outs += Math.Max(outs - ours.Wickets, 0);
     }
 
     public void UpdateBest(MatchData match, Difficulty difficulty)
