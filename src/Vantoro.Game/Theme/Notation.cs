@@ -5,6 +5,9 @@ public static class Notation
 {
     public const string YetToBat = "YET TO BAT";
 
+    /// <summary>The caption over a total that stands as runs alone.</summary>
+    public const string AllOut = "ALL OUT";
+
     /// <summary>Whether the side has neither faced a ball nor been given an extra.</summary>
     public static bool IsYetToBat(TeamData side) =>
         side.GetDeliveryData(false).Count == 0 && side.Extras == 0;

@@ -15,7 +15,7 @@ public sealed class ResultTests : MatchScreenTest
 
     [Theory]
     [InlineData(Thirteen, "2 OVERS 0/13", "NEED 14 RUNS TO WIN FROM 12 BALLS")]
-    [InlineData("bbbbbb bbbb", "1.4 OVERS 0 ", "NEED 1 RUN TO WIN FROM 12 BALLS")]
+    [InlineData("bbbbbb bbbb", "1.4 OVERS ALL OUT 0 ", "NEED 1 RUN TO WIN FROM 12 BALLS")]
     [InlineData(
         Thirteen + Thirteen + "b40000",
         "COMETS SUPER OVER 1/4",

@@ -10,6 +10,7 @@ public sealed class ScoreSlab : Panel
     private readonly Label name;
     private readonly Label overs;
     private readonly Label score;
+    private readonly Label allOut;
 
     public ScoreSlab(float height)
         : base(NightFill)
@@ -20,7 +21,8 @@ public sealed class ScoreSlab : Panel
         name = Heading(size: 44 + height * 0.11f);
         overs = Overline(size: 20 + height * 0.06f).Colored(Snow);
         score = Heading(size: height * 0.58f).AlignRight();
-        Flow content = Row(crest, Lines(name, overs).Grow(), score)
+        allOut = Overline(Notation.AllOut, 20 + height * 0.06f).Colored(Snow).AlignRight();
+        Flow content = Row(crest, Lines(name, overs).Grow(), Lines(allOut, score))
             .Spaced(40)
             .Pad(left: height * 0.25f, right: height * 0.3f);
         this.With(watermark, content).Height(height).Clipped();
@@ -35,5 +37,6 @@ public sealed class ScoreSlab : Panel
         Fill = ClubFill(side.TeamIndex);
         (watermark.Picture, crest.Picture) = (pictures.Stencil, pictures.Badge);
         (name.Text, overs.Text, score.Text) = (side.GetTeamName().ToUpperInvariant(), oversText, scoreText);
+        allOut.Active = side.AllOut && scoreText == Notation.Total(side);
     }
 }

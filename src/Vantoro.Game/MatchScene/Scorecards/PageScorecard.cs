@@ -11,6 +11,7 @@ public abstract class PageScorecard : Flow
     private readonly Label extras = Heading(size: 42);
     private readonly Label overs = Heading(size: 42);
     private readonly Label total = Heading(size: 88).AlignRight();
+    private readonly Label allOut = Overline(Notation.AllOut, 22).Colored(Snow).AlignRight();
 
     protected PageScorecard(params TableColumn[] columns)
         : base(vertical: true)
@@ -18,7 +19,13 @@ public abstract class PageScorecard : Flow
         Table = new Table(columns);
         totals
             .With(
-                Row(battingCrest, Figure(extras, "EXTRAS"), Figure(overs, "OVERS"), total.Grow()).Spaced(44)
+                Row(
+                        battingCrest,
+                        Figure(extras, "EXTRAS"),
+                        Figure(overs, "OVERS"),
+                        Lines(allOut, total).Grow()
+                    )
+                    .Spaced(44)
             )
             .Pad(44, 0);
         this.Spaced(12).With(Row(banner.Grow(), totals.Width(760)).Spaced(8), Table.Grow());
@@ -54,6 +61,7 @@ public abstract class PageScorecard : Flow
         extras.Text = $"{batting.Extras}";
         overs.Text = Notation.OversOf(batting.ValidBallsFaced, match.MaxOversChosen);
         total.Text = Notation.Total(batting);
+        allOut.Active = batting.AllOut;
     }
 
     protected TableRow AddRow(TeamData side, PlayerData player, params object[] cells) =>
