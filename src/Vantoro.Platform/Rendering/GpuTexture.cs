@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Vantoro.Engine.Texture;
@@ -54,6 +55,8 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
         );
         hasMipMaps = false;
 
+        if (texture is RenderTexture)
+            gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, SmallestUsefulLevel(width, height));
         int wrap = (int)(texture.Repeat ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
@@ -137,6 +140,13 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
             ),
             _ => new byte[texture.Width * texture.Height * 4],
         };
+
+    /// <summary>
+    /// A camera's picture changes often, and each level costs a pass of its own. Those less than four texels
+    /// across would show only from further off than the ground has room for.
+    /// </summary>
+    private static int SmallestUsefulLevel(int width, int height) =>
+        Math.Max(0, BitOperations.Log2((uint)Math.Min(width, height)) - 2);
 
     /// <summary>None for a moving picture, which would shimmer.</summary>
     private static float SharpeningOf(Texture texture) =>
