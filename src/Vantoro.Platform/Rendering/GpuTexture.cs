@@ -1,4 +1,3 @@
-using System.Numerics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Vantoro.Engine.Texture;
