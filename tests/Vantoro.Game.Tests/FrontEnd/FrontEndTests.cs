@@ -174,9 +174,9 @@ public sealed class FrontEndTests : IDisposable
     [Fact]
     public void AWinBringsOneOfferOfAnAccountInASession()
     {
-        game.Profile.sessionCookies.SetCookie("mp", 1);
-        game.Profile.sessionCookies.SetCookie("mcl", true);
-        game.Profile.sessionCookies.SetCookie("mwl", true);
+        game.Profile.sessionCookies.SetCookie(CookiesKeys.matchesCompleted, 1);
+        game.Profile.sessionCookies.SetCookie(CookiesKeys.matchCompletedLast, true);
+        game.Profile.sessionCookies.SetCookie(CookiesKeys.matchWonLast, true);
 
         foreach (bool offered in (bool[])[true, false])
         {
