@@ -14,7 +14,6 @@ public static class CricketerSkeleton
     public const float ForeArmLength = 0.275f;
     public const float PalmLength = 0.095f;
     public const float FingerLength = 0.09f;
-    public const float ThumbLength = 0.095f;
     public const float ThighLength = 0.435f;
     public const float ShinLength = 0.43f;
     public const float AnkleHeight = 0.085f;

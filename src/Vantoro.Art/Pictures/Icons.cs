@@ -88,8 +88,6 @@ public static class Icons
     public static Picture Target { get; } =
         Icon(Circle(24, 24, 15) + "M24 3V13M24 35V45M3 24H13M35 24H45", Circle(24, 24, 4));
     public static Picture Fatigue { get; } = Icon("M4 14H38V34H4ZM44 21V27M12 21V27M19 21V27");
-    public static Picture Mouse { get; } =
-        Icon("M11 17A13 13 0 0 1 37 17V31A13 13 0 0 1 11 31ZM24 5V21M11 21H37");
     public static Picture Pointer { get; } = Icon("M12 5L38 27L26 29L32 41L26 44L20 31L12 38Z");
     public static Picture Captain { get; } = Icon(Ring + "M30 18A8.5 8.5 0 1 0 30 30");
     public static Picture Bat { get; } = Icon("M43 5L31 17M26 14L34 22L14 43Q7 41 5 34Z");
