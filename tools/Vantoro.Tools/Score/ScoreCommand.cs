@@ -5,7 +5,7 @@ namespace Vantoro.Tools;
 /// <summary>Replays written-down matches through the game's rules.</summary>
 public static class ScoreCommand
 {
-    private const string kDescription = """
+    private const string Description = """
         Scores matches from standard input, one a line, written as OVERS : deliveries.
         A delivery is 0 to 7 (runs), b, c or l (bowled, caught, leg before), or w or n (wide, no-ball)
         followed by any further runs. For example: 2 : 1 4 w 0 6 b 2 1 1 0 0 4 c 6 6 n4 4
@@ -13,7 +13,7 @@ public static class ScoreCommand
 
     public static Command Create()
     {
-        var command = new Command("score", kDescription);
+        var command = new Command("score", Description);
         command.SetAction(_ => Run(Console.In, Console.Out));
         return command;
     }
