@@ -2,7 +2,7 @@ using static Vantoro.Foundation.ConditionComparer;
 
 namespace Vantoro.Foundation.Tests;
 
-public class ConditionTests
+public sealed class ConditionTests
 {
     [Theory]
     [InlineData(IsEqualTo, false, true, false)]

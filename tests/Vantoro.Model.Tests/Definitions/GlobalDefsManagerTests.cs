@@ -1,6 +1,6 @@
 namespace Vantoro.Model.Tests;
 
-public class GlobalDefsManagerTests : ModelTest
+public sealed class GlobalDefsManagerTests : ModelTest
 {
     private GlobalDefsManager Defs => Model.Definitions;
 

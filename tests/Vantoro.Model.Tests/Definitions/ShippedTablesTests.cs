@@ -1,6 +1,6 @@
 namespace Vantoro.Model.Tests;
 
-public class ShippedTablesTests : ModelTest
+public sealed class ShippedTablesTests : ModelTest
 {
     private GlobalDefsManager Defs => Model.Definitions;
 

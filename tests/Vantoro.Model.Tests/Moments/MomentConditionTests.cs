@@ -1,7 +1,7 @@
 namespace Vantoro.Model.Tests;
 
 // Two overs are left and the target is out of reach unless a case says otherwise.
-public class MomentConditionTests : ModelTest
+public sealed class MomentConditionTests : ModelTest
 {
     private const string Striker = "Andreas Karalis";
     private const string Partner = "Rehan Vaidyan";

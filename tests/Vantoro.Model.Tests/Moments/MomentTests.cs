@@ -1,6 +1,6 @@
 namespace Vantoro.Model.Tests;
 
-public class MomentTests : ModelTest
+public sealed class MomentTests : ModelTest
 {
     [Theory]
     [InlineData(true)]

@@ -1,6 +1,6 @@
 namespace Vantoro.Model.Tests;
 
-public class DailyTests : ModelTest
+public sealed class DailyTests : ModelTest
 {
     private const string Today = """
         [

@@ -1,6 +1,6 @@
 namespace Vantoro.Model.Tests;
 
-public class MatchResultTests : ModelTest
+public sealed class MatchResultTests : ModelTest
 {
     [Fact]
     public void AWinIsCountedReportedAndRewardedOnce()

@@ -1,6 +1,6 @@
 namespace Vantoro.Model.Tests;
 
-public class RegistrationTests : ModelTest
+public sealed class RegistrationTests : ModelTest
 {
     [Theory]
     [InlineData("""{ "success": false, "id": 7 }""")]

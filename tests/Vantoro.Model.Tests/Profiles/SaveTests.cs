@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Vantoro.Model.Tests;
 
-public class SaveTests : ModelTest
+public sealed class SaveTests : ModelTest
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vantoro-");
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantoro.Model.Tests;
 
-public class FixtureTests : ModelTest
+public sealed class FixtureTests : ModelTest
 {
     [Theory]
     [InlineData(Gender.Male, 5)]

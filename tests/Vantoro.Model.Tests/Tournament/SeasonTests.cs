@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantoro.Model.Tests;
 
-public class SeasonTests : ModelTest
+public sealed class SeasonTests : ModelTest
 {
     private TournamentData Season => Profile.TournamentData;
 
