@@ -84,7 +84,8 @@ public sealed partial class SceneStructure : Scene
         GameManager.Instance.FadeDownMusicTrack();
     }
 
-    private static void PlayBackSound() => AudioManager.Instance.PlaySound("sfx_frontend_back_01", "SFX");
+    private static void PlayBackSound() =>
+        AudioManager.Instance.PlaySound("sfx_frontend_back_01", AudioManager.kEffectsGroup);
 
     /// <summary>Says what to subscribe to once a screen has been loaded.</summary>
     private void WhenLoaded<T>(Action<T> setUp)

@@ -66,5 +66,5 @@ public abstract partial class ScreenMatchEndCheered : ScreenMatchEndBase
     }
 
     private void PlayCheer(string sound) =>
-        cheerAudio.Add(AudioManager.Instance.PlaySoundLooping(sound, "SFX"));
+        cheerAudio.Add(AudioManager.Instance.PlaySoundLooping(sound, AudioManager.kEffectsGroup));
 }

@@ -28,7 +28,7 @@ public sealed class DeleteQuestion
             delete();
         AudioManager.Instance.PlaySound(
             button == Yes ? "sfx_frontend_confirm_01" : "sfx_frontend_back_01",
-            "SFX"
+            AudioManager.kEffectsGroup
         );
         confirmation?.Disable();
     }
