@@ -5,9 +5,6 @@ namespace Vantoro.Model;
 // Reading the fixture from its tables.
 public sealed partial class TournamentDatabase
 {
-    private const string Undecided = "TBD";
-    private static readonly string[] FinalsNames = ["Semi Final 1", "Semi Final 2", "Final"];
-
     public void LoadTournamentDefs()
     {
         Dictionary<string, TournamentLocationsDef> venues =
@@ -56,7 +53,7 @@ public sealed partial class TournamentDatabase
     private static int? SlotOf(TournamentMatchDef row)
     {
         int games = GetMaxMatches(row.Gender);
-        if (Array.IndexOf(FinalsNames, row.Match) is var final and >= 0)
+        if (FinalsNames.IndexOf(row.Match) is var final and >= 0)
             return games + final;
         return
             int.TryParse(row.Match, CultureInfo.InvariantCulture, out int number)

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Vantoro.Model;
 
 /// <summary>The fixture of both leagues. The progress of a season is in <see cref="TournamentData"/>.</summary>
@@ -6,6 +8,12 @@ public sealed partial class TournamentDatabase : IDisposable
     public const int MaxMatchesVNX = 40;
     public const int MaxMatchesZVNX = 56;
     public const int FinalsCount = 3;
+
+    /// <summary>A side, venue or time of the fixture that is not yet known.</summary>
+    public const string Undecided = "TBD";
+
+    /// <summary>The finals' names in the fixture, in the order of their slots after the round robin.</summary>
+    public static readonly ImmutableArray<string> FinalsNames = ["Semi Final 1", "Semi Final 2", "Final"];
 
     /// <summary>Ticket pages by full team name.</summary>
     public readonly Dictionary<string, TicketPurchaseTrackingDefs> urlDefs =

@@ -5,10 +5,6 @@ namespace Vantoro.Game;
 /// <summary>A screen about the saved season, and the wording that such screens share.</summary>
 public abstract class SeasonScreen : FrontEndScreen
 {
-    private const string UnknownVenue = "TBD";
-
-    private static readonly string[] FinalsNames = ["Semi Final 1", "Semi Final 2", "Final"];
-
     protected static TournamentData Season => Profile.TournamentData;
     protected static string League => LeagueName(Season.Gender);
     protected static TournamentDatabase.Match[] Slots =>
@@ -19,13 +15,14 @@ public abstract class SeasonScreen : FrontEndScreen
         TournamentDatabase.GetCurrentMatch(Season.Gender, slot);
 
     protected static string FinalsName(int slot) =>
-        $"{League} {FinalsNames[slot - TournamentDatabase.GetMaxMatches(Season.Gender)]}";
+        $"{League} {TournamentDatabase.FinalsNames[slot - TournamentDatabase.GetMaxMatches(Season.Gender)]}";
 
     /// <summary>Marks a row about the player's club, in the club's colour.</summary>
     protected static void MarkOurs(TableRow row) =>
         row.Marked().Fill = Color.Lerp(Navy, PlayerDatabase.TeamColors[Season.SelectedTeamIndex], 0.3f);
 
-    protected static bool HasVenue(TournamentDatabase.Match game) => game.Venue != UnknownVenue;
+    protected static bool HasVenue(TournamentDatabase.Match game) =>
+        game.Venue != TournamentDatabase.Undecided;
 
     /// <summary>Shows the current game with the home side on the left, and each side's score if it is under way.</summary>
     protected static void ShowCurrentGame(VersusBanner banner)

@@ -107,7 +107,7 @@ public sealed partial class LoadingScreen : Widget
             ? $"{Theme.NicknameOf(home)} v {Theme.NicknameOf(away)}"
             : fixture.Name.ToUpperInvariant();
         ShowSides(sidesKnown ? home : -1, sidesKnown ? away : -1);
-        location.Text = fixture.Venue == "TBD" ? "" : fixture.Venue.ToUpperInvariant();
+        location.Text = fixture.Venue == TournamentDatabase.Undecided ? "" : fixture.Venue.ToUpperInvariant();
         date.Text = $"{fixture.Time} {fixture.Date}".ToUpperInvariant();
         leagueIcon.Picture = Theme.LeagueLogo(fixture.Gender);
     }
