@@ -6,8 +6,6 @@ namespace Vantoro.Game;
 /// </summary>
 public sealed partial class SceneStructure : Scene
 {
-    private const string MenuMusic = "mus_torvi_edit";
-
     private readonly Dictionary<Type, Action<Screen>> screenSetups = [];
     private readonly Dictionary<Type, Screen> loadedScreens = [];
     private Screen? currentScreen;
@@ -37,7 +35,7 @@ public sealed partial class SceneStructure : Scene
             ScreenTitle_Open();
 
         Profile.CheckDailyChallengeReset();
-        GameManager.Instance.PlayMusicTrack(MenuMusic);
+        GameManager.Instance.PlayMusicTrack(SoundLibrary.Music);
     }
 
     /// <summary>Changes to a screen behind a fade.</summary>

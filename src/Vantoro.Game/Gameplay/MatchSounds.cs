@@ -66,7 +66,7 @@ public static class MatchSounds
 
     public static AudioSource? CrowdAmbience()
     {
-        AudioSource? source = Audio.PlaySoundLooping("sfx_crowd_ambience_01", Effects);
+        AudioSource? source = Audio.PlaySoundLooping(SoundLibrary.Ambience, Effects);
         source?.Volume = 0.1f;
         return source;
     }

@@ -18,7 +18,7 @@ public abstract partial class ScreenMatchEndCheered : ScreenMatchEndBase
         ShowSharePanel(false);
         PlayEntrance();
 
-        GameManager.Instance.PlayMusicTrack("mus_torvi_edit");
+        GameManager.Instance.PlayMusicTrack(SoundLibrary.Music);
         StopCheering();
         PlayCheer("sfx_crowd_cheer_01");
         secondCheer = CallAfter(SecondCheerDelay, () => PlayCheer("sfx_crowd_cheer_03"));
