@@ -5,8 +5,6 @@ namespace Vantoro.Game;
 /// <summary>Offers to go on with the saved quick match, or to give it up for a new one.</summary>
 public sealed class ScreenQuickPlayProfile : FrontEndScreen
 {
-    private const string YetToBat = "YET TO BAT";
-
     private readonly Label overs = Heading(size: 44);
     private readonly Flow sides = Row().Spaced(28).Pad(70, 0);
     private readonly Widget nothingSaved = EmptyState(
@@ -30,7 +28,7 @@ public sealed class ScreenQuickPlayProfile : FrontEndScreen
     {
         (TeamData first, TeamData second) = (match.TeamBattingFirst, match.TeamBattingSecond);
         string one = Innings(first, second);
-        string two = second is { DeliveryData: [], Extras: 0 } ? YetToBat : Innings(second, first);
+        string two = Notation.IsYetToBat(second) ? Notation.YetToBat : Innings(second, first);
         if (!match.SuperOver)
             return (one, two);
 
@@ -38,7 +36,7 @@ public sealed class ScreenQuickPlayProfile : FrontEndScreen
         bool chaseHasBegun = second.SuperOver.ValidBallsDeliveredThisOver > 0 || first.SuperOver.Extras > 0;
         bool targetIsSet = first.SuperOver.ValidBallsDeliveredThisOver >= MatchData.BallsPerOver;
         return (
-            $"{one} SO: {(chaseHasBegun ? Tally(first) + NextBall(second) : YetToBat)}",
+            $"{one} SO: {(chaseHasBegun ? Tally(first) + NextBall(second) : Notation.YetToBat)}",
             $"{two} SO: {Tally(second)}{(targetIsSet ? "" : NextBall(first))}"
         );
 
