@@ -23,8 +23,8 @@ public sealed class Picture(float width, float height, Action<Canvas>? painter)
     public static Picture FromTexture(RenderTexture texture) =>
         new(texture.Width, texture.Height, null) { Texture = texture };
 
-    public static Picture FromPixels(int width, int height, Func<byte[]> pixels, string name = "") =>
-        new(width, height, null) { Pixels = pixels, Name = name };
+    public static Picture FromPixels(int width, int height, Func<byte[]> pixels) =>
+        new(width, height, null) { Pixels = pixels };
 
     /// <summary>The largest rectangle of this picture's shape that fits in the middle of an area.</summary>
     public Rect FitIn(Rect area) => Centred(area, MathF.Min(area.Width / Width, area.Height / Height));

@@ -30,9 +30,6 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, in degrees.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
-
     /// <summary>1 for zero and above, otherwise -1.</summary>
     public static float Sign(float value) => value >= 0 ? 1 : -1;
 }

@@ -18,7 +18,7 @@ public sealed class TableRow : Button
     /// <summary>The label of a text cell.</summary>
     public Label this[int column] => (Label)cells[column];
 
-    public TableRow Marked(Color? color = null) => this.Set(row => row.Mark = color ?? Theme.Lime);
+    public TableRow Marked() => this.Set(row => row.Mark = Theme.Lime);
 
     /// <summary>Greys the row, for someone who has taken no part.</summary>
     public TableRow Dimmed()

@@ -80,10 +80,9 @@ public static partial class Theme
     }
 
     /// <summary>A box to tick, with a sentence beside it.</summary>
-    public static Toggle CheckBox(string text, Action<bool>? onChange = null)
+    public static Toggle CheckBox(string text)
     {
         var toggle = new Toggle().Clicking();
-        toggle.Changed += onChange;
         var box = new Sketch((canvas, bounds) => DrawTickBox(canvas, bounds, toggle.IsOn));
         return toggle.With(Row(box.Size(44), Body(text, 28).Grow())).Pad(6, 6);
     }
@@ -100,7 +99,7 @@ public static partial class Theme
             .Pad(24, 0)
             .Height(76);
 
-    public static Dropdown Picker(IReadOnlyList<string> options, Action<int>? onChange = null)
+    public static Dropdown Picker(IReadOnlyList<string> options)
     {
         static Label Line(string text) => new Label(text, BodyStyle.Sized(34)).Colored(Snow).Plain();
         static Button Option(string text, bool chosen) =>
@@ -113,7 +112,6 @@ public static partial class Theme
             Fill = Ink,
             BorderColor = Snow.WithAlpha(0.22f),
         };
-        dropdown.Changed += onChange;
         Image arrow = Icon(Icons.Down, 36).Tinted(Lime);
         return dropdown.Clicking().With(Row(label.Grow(), arrow)).Pad(24, 0).Height(76);
     }
@@ -125,8 +123,7 @@ public static partial class Theme
     /// <summary>A value between two arrows, to be driven by a <see cref="GlobalUI.ButtonFlipGroup{T}"/>.</summary>
     public static ButtonFlipGroupContainer Stepper() => new();
 
-    public static CustomSlider ProgressBar(float min = 0, float max = 1) =>
-        new CustomSlider(min, max).Height(16);
+    public static CustomSlider ProgressBar() => new CustomSlider(0, 1).Height(16);
 
     private static void DrawSwitch(Canvas canvas, Rect bounds, float on)
     {

@@ -16,17 +16,6 @@ public static class PictureRaster
         return pixels;
     }
 
-    public static byte[] ToPng(Picture picture, float scale = 1)
-    {
-        using SKImage image = ToImage(
-            picture,
-            (int)MathF.Ceiling(picture.Width * scale),
-            (int)MathF.Ceiling(picture.Height * scale)
-        );
-        using SKData data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
-    }
-
     internal static SKImage ToImage(Picture picture, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));

@@ -68,10 +68,10 @@ public sealed partial class HeadlessGame : IDisposable
             .OfType<Label>()
             .Any(label => label.Caption.Contains(text, StringComparison.OrdinalIgnoreCase));
 
-    public T WaitFor<T>(float maxSeconds = 30)
+    public T WaitFor<T>()
         where T : Screen
     {
-        RunUntil(() => IsSettled && Shown<T>() != null, maxSeconds);
+        RunUntil(() => IsSettled && Shown<T>() != null);
         return Shown<T>()!;
     }
 

@@ -32,8 +32,8 @@ public abstract class PlayerRowBase(int teamIndex, PlayerDatabase.Team.Player pl
     }
 
     /// <summary>The columns that only a tournament has.</summary>
-    protected static TableColumn[] FatigueColumn(TournamentData? tournament, string title = "FATIGUE") =>
-        tournament is null ? [] : [TableColumn.Notes(title, 130)];
+    protected static TableColumn[] FatigueColumn(TournamentData? tournament) =>
+        tournament is null ? [] : [TableColumn.Notes("FATIGUE", 130)];
 
     protected static object[] FatigueCell(float? fatigue) => fatigue is { } value ? [FatigueBar(value)] : [];
 
