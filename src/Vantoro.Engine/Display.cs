@@ -8,7 +8,6 @@ public sealed class Display
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public Vector2 Size => new(Width, Height);
-    public float Aspect => Width / (float)Height;
 
     /// <summary>Follows the window's height, so that one gesture means the same at every size.</summary>
     public float Dpi => Height / InchesHigh;

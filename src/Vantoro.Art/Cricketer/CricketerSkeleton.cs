@@ -7,7 +7,6 @@ namespace Vantoro.Art;
 public static class CricketerSkeleton
 {
     public const float Height = 1.83f;
-    public const float HeadHeight = Height / 7.5f;
     public const float EyeHeight = 1.71f;
 
     public const float UpperArmLength = 0.315f;

@@ -16,13 +16,10 @@ public static class Icons
 
     public static Picture Back { get; } = Icon("M31 8L15 24L31 40");
     public static Picture Forward { get; } = Icon("M17 8L33 24L17 40");
-    public static Picture Up { get; } = Icon("M8 31L24 15L40 31");
     public static Picture Down { get; } = Icon("M8 17L24 33L40 17");
-    public static Picture Arrow { get; } = Icon("M6 24H41M28 11L41 24L28 37");
     public static Picture Home { get; } = Icon("M7 22L24 6L41 22V41H29V29H19V41H7Z");
     public static Picture Pause { get; } = Icon("", "M12 8H21V40H12ZM27 8H36V40H27Z");
     public static Picture Play { get; } = Icon("M15 9L39 24L15 39Z", "M15 9L39 24L15 39Z");
-    public static Picture Skip { get; } = Icon("M9 11L22 24L9 37M25 11L38 24L25 37");
     public static Picture Close { get; } = Icon("M11 11L37 37M37 11L11 37");
     public static Picture Tick { get; } = Icon("M8 26L19 37L40 12");
     public static Picture Plus { get; } = Icon("M24 9V39M9 24H39");
@@ -30,7 +27,6 @@ public static class Icons
     public static Picture Swap { get; } = Icon("M8 16H40M32 8L40 16L32 24M40 32H8M16 24L8 32L16 40");
     public static Picture Restart { get; } = Icon("M9 16A17 17 0 1 1 7.5 28M8 6V17H19");
     public static Picture Exit { get; } = Icon("M21 7H8V41H21M19 24H42M33 15L42 24L33 33");
-    public static Picture Menu { get; } = Icon("M8 12H40M8 24H40M8 36H40");
     public static Picture Options { get; } =
         Icon("M6 14H11M23 14H42M6 34H25M37 34H42" + Circle(17, 14, 5.5f) + Circle(31, 34, 5.5f));
     public static Picture Help { get; } =
@@ -42,8 +38,6 @@ public static class Icons
         Icon("M7 13H41M18 13V6H30V13M11 13L14 42H34L37 13M21 21V34M27 21V34");
     public static Picture Share { get; } = Icon("M24 29V6M16 14L24 6L32 14M14 22H8V42H40V22H34");
     public static Picture Link { get; } = Icon("M19 9H7V41H39V29M28 6H42V20M42 6L22 26");
-    public static Picture Camera { get; } = Icon("M5 14H14L18 8H30L34 14H43V40H5Z" + Circle(24, 26, 7));
-    public static Picture Eye { get; } = Icon("M4 24C14 7 34 7 44 24C34 41 14 41 4 24Z", Circle(24, 24, 6));
     public static Picture Music { get; } =
         Icon("M18 35V10L39 6V31M18 18L39 14" + Circle(12.5f, 36, 5.5f) + Circle(33.5f, 32, 5.5f));
     public static Picture Sound { get; } =
@@ -57,7 +51,6 @@ public static class Icons
         Icon("M4 9H44V39H4ZM30 20H37M30 28H37M11 32Q17 25 23 32", Circle(17, 20, 4.2f));
     public static Picture Shirt { get; } = Icon("M17 7Q24 15 31 7L44 14L40 24L35 22V42H13V22L8 24L4 14Z");
     public static Picture Stats { get; } = Icon("M6 42H42M12 34V25M24 34V7M36 34V17");
-    public static Picture Graph { get; } = Icon("M6 6V42H43M14 32L22 21L29 27L41 11");
     public static Picture Scorecard { get; } =
         Icon("M8 5H40V43H8ZM15 15H24M15 24H24M15 33H24M31 15H33M31 24H33M31 33H33");
     public static Picture Ladder { get; } = Icon("M4 41V22H17V10H31V28H44V41ZM17 22V41M31 28V41");
@@ -77,7 +70,6 @@ public static class Icons
             Circle(24, 31, 12) + "M17 21L9 5H19L24 15L29 5H39L31 21",
             Drawings.Star(new(24, 31.5f), 5, 7.5f, 3.4f).Data
         );
-    public static Picture Star { get; } = Icon(Drawings.Star(new(24, 26), 5, 20, 9.5f).Data);
     public static Picture StarFilled { get; } =
         Icon(Drawings.Star(new(24, 26), 5, 20, 9.5f).Data, Drawings.Star(new(24, 26), 5, 20, 9.5f).Data);
     public static Picture Shield { get; } = Icon("M24 5L41 11V23Q41 36 24 43Q7 36 7 23V11Z");
@@ -87,9 +79,6 @@ public static class Icons
     public static Picture Bolt { get; } = Icon("M28 4L10 27H22L19 44L38 20H26Z");
     public static Picture Target { get; } =
         Icon(Circle(24, 24, 15) + "M24 3V13M24 35V45M3 24H13M35 24H45", Circle(24, 24, 4));
-    public static Picture Fatigue { get; } = Icon("M4 14H38V34H4ZM44 21V27M12 21V27M19 21V27");
-    public static Picture Pointer { get; } = Icon("M12 5L38 27L26 29L32 41L26 44L20 31L12 38Z");
-    public static Picture Captain { get; } = Icon(Ring + "M30 18A8.5 8.5 0 1 0 30 30");
     public static Picture Bat { get; } = Icon("M43 5L31 17M26 14L34 22L14 43Q7 41 5 34Z");
     public static Picture Ball { get; } = Icon(Ring + "M8 33Q16 16 33 8M15 40Q23 23 40 15");
     public static Picture AllRounder { get; } =

@@ -36,9 +36,6 @@ public sealed partial class Animator(AnimationGraph graph) : Component
     public void CrossFade(string state, float seconds, float normalizedTime = 0) =>
         Enter(Find(state), seconds, normalizedTime);
 
-    public void CrossFade(int stateHash, float seconds, float normalizedTime = 0) =>
-        Enter(Find(stateHash), seconds, normalizedTime);
-
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 
     public int GetInteger(string name) => (int)GetFloat(name);

@@ -5,13 +5,6 @@ public readonly record struct BoneWeights(Vector4 Indices, Vector4 Weights)
 {
     public static BoneWeights Of(int bone) => new(new Vector4(bone, 0, 0, 0), Vector4.UnitX);
 
-    /// <summary>All <paramref name="from"/> at 0 and all <paramref name="to"/> at 1.</summary>
-    public static BoneWeights Between(int from, int to, float t)
-    {
-        t = Math.Clamp(t, 0, 1);
-        return new BoneWeights(new Vector4(from, to, 0, 0), new Vector4(1 - t, t, 0, 0));
-    }
-
     /// <summary>Keeps the four heaviest bones and scales their weights to add up to one.</summary>
     public static BoneWeights Of(params ReadOnlySpan<(int Bone, float Weight)> influences)
     {

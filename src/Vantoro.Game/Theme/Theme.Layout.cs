@@ -22,9 +22,6 @@ public static partial class Theme
     public static Flow Lines(params IEnumerable<Widget?> children) =>
         Column(children).Spaced(0).Packed(Align.Center);
 
-    public static GridLayout Grid(int columns, params IEnumerable<Widget?> children) =>
-        new(columns, PageGap, children);
-
     /// <summary>Takes up what is left of a row or a column.</summary>
     public static Widget Spacer() => new Widget().Grow();
 

@@ -10,8 +10,6 @@ internal sealed class Wave(float seconds)
 
     public float[] Samples { get; } = new float[Frames(seconds)];
 
-    public float Seconds => seconds;
-
     public static int Frames(float seconds) => (int)Math.Round((double)seconds * Rate);
 
     public static Wave Noise(float seconds, RandomSource random)
