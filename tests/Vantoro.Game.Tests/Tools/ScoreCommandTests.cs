@@ -2,20 +2,20 @@ namespace Vantoro.Game.Tests;
 
 public sealed class ScoreCommandTests
 {
-    private const string kTie = "1 : 1 1 1 1 1 c  0 0 0 0 0 5";
+    private const string Tie = "1 : 1 1 1 1 1 c  0 0 0 0 0 5";
 
     [Theory]
     [InlineData("2 : 1 4 w 0 6 b 2 1 1 0 0 4 c 6 6 n4 4", "20/2/12 21/0/3 ; second 10 wickets")]
     [InlineData("1 : w4 7 0 0 0 0 l 6 4 1 0 0 0", "12/1/6 11/0/6 ; first 1 runs")]
     [InlineData("20 : b b b b b b b b b b c c c c c c c c c w", "0/10/10 1/9/9 ; second 1 wickets")]
-    [InlineData(kTie, "5/1/6 5/0/6 ; tie")]
-    [InlineData(kTie + " 4 b b b 0 0 n4", "5/1/6 5/0/6 4/3/6 5/0/0 ; tie first")]
-    [InlineData(kTie + " 0 0 0 0 0 1 1 0 0 0 0 0", "5/1/6 5/0/6 1/0/6 1/0/6 ; tie")]
+    [InlineData(Tie, "5/1/6 5/0/6 ; tie")]
+    [InlineData(Tie + " 4 b b b 0 0 n4", "5/1/6 5/0/6 4/3/6 5/0/0 ; tie first")]
+    [InlineData(Tie + " 0 0 0 0 0 1 1 0 0 0 0 0", "5/1/6 5/0/6 1/0/6 1/0/6 ; tie")]
     [InlineData(
-        kTie + " 0 0 0 0 0 0 0 0 0 0 0 0 2 0 0 0 0 0 1 0 0 0 0 b",
+        Tie + " 0 0 0 0 0 0 0 0 0 0 0 0 2 0 0 0 0 0 1 0 0 0 0 b",
         "5/1/6 5/0/6 0/0/6 0/0/6 2/0/6 1/1/6 ; tie second"
     )]
-    [InlineData(kTie + " 6", "5/1/6 5/0/6 6/0/1 ; unfinished")]
+    [InlineData(Tie + " 6", "5/1/6 5/0/6 6/0/1 ; unfinished")]
     [InlineData("1 : 0 0 0 0 0 4", "4/0/6 ; unfinished")]
     [InlineData("5 :", "0/0/0 ; unfinished")]
     public void AMatchIsSummarised(string match, string summary) =>

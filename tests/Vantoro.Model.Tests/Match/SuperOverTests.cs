@@ -3,7 +3,7 @@ namespace Vantoro.Model.Tests;
 public sealed class SuperOverTests : MatchTest
 {
     // Both openers are out in each innings, and the third batter stops on exactly 50.
-    private const string kInnings = "bb6666 166661 100000 000000 000000";
+    private const string Innings = "bb6666 166661 100000 000000 000000";
 
     [Fact]
     public void ASuperOverLeavesTheMainCardsAlone()
@@ -93,7 +93,7 @@ public sealed class SuperOverTests : MatchTest
     private static MatchData Tie()
     {
         MatchData match = NewMatch(5);
-        Bowl(match, kInnings + kInnings);
+        Bowl(match, Innings + Innings);
         Assert.True(match.SuperOver);
         return match;
     }
