@@ -3,7 +3,7 @@ namespace Vantoro.Model;
 /// <summary>Makes conditions from their rows. An argument of the wrong kind counts as 0, or as no name.</summary>
 public static class MomentConditionBuilder
 {
-    private static readonly Dictionary<string, Factory> conditionsMap = new()
+    private static readonly Dictionary<string, Factory> Factories = new()
     {
         ["winMatch"] = (_, _, _) => new MC_GenericWin(),
         ["lastBowler"] = (bowler, _, _) => new MC_LastBowler(Name(bowler)),
@@ -25,7 +25,7 @@ public static class MomentConditionBuilder
 
     private delegate MomentCondition Factory(object? arg1, object? arg2, object? arg3);
 
-    public static IReadOnlyCollection<string> Keys => conditionsMap.Keys;
+    public static IReadOnlyCollection<string> Keys => Factories.Keys;
 
     public static MomentCondition? BuildCondition(IReadOnlyDictionary<string, object?>? conditionObject)
     {
@@ -47,7 +47,7 @@ public static class MomentConditionBuilder
 
     public static MomentCondition? BuildCondition(string type, object? arg1, object? arg2, object? arg3)
     {
-        if (conditionsMap.TryGetValue(type, out Factory? make))
+        if (Factories.TryGetValue(type, out Factory? make))
             return make(arg1, arg2, arg3);
         Log.Error($"Moment Condition {type} doesn't exist!");
         return null;
