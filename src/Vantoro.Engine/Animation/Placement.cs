@@ -18,16 +18,6 @@ public readonly record struct Placement(Vector3 Position, Quaternion Rotation)
     public Placement Mirrored =>
         new(Position with { X = -Position.X }, new(Rotation.X, -Rotation.Y, -Rotation.Z, Rotation.W));
 
-    public Matrix4x4 Matrix
-    {
-        get
-        {
-            var matrix = Matrix4x4.CreateFromQuaternion(Rotation);
-            matrix.Translation = Position;
-            return matrix;
-        }
-    }
-
     public Vector3 Point(Vector3 local) => Position + Vector3.Transform(local, Rotation);
 
     public Vector3 Direction(Vector3 local) => Vector3.Transform(local, Rotation);

@@ -12,8 +12,6 @@ public sealed class ParticleEffect(params ParticleStyle[] styles) : Component
 
     public bool IsEmitting => Array.Exists(Systems, static system => system.IsEmitting);
 
-    public float Duration => Systems.Max(system => system.Duration);
-
     /// <summary>Particles for each metre moved, from every system that emits by distance at all.</summary>
     public float RateOverDistance
     {
