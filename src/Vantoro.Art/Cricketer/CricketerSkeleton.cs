@@ -6,7 +6,6 @@ namespace Vantoro.Art;
 /// </summary>
 public static class CricketerSkeleton
 {
-    public const float Height = 1.83f;
     public const float EyeHeight = 1.71f;
 
     public const float UpperArmLength = 0.315f;
