@@ -7,6 +7,7 @@ public sealed class TutorialOverlay : Widget
 {
     private const float kArrowBounce = 26;
     private const float SpotlightMargin = 14;
+    private const float FrameWidth = 4;
     private const float PromptPulse = 0.7f;
 
     // The tip is at the origin, pointing right.
@@ -86,7 +87,7 @@ public sealed class TutorialOverlay : Widget
     private void DrawSpotlight(Canvas canvas, Rect area)
     {
         Vector2 grow = area.Size * (focusExtents - 1) / 2 + new Vector2(SpotlightMargin);
-        Rect hole = area.Inset(-grow.X, -grow.Y);
+        Rect hole = Within(area.Inset(-grow.X, -grow.Y), Bounds.Inset(FrameWidth / 2, FrameWidth / 2));
         Vector2 far = Bounds.Max;
         // The screen's outline, and the hole's wound the other way.
         canvas.DrawPolygon(
@@ -110,7 +111,15 @@ public sealed class TutorialOverlay : Widget
             ],
             Ink.WithAlpha(0.7f)
         );
-        canvas.DrawRect(hole, Paint.Stroke(Lime, 4), cornerRadius: 4);
+        canvas.DrawRect(hole, Paint.Stroke(Lime, FrameWidth), cornerRadius: 4);
+    }
+
+    // A widget at the edge of the window, like a banner along its top, keeps all four sides of its frame in sight.
+    private static Rect Within(Rect rect, Rect limits)
+    {
+        Vector2 min = Vector2.Max(rect.Min, limits.Min);
+        Vector2 max = Vector2.Min(rect.Max, limits.Max);
+        return new Rect(min, Vector2.Max(max - min, Vector2.Zero));
     }
 
     private void DrawArrow(Canvas canvas, Rect area)
