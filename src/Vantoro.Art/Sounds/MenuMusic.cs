@@ -43,13 +43,16 @@ internal static class MenuMusic
     {
         var tune = new Mixdown(Seconds, loops: true);
         var backing = new Mixdown(Seconds, loops: true);
-        var rhythm = new Mixdown(Seconds, loops: true);
         PlayTune(new Sequencer(tune, Tempo));
-        PlayHarmony(new Sequencer(backing, Tempo), new Sequencer(rhythm, Tempo));
-        PlayDrums(new Sequencer(rhythm, Tempo), random);
-
+        PlayHarmony(new Sequencer(backing, Tempo));
         backing.EachSide(side => side.Shape(DuckUnderKick));
-        return tune.Add(backing).Reverberate(1.7f, 0.3f).Add(rhythm).AtLoudness(-11.5f);
+        tune.Add(backing).Reverberate(1.7f, 0.3f);
+
+        // The bass and the drums stay dry, so they go straight on top: a minute of stereo less to hold.
+        var rhythm = new Sequencer(tune, Tempo);
+        PlayBass(rhythm);
+        PlayDrums(rhythm, random);
+        return tune.AtLoudness(-11.5f);
     }
 
     private static float DuckUnderKick(float time) =>
@@ -64,12 +67,12 @@ internal static class MenuMusic
         tune.Play(Instruments.Bell, Descant, FinaleBar, 0.17f, 0.4f, echo: 0.4f);
     }
 
-    private static void PlayHarmony(Sequencer backing, Sequencer rhythm)
+    private static void PlayHarmony(Sequencer backing)
     {
         for (int bar = 0; bar < Bars; bar++)
         {
             bool bridge = bar is >= BreakdownBar and < FinaleBar;
-            (string low, string high, string[] notes) = (bridge ? Bridge : Verse)[bar % 4];
+            (_, _, string[] notes) = (bridge ? Bridge : Verse)[bar % 4];
             string chord = string.Join('+', notes);
 
             backing.Play(Instruments.Pad, $"{notes[0]}+{notes[2]}:16", bar, bridge ? 0.22f : 0.14f, -0.6f);
@@ -87,12 +90,20 @@ internal static class MenuMusic
                     0.22f,
                     -0.2f
                 );
+        }
+    }
 
+    private static void PlayBass(Sequencer bass)
+    {
+        for (int bar = 0; bar < Bars; bar++)
+        {
+            bool bridge = bar is >= BreakdownBar and < FinaleBar;
+            (string low, string high, _) = (bridge ? Bridge : Verse)[bar % 4];
             bool resting = bar is >= BreakdownBar and < BuildBar;
             string bassLine = resting
                 ? $"{low}:14"
                 : $"-:2 {low}:1 {high}:1 -:2 {low}:2 -:2 {low}:1 {high}:1 -:1 {low}:1 {high}:2";
-            rhythm.Play(Instruments.Bass, bassLine, bar, resting ? 0.22f : 0.38f);
+            bass.Play(Instruments.Bass, bassLine, bar, resting ? 0.22f : 0.38f);
         }
     }
 

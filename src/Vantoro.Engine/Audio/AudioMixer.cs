@@ -6,6 +6,7 @@ public sealed class AudioMixer
     private const int ChannelCount = 48;
     private const float Ceiling = 0.97f;
     private const float LimiterRecovery = 1f / (0.25f * AudioClip.SampleRate);
+    private const long ScratchBeforeCollecting = 32 << 20;
 
     private readonly Lock gate = new();
     private readonly List<AudioSource> sources = [];
@@ -111,7 +112,21 @@ public sealed class AudioMixer
     {
         if (clips.Length == 0)
             return;
-        new Thread(() => Array.ForEach(clips, clip => clip.GetSamples()))
+        new Thread(() =>
+        {
+            long collectedAt = GC.GetAllocatedBytesForCurrentThread();
+            foreach (AudioClip clip in clips)
+            {
+                clip.GetSamples();
+
+                // A clip is made in large buffers that die at once; left alone, they would wait for a full collection.
+                long made = GC.GetAllocatedBytesForCurrentThread();
+                if (made - collectedAt < ScratchBeforeCollecting)
+                    continue;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                collectedAt = made;
+            }
+        })
         {
             Name = "Sound synthesis",
             IsBackground = true,
