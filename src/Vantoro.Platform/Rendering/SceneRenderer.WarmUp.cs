@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Texture = Vantoro.Engine.Texture;
 
 namespace Vantoro.Platform;
@@ -12,9 +13,13 @@ internal sealed partial class SceneRenderer
         MaterialProperty.DecalTex,
     ];
 
+    /// <summary>What each camera has drawn in its warm-ups, which a later warm-up need not draw again.</summary>
+    private readonly ConditionalWeakTable<Camera, HashSet<object>> warmed = [];
+
     private void WarmUp(World world)
     {
         camera.WarmUp = false;
+        HashSet<object> drawn = warmed.GetOrCreateValue(camera);
         MeshRenderer[] renderers =
         [
             .. world.Roots.SelectMany(root => root.GetInTree<MeshRenderer>()).DistinctBy(LookOf),
@@ -32,7 +37,7 @@ internal sealed partial class SceneRenderer
         ];
         Array.ForEach(textures, resources.PaintAhead);
 
-        foreach (MeshRenderer renderer in renderers)
+        foreach (MeshRenderer renderer in renderers.Where(renderer => drawn.Add(ReadinessOf(renderer))))
         {
             renderer.PrepareFor(camera);
             Prepare(renderer, renderer.Mesh);
@@ -54,6 +59,17 @@ internal sealed partial class SceneRenderer
             renderer.Material.Texture,
             renderer.Material.GetTexture(MaterialProperty.MaskTex),
             DecalOf(renderer.Material)
+        );
+
+    /// <summary>A look drawn once has its shaders and copies ready, until its mesh or a texture changes.</summary>
+    private static object ReadinessOf(MeshRenderer renderer) =>
+        (
+            LookOf(renderer),
+            renderer.Mesh.Version,
+            renderer.FarMesh?.Version,
+            renderer.Material.Texture?.Version,
+            renderer.Material.GetTexture(MaterialProperty.MaskTex)?.Version,
+            DecalOf(renderer.Material)?.Version
         );
 
     private void Prepare(MeshRenderer renderer, Mesh mesh)
