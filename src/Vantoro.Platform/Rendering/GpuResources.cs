@@ -58,10 +58,11 @@ internal sealed class GpuResources(GL gl, bool anisotropic) : IDisposable
     }
 
     /// <summary>Call it on every frame; it answers whether it freed anything.</summary>
-    public bool Sweep()
+    public bool Sweep() => ++frames % FramesBetweenSweeps == 0 && FreeOrphans();
+
+    /// <summary>Frees the copies whose originals have been collected, and answers whether there were any.</summary>
+    public bool FreeOrphans()
     {
-        if (++frames % FramesBetweenSweeps != 0)
-            return false;
         int before = copies.Count;
         for (int i = before - 1; i >= 0; i--)
         {

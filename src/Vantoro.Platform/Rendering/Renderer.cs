@@ -43,6 +43,7 @@ internal sealed class Renderer : IDisposable
         bool drewScene = FitTo(world.Display);
         Camera? main = Camera.Main is { IsCovered: true, WarmUp: false } ? null : Camera.Main;
         bool warmsUp = main is { WarmUp: true };
+        bool freed = warmsUp && !scene.HasWarmedUp(main!) && FreeLastScene();
 
         // A camera may switch itself off once it has drawn.
         cameras.AddRange(world.All<Camera>());
@@ -56,7 +57,7 @@ internal sealed class Renderer : IDisposable
         drewScene |= cameras.Count > 0;
         cameras.Clear();
 
-        if (resources.Sweep() || drewScene)
+        if (resources.Sweep() || drewScene || freed)
             skia.ResetContext();
         if (main is null)
             surface!.Canvas.Clear(SKColors.Black);
@@ -100,6 +101,16 @@ internal sealed class Renderer : IDisposable
         skia.Dispose();
         functions.Dispose();
         gl.Dispose();
+    }
+
+    /// <summary>
+    /// Before a new scene's first warm-up: the scene before it has gone, and its device copies go now rather than
+    /// live on beside the new scene's until a collection happens to find them.
+    /// </summary>
+    private bool FreeLastScene()
+    {
+        GC.Collect();
+        return resources.FreeOrphans();
     }
 
     private bool IsDue(Camera camera) =>

@@ -16,6 +16,8 @@ internal sealed partial class SceneRenderer
     /// <summary>What each camera has drawn in its warm-ups, which a later warm-up need not draw again.</summary>
     private readonly ConditionalWeakTable<Camera, HashSet<object>> warmed = [];
 
+    public bool HasWarmedUp(Camera camera) => warmed.TryGetValue(camera, out _);
+
     private void WarmUp(World world)
     {
         camera.WarmUp = false;
