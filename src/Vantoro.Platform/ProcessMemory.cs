@@ -7,6 +7,7 @@ internal static unsafe class ProcessMemory
 {
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
 
     /// <summary>A software renderer frees and retakes megabytes on every frame; glibc's trimming doubles its time.</summary>
     public static void KeepHeapFromShrinking()
@@ -16,6 +17,8 @@ internal static unsafe class ProcessMemory
             return;
         mallopt(TrimThreshold, 1 << 30);
         mallopt(MmapThreshold, 32 << 20);
+        // Each renderer thread would otherwise keep a heap of its own, with its own freed pages.
+        mallopt(ArenaMax, 2);
     }
 
     /// <summary>Takes longer than a frame. It also shows which meshes and textures are no longer wanted.</summary>
