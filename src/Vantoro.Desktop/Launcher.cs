@@ -12,6 +12,7 @@ internal static class Launcher
         string dataFolder = Told(() => DataFolder.Prepare(options.DataFolder));
         using IDisposable claim = Told(() => DataFolder.Claim(dataFolder));
         using var log = new LogFile(dataFolder, TimeProvider.System);
+        Told(() => Typesetter.Shared);
         try
         {
             Run(options, dataFolder, log);
@@ -25,7 +26,10 @@ internal static class Launcher
         }
     }
 
-    /// <summary>Also shows the refusal in a dialog: a player who started the game from a menu sees no terminal.</summary>
+    /// <summary>
+    /// Also shows the refusal in a dialog, since a player who started the game from a menu sees no terminal, and
+    /// writes it in the log once there is one.
+    /// </summary>
     private static T Told<T>(Func<T> step)
     {
         try
@@ -34,6 +38,7 @@ internal static class Launcher
         }
         catch (PlatformException refusal)
         {
+            Log.Error(refusal.Message);
             GameWindow.Tell(refusal.Message);
             throw;
         }

@@ -29,9 +29,26 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(
             "--data-dir .",
             "OpenGL 3.3",
-            ("DISPLAY", display.Name),
-            ("MESA_GL_VERSION_OVERRIDE", "2.1")
+            [("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1")]
         );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingOrGarbledTypefaceIsNamedInTheAdviceAndTheLog(bool garbled)
+    {
+        string game = Path.Combine(folder, "game");
+        CopyFolder(AppContext.BaseDirectory, game);
+        string typeface = Path.Combine(game, "fonts", "Roboto.ttf");
+        if (garbled)
+            File.WriteAllBytes(typeface, [.. Enumerable.Range(0, 5000).Select(index => (byte)(index * 37))]);
+        else
+            File.Delete(typeface);
+
+        AssertRefused("--data-dir .", "Roboto.ttf", program: game);
+
+        Assert.Contains(DataFiles.LinesOf(folder, "vantoro.log"), line => line.Contains("Roboto.ttf"));
     }
 
     [Fact]
@@ -45,16 +62,26 @@ public sealed class LaunchTests : IDisposable
         Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), 1000, 2100);
     }
 
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    /// <param name="program">The folder of the game to start, if not the one built beside the tests.</param>
     private void AssertRefused(
         string arguments,
         string advice,
-        params (string Name, string Value)[] variables
+        (string Name, string Value)[]? variables = null,
+        string? program = null
     )
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            $"\"{Path.Combine(AppContext.BaseDirectory, "Vantoro.dll")}\" {arguments}"
-        )
+        string dll = Path.Combine(program ?? AppContext.BaseDirectory, "Vantoro.dll");
+        var start = new ProcessStartInfo("dotnet", $"\"{dll}\" {arguments}")
         {
             WorkingDirectory = folder,
             RedirectStandardError = true,
@@ -65,7 +92,7 @@ public sealed class LaunchTests : IDisposable
                 ["XDG_RUNTIME_DIR"] = null,
             },
         };
-        foreach ((string name, string value) in variables)
+        foreach ((string name, string value) in variables ?? [])
             start.Environment[name] = value;
 
         using Process game = Process.Start(start)!;

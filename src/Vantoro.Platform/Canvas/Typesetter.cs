@@ -13,7 +13,12 @@ public sealed class Typesetter : ITextMeasurer
     private static readonly string FontFile = Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto.ttf");
     private static readonly Lazy<Typesetter> Lazy = new(() => new Typesetter());
 
-    private readonly SKTypeface family = SKTypeface.FromFile(FontFile);
+    // Skia gives no typeface for a missing or garbled file, and every line would fail later without its name.
+    private readonly SKTypeface family =
+        SKTypeface.FromFile(FontFile)
+        ?? throw new PlatformException(
+            $"The typeface {Path.GetFileName(FontFile)} is missing or malformed. Install the game again."
+        );
     private readonly Face shapingFamily = new(Blob.FromFile(FontFile), 0);
     private readonly Dictionary<(int Weight, bool Condensed), (SKFont Drawing, Font Shaping)> faces = [];
     private readonly RecentCache<(string, TextStyle), Line> lines = new(budget: 2000);
