@@ -56,7 +56,24 @@ public sealed partial class Profile
             HasAll(side.Players, TeamData.PlayerCount)
             && !HasGap(side.DeliveryData)
             && !HasGap(side.SuperOver.DeliveryData)
+            && HasSlotsInTheEleven(side)
         );
+
+    // Play looks these players up as it goes, so a slot outside the eleven would stop it in mid-match.
+    private static bool HasSlotsInTheEleven(TeamData side) =>
+        side
+            is {
+                PlayerIndexKeeper: >= 0 and < TeamData.PlayerCount,
+                BatsmanAtCreaseIndex: 0 or 1,
+                BowlersActive: [>= 0 and < TeamData.PlayerCount, >= 0 and < TeamData.PlayerCount],
+            }
+        && side
+            is { BatsmanAtCrease: [-1, -1], PlayerIndexFacingBatsman: -1 }
+                or {
+                    BatsmanAtCrease: [>= 0 and < TeamData.PlayerCount, >= 0 and < TeamData.PlayerCount],
+                    PlayerIndexFacingBatsman: >= 0 and < TeamData.PlayerCount,
+                }
+        && side.Players.All(player => player.PlayerIndex is >= 0 and < TeamData.PlayerCount);
 
     private static bool HasAll<T>(T[]? records, int count) => records?.Length == count && !HasGap(records);
 

@@ -153,6 +153,27 @@ public sealed class SaveTests : ModelTest
         Assert.Equal(-1, Profile.FavouriteTeamIndex);
     }
 
+    [Theory]
+    [InlineData("Teams[1].PlayerIndexKeeper", 11)]
+    [InlineData("Teams[0].PlayerIndexFacingBatsman", -1)]
+    [InlineData("Teams[0].BatsmanAtCrease[0]", -1)]
+    [InlineData("Teams[0].BatsmanAtCreaseIndex", 2)]
+    [InlineData("Teams[1].BowlersActive[0]", 12)]
+    [InlineData("Teams[0].Players[0].PlayerIndex", 11)]
+    public void AMatchThatNamesAPlayerOutsideTheElevenIsForgottenAndTheRestKept(string path, int slot)
+    {
+        FillProfile();
+        JObject save = JObject.Parse(JsonExtensions.SerializeObject(Profile));
+        Store(save.ToString());
+        Assert.NotNull(Profile.MatchData);
+
+        save.SelectToken($"MatchData.{path}")!.Replace(slot);
+        Store(save.ToString());
+
+        Assert.Null(Profile.MatchData);
+        Assert.Equal((3, 1), (Profile.FavouriteTeamIndex, Profile.Stats.MatchesPlayed));
+    }
+
     [Fact]
     public void ALineupOutsideTheSquadIsForgotten()
     {
