@@ -68,7 +68,9 @@ public sealed partial class SceneGameplay
             Rotation = Rotations.Yaw(180),
         };
         var node = new Node("GameCamera", mount);
-        GameCamera = node.Add(new GameCamera(node.Add(new Camera { WarmUp = true })));
+        // The spectators filmed under the ground would be drawn, and hidden, whenever the view took in that spot.
+        var camera = new Camera { WarmUp = true, CullingMask = ~CrowdManager.StageLayers };
+        GameCamera = node.Add(new GameCamera(node.Add(camera)));
     }
 
     private Stumps LoadStumps(int end)

@@ -6,6 +6,9 @@ public sealed partial class CrowdManager(RenderTexture renderTexture) : Componen
     public const int kCrowdLayer = 11;
     public const int kCrowdInstanceLayer = 12;
 
+    /// <summary>The spectators filmed for the stands, which only the crowd's own camera draws.</summary>
+    public const int StageLayers = 1 << kCrowdLayer | 1 << kCrowdInstanceLayer;
+
     private const int FrameSkip = 5;
 
     /// <summary>The home group that came in its own clothes.</summary>
