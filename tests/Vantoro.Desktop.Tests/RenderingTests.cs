@@ -81,6 +81,40 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void ACameraThatWaitsToBeSeenFilmsAgainOnceItsLastPictureHasShownAndShowsItWhole()
+    {
+        using var studio = new Studio(screen, 320, 180);
+        studio.Look(new Vector3(0, 0, -5), Vector3.Zero);
+        var film = new RenderTexture(256, 256);
+        Camera filming = new Node("Filming") { Position = Vector3.UnitY * 50 }.Add(
+            new Camera { Target = film, WaitsToBeSeen = true }
+        );
+        int pictures = 0;
+        filming.Drawn = () => pictures++;
+        // A few pixels across, so that it shows one of the picture's smaller levels.
+        Node shown = new Node("Screen") { Scale = new Vector3(0.1f) }
+            .Add(new MeshRenderer(Mesh.Square, new Material(Shading.Unlit) { Texture = film }))
+            .Node;
+
+        List<(int, Color?)> seen = [];
+        Take(Red, inView: true);
+        Take(Green, inView: true);
+        Take(Green, inView: false);
+        Take(Red, inView: false);
+        Take(Red, inView: true);
+        Take(Red, inView: true);
+        Assert.Equal([(1, Red), (2, Green), (3, null), (3, null), (3, Green), (4, Red)], seen);
+
+        void Take(Color background, bool inView)
+        {
+            filming.Background = background;
+            shown.Position = inView ? Vector3.Zero : Vector3.UnitZ * -50;
+            Color middle = screen.Capture(studio.World)[160, 90];
+            seen.Add((pictures, inView ? middle : null));
+        }
+    }
+
+    [Fact]
     public void TheGalleryFailsABlankPictureAndALoggedError()
     {
         Shot good = Gallery.Shots().Single(shot => shot.Name == "engine.scene");

@@ -14,6 +14,8 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
     private int width;
     private int height;
     private bool hasMipMaps;
+    private bool isSeen;
+    private bool isShownByMeshes;
     private uint pictureBuffer;
     private FrameBuffer? smoothBuffer;
     private SKImage? image;
@@ -23,7 +25,7 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
     public FrameBuffer SmoothBuffer => smoothBuffer ??= FrameBuffer.Multisampled(gl, width, height);
 
     /// <summary>No mesh has yet shown the picture that a camera last drew here.</summary>
-    public bool IsUnseen => pictureBuffer != 0 && !hasMipMaps;
+    public bool IsUnseen => pictureBuffer != 0 && !isSeen;
 
     /// <summary>Starts making the pixels on another thread, for a <see cref="Refresh"/> in this same frame.</summary>
     public void PaintAhead(Texture texture)
@@ -74,10 +76,8 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
     /// <summary>Binds to the active texture unit.</summary>
     public void Bind()
     {
-        gl.BindTexture(Flat, handle);
-        if (!hasMipMaps)
-            gl.GenerateMipmap(Flat);
-        hasMipMaps = true;
+        MakeMipMaps();
+        isSeen = isShownByMeshes = true;
     }
 
     /// <summary>Takes over what has been drawn in <see cref="SmoothBuffer"/>.</summary>
@@ -95,7 +95,12 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
             );
         }
         SmoothBuffer.CopyTo(pictureBuffer);
-        hasMipMaps = false;
+        hasMipMaps = isSeen = false;
+
+        // Made now, between two views: made at the first use, in the middle of a view, they would cost a software
+        // renderer a second pass over every pixel drawn before it.
+        if (isShownByMeshes)
+            MakeMipMaps();
     }
 
     /// <summary>Copies a camera's last picture into a part of the texture that is bound.</summary>
@@ -155,6 +160,14 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
             RenderTexture => 0,
             _ => -0.6f,
         };
+
+    private void MakeMipMaps()
+    {
+        gl.BindTexture(Flat, handle);
+        if (!hasMipMaps)
+            gl.GenerateMipmap(Flat);
+        hasMipMaps = true;
+    }
 
     private void DropViews()
     {
