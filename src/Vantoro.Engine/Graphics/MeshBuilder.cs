@@ -97,6 +97,21 @@ public sealed partial class MeshBuilder
         );
     }
 
+    /// <summary>
+    /// The part of a flat face with four corners, of which three are given as for a <see cref="Quad"/>, that lies
+    /// within a convex outline on its picture.
+    /// </summary>
+    public void Outline(Vector3 topLeft, Vector3 topRight, Vector3 bottomLeft, ReadOnlySpan<Vector2> outline)
+    {
+        (Vector3 across, Vector3 down) = (topRight - topLeft, bottomLeft - topLeft);
+        Vector3 normal = Unit(Vector3.Cross(across, down));
+        int first = VertexCount;
+        foreach (Vector2 uv in outline)
+            Add(At(topLeft + across * uv.X + down * uv.Y, normal, uv));
+        for (int i = 2; i < outline.Length; i++)
+            Triangle(first, first + i - 1, first + i);
+    }
+
     /// <summary>A flat, convex face.</summary>
     public void Polygon(params ReadOnlySpan<Vector3> corners)
     {
@@ -158,10 +173,10 @@ public sealed partial class MeshBuilder
         static Vector3 Place(in Vertex vertex) => Vector3.Round(vertex.Position * 20000) + Vector3.Zero;
     }
 
-    internal void Reserve(int quads)
+    internal void Reserve(int shapes, int corners)
     {
-        vertices.EnsureCapacity(4 * quads);
-        indices.EnsureCapacity(6 * quads);
+        vertices.EnsureCapacity(corners * shapes);
+        indices.EnsureCapacity(3 * (corners - 2) * shapes);
     }
 
     internal void Clear()

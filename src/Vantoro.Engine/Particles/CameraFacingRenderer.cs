@@ -5,8 +5,15 @@ public abstract class CameraFacingRenderer : MeshRenderer
 {
     private Camera? viewer;
 
-    /// <param name="mostQuads">Room is made for these at once, so that the mesh never grows in play.</param>
-    protected CameraFacingRenderer(Texture texture, Transparency transparency, int order, int mostQuads)
+    /// <param name="mostShapes">Room is made for these at once, so that the mesh never grows in play.</param>
+    /// <param name="corners">Of each shape.</param>
+    protected CameraFacingRenderer(
+        Texture texture,
+        Transparency transparency,
+        int order,
+        int mostShapes,
+        int corners = 4
+    )
         : base(
             Mesh.Square,
             new Material(Shading.Unlit, transparency)
@@ -19,7 +26,7 @@ public abstract class CameraFacingRenderer : MeshRenderer
     {
         Mesh = new Mesh(mesh =>
         {
-            mesh.Reserve(mostQuads);
+            mesh.Reserve(mostShapes, corners);
             if (viewer is not null)
                 Build(mesh, viewer);
 

@@ -40,7 +40,7 @@ public sealed partial class ParticleSystem
                     color.A * Maths.Clamp01(0.5f + MathF.Sin(age * style.Twinkle * MathF.Tau + particle.Tilt))
                 );
             mesh.Color = color;
-            mesh.Quad(tail - ahead + aside, head + ahead + aside, head + ahead - aside, tail - ahead - aside);
+            mesh.Outline(tail - ahead + aside, head + ahead + aside, tail - ahead - aside, outline);
         }
     }
 }

@@ -7,6 +7,7 @@ namespace Vantoro.Engine;
 public sealed partial class ParticleSystem : CameraFacingRenderer
 {
     private readonly ParticleStyle style;
+    private readonly Vector2[] outline;
     private readonly Particle[] particles;
     private readonly float emissionEnd;
     private int born;
@@ -18,9 +19,12 @@ public sealed partial class ParticleSystem : CameraFacingRenderer
 
     /// <param name="order">Higher is drawn over lower.</param>
     public ParticleSystem(ParticleStyle style, int order)
-        : base(style.Texture, style.Transparency, order, style.MostAlive)
+        : this(style, order, ParticleOutline.Of(style.Texture)) { }
+
+    private ParticleSystem(ParticleStyle style, int order, Vector2[] outline)
+        : base(style.Texture, style.Transparency, order, style.MostAlive, outline.Length)
     {
-        this.style = style;
+        (this.style, this.outline) = (style, outline);
         particles = new Particle[style.MostAlive];
         emissionEnd = MathF.Max(style.LastBurstTime, style.IsSteady ? style.EmitFor : 0);
         RateOverDistance = style.RateOverDistance;

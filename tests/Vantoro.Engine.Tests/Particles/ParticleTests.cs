@@ -10,6 +10,13 @@ public sealed class ParticleTests : IDisposable
         Size = 0.1f,
     };
 
+    /// <summary>Clear but for a disc a quarter of its width across.</summary>
+    private static readonly PixelTexture Disc = new(
+        32,
+        32,
+        uv => Vector2.Distance(uv, new Vector2(0.4f, 0.6f)) < 0.125f ? Color.White : Color.Clear
+    );
+
     private readonly World world = new();
     private readonly Camera camera = new Node("Camera") { Position = new(0, 0, -50) }.Add(new Camera());
 
@@ -69,9 +76,59 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void RunningAndDrawingAllocateNothing()
+    public void AParticleIsDrawnAsAnOutlineAboutWhatItsPictureShows()
     {
-        ParticleSystem system = Play(Plain with { RateOverTime = 300, Speed = 2, Drag = 1, Streak = 0.1f });
+        Vector2[] outline = ParticleOutline.Of(Disc);
+        byte[] pixels = Disc.Paint();
+        for (int texel = 0; texel < 32 * 32; texel++)
+        {
+            if (pixels[texel * 4 + 3] == 0)
+                continue;
+            Vector2 corner = new Vector2(texel % 32, texel / 32) / 32;
+            foreach (Vector2 point in (Vector2[])[corner, corner + new Vector2(1 / 32f, 1 / 32f)])
+                Assert.True(IsInside(point), $"{point} is left out");
+        }
+        Assert.False(IsInside(new Vector2(0.2f, 0.2f)));
+        Assert.Equal(4, ParticleOutline.Of(Plain.Texture).Length);
+
+        ParticleSystem system = Play(Plain with { Texture = Disc, Bursts = [new(1, Time: 0)], Tilt = 0 });
+        world.Step(0.01f);
+        Mesh drawn = Drawn(system);
+        Assert.Equal(outline, drawn.Vertices.ToArray().Select(vertex => vertex.Uv));
+        Assert.All(
+            drawn.Vertices.ToArray(),
+            vertex =>
+                Assert.True(
+                    Vector3.Distance(
+                        vertex.Position,
+                        new Vector3(vertex.Uv.X - 0.5f, 0.5f - vertex.Uv.Y, 0) * 0.1f
+                    ) < 1e-5f
+                )
+        );
+
+        bool IsInside(Vector2 point) =>
+            outline
+                .Select((from, i) => (from, to: outline[(i + 1) % outline.Length]))
+                .All(edge => Cross(edge.to - edge.from, point - edge.from) >= -1e-5f);
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RunningAndDrawingAllocateNothing(bool outlined)
+    {
+        ParticleSystem system = Play(
+            Plain with
+            {
+                Texture = outlined ? Disc : Plain.Texture,
+                RateOverTime = 300,
+                Speed = 2,
+                Drag = 1,
+                Streak = 0.1f,
+            }
+        );
         TrailRenderer trail = system.Node.Add(new TrailRenderer(Plain.Texture, order: 0));
         Frame();
 
