@@ -165,6 +165,33 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AKitLeftOutOfOneMatchIsPaintedAgainForTheNext()
+    {
+        using var studio = new Studio(screen, 320, 180);
+        var kit = new PictureTexture(new Picture(8, 8, canvas => canvas.DrawRect(new Rect(0, 0, 8, 8), Red)));
+
+        Assert.Equal(Red, NextMatch(wearsKit: true)[160, 90]);
+        Assert.Equal(Color.Black, NextMatch(wearsKit: false)[160, 90]);
+        // The match after one that did not show the kit lets its copy on the device go.
+        NextMatch(wearsKit: false);
+        Assert.Equal(Red, NextMatch(wearsKit: true)[160, 90]);
+        Assert.Equal(Red, NextMatch(wearsKit: true)[160, 90]);
+
+        Screenshot NextMatch(bool wearsKit)
+        {
+            foreach (Node root in studio.World.Roots)
+                root.Destroy();
+            var camera = new Node("Match camera") { Position = new Vector3(0, 0, -5) };
+            camera.Add(new Camera { WarmUp = true, Background = Color.Black });
+            camera.LookAt(Vector3.Zero);
+            if (wearsKit)
+                Square(Vector3.Zero, Color.White, size: 3).Get<MeshRenderer>()!.Material.Texture = kit;
+            studio.Step(0.1f);
+            return screen.Capture(studio.World);
+        }
+    }
+
     private static Node Square(Vector3 position, Color color, float size) =>
         new Node("Square") { Position = position, Scale = new Vector3(size) }
             .Add(new MeshRenderer(Mesh.Square, new Material(Shading.Unlit) { Color = color }))

@@ -27,6 +27,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         ReadFromRestPose();
     }
 
+    /// <summary>The count of scene changes when it was last drawn.</summary>
+    public int LastScene { get; set; }
+
     public void Refresh(Mesh mesh)
     {
         if (version == mesh.Version)

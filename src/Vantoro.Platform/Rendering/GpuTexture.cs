@@ -27,6 +27,9 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
     /// <summary>No mesh has yet shown the picture that a camera last drew here.</summary>
     public bool IsUnseen => pictureBuffer != 0 && !isSeen;
 
+    /// <summary>The count of scene changes when it was last drawn.</summary>
+    public int LastScene { get; set; }
+
     /// <summary>Starts making the pixels on another thread, for a <see cref="Refresh"/> in this same frame.</summary>
     public void PaintAhead(Texture texture)
     {

@@ -105,12 +105,12 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// Before a new scene's first warm-up: the scene before it has gone, and its device copies go now rather than
-    /// live on beside the new scene's until a collection happens to find them.
+    /// live on beside the new scene's until a collection happens to find them, as do those that it did not draw.
     /// </summary>
     private bool FreeLastScene()
     {
         GC.Collect();
-        return resources.FreeOrphans();
+        return resources.FreeUnused();
     }
 
     private bool IsDue(Camera camera) =>
