@@ -80,6 +80,49 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(picture[160, 170], picture[160, 90]);
     }
 
+    [Theory]
+    [InlineData(Quality.Smooth)]
+    [InlineData(Quality.Fast)]
+    public void SmoothEdgesBlendAlongASlopeAndLeaveFlatColoursAlone(Quality quality)
+    {
+        using Studio studio = Facing(quality);
+        Node square = Square(Vector3.Zero, Red, size: 1.5f);
+        square.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.1f);
+
+        Screenshot picture = screen.Capture(studio.World);
+        Color ground = picture[0, 0];
+        int blended = 0;
+        for (int y = 0; y < picture.Height; y++)
+        for (int x = 0; x < picture.Width; x++)
+            blended += picture[x, y] == Red || picture[x, y] == ground ? 0 : 1;
+
+        Assert.Equal(Camera.Main!.Background, ground);
+        Assert.Equal([Red, ground], [picture[160, 90], picture[319, 179]]);
+        if (quality == Quality.Smooth)
+            Assert.InRange(blended, 150, 600);
+        else
+            Assert.Equal(0, blended);
+    }
+
+    [Theory]
+    [InlineData(Quality.Smooth)]
+    [InlineData(Quality.Fast)]
+    public void ACutOutShowsWhatIsBehindItWhereItIsClear(Quality quality)
+    {
+        using Studio studio = Facing(quality);
+        Square(new Vector3(0, 0, 0.5f), Green, size: 4);
+        var halfClear = new PixelTexture(8, 8, uv => uv.X < 0.5f ? Color.Clear : Red);
+        new Node("Cut out") { Scale = new Vector3(2) }.Add(
+            new MeshRenderer(
+                Mesh.Square,
+                new Material(Shading.Unlit, Transparency.Cutout) { Texture = halfClear }
+            )
+        );
+
+        Screenshot picture = screen.Capture(studio.World);
+        Assert.Equal([Green, Red], [picture[140, 90], picture[180, 90]]);
+    }
+
     [Fact]
     public void ACameraThatWaitsToBeSeenFilmsAgainOnceItsLastPictureHasShownAndShowsItWhole()
     {
@@ -190,6 +233,15 @@ public sealed class RenderingTests : IDisposable
             studio.Step(0.1f);
             return screen.Capture(studio.World);
         }
+    }
+
+    /// <summary>A studio whose camera looks along z at the middle of the view.</summary>
+    private Studio Facing(Quality quality)
+    {
+        var studio = new Studio(screen, 320, 180);
+        studio.World.Display.Quality = quality;
+        studio.Look(new Vector3(0, 0, -5), Vector3.Zero);
+        return studio;
     }
 
     private static Node Square(Vector3 position, Color color, float size) =>

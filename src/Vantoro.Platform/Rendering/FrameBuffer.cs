@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Vantoro.Platform;
 
-/// <summary>Colour, depth and stencil to draw into.</summary>
+/// <summary>Colour, depth and stencil to draw into, one sample a pixel.</summary>
 internal sealed class FrameBuffer : IDisposable
 {
     private readonly GL gl;
@@ -11,21 +11,28 @@ internal sealed class FrameBuffer : IDisposable
     private readonly uint color;
     private readonly uint depth;
 
-    private FrameBuffer(GL gl, int width, int height, uint samples)
+    private FrameBuffer(GL gl, int width, int height, bool readable)
     {
         (this.gl, this.width, this.height) = (gl, width, height);
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
-        depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
+        if (readable)
+            Picture = AttachTexture();
+        else
+            color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     public uint Handle { get; }
 
-    public static FrameBuffer Plain(GL gl, int width, int height) => new(gl, width, height, samples: 0);
+    /// <summary>The texture that holds the colour, where a shader can read it; none in a plain buffer.</summary>
+    public uint Picture { get; }
 
-    public static FrameBuffer Multisampled(GL gl, int width, int height) =>
-        new(gl, width, height, samples: 4);
+    public static FrameBuffer Plain(GL gl, int width, int height) => new(gl, width, height, readable: false);
+
+    /// <summary>Keeps its colour in a texture, for the edges to be smoothed on the way out.</summary>
+    public static FrameBuffer Readable(GL gl, int width, int height) =>
+        new(gl, width, height, readable: true);
 
     public void Bind()
     {
@@ -54,21 +61,16 @@ internal sealed class FrameBuffer : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
+        gl.DeleteTexture(Picture);
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
     }
 
-    private uint Attach(InternalFormat format, FramebufferAttachment attachment, uint samples)
+    private uint Attach(InternalFormat format, FramebufferAttachment attachment)
     {
         uint buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer,
-            samples,
-            format,
-            (uint)width,
-            (uint)height
-        );
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
             attachment,
@@ -76,5 +78,44 @@ internal sealed class FrameBuffer : IDisposable
             buffer
         );
         return buffer;
+    }
+
+    private unsafe uint AttachTexture()
+    {
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+        // Read between two pixels, a filtered look-up gives their mean in one go.
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureMinFilter,
+            (int)TextureMinFilter.Linear
+        );
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureMagFilter,
+            (int)TextureMagFilter.Linear
+        );
+        int clamp = (int)TextureWrapMode.ClampToEdge;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, clamp);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, clamp);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            texture,
+            0
+        );
+        return texture;
     }
 }

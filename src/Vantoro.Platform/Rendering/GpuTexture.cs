@@ -22,7 +22,7 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
     private Task<byte[]>? painting;
 
     /// <summary>Where a camera draws this texture's next picture.</summary>
-    public FrameBuffer SmoothBuffer => smoothBuffer ??= FrameBuffer.Multisampled(gl, width, height);
+    public FrameBuffer SmoothBuffer => smoothBuffer ??= FrameBuffer.Readable(gl, width, height);
 
     /// <summary>No mesh has yet shown the picture that a camera last drew here.</summary>
     public bool IsUnseen => pictureBuffer != 0 && !isSeen;
@@ -83,8 +83,8 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
         isSeen = isShownByMeshes = true;
     }
 
-    /// <summary>Takes over what has been drawn in <see cref="SmoothBuffer"/>.</summary>
-    public void TakePicture()
+    /// <summary>Takes over what has been drawn in <see cref="SmoothBuffer"/>, with its edges smoothed.</summary>
+    public void TakePicture(EdgeSmoothing edges)
     {
         if (pictureBuffer == 0)
         {
@@ -97,7 +97,7 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
                 0
             );
         }
-        SmoothBuffer.CopyTo(pictureBuffer);
+        edges.Copy(SmoothBuffer, pictureBuffer);
         hasMipMaps = isSeen = false;
 
         // Made now, between two views: made at the first use, in the middle of a view, they would cost a software

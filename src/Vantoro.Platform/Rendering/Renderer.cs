@@ -13,6 +13,7 @@ internal sealed class Renderer : IDisposable
     private readonly bool drawsToWindow;
     private readonly GpuResources resources;
     private readonly SceneRenderer scene;
+    private readonly EdgeSmoothing edges;
     private readonly GRGlInterface functions = GRGlInterface.CreateOpenGl(GlContext.FindFunction);
     private readonly GRContext skia;
     private readonly List<Camera> cameras = [];
@@ -30,6 +31,7 @@ internal sealed class Renderer : IDisposable
         DeviceInfo.Current = DeviceProbe.Read(gl);
         resources = new GpuResources(gl, anisotropic: !Name.Contains("llvmpipe", StringComparison.Ordinal));
         scene = new SceneRenderer(gl, resources);
+        edges = new EdgeSmoothing(gl);
         skia = GRContext.CreateGl(functions);
     }
 
@@ -97,6 +99,7 @@ internal sealed class Renderer : IDisposable
     {
         canvas?.Dispose();
         surface?.Dispose();
+        edges.Dispose();
         resources.Dispose();
         skia.Dispose();
         functions.Dispose();
@@ -124,16 +127,18 @@ internal sealed class Renderer : IDisposable
         FrameBuffer buffer = target?.SmoothBuffer ?? (smooth ??= MainBuffer());
         buffer.Bind();
         scene.Draw(world, camera);
-        if (target is null)
-            buffer.CopyTo(Output);
+        if (target is not null)
+            target.TakePicture(edges);
+        else if (quality == Quality.Smooth)
+            edges.Copy(buffer, Output);
         else
-            target.TakePicture();
+            buffer.CopyTo(Output);
         camera.Drawn?.Invoke();
     }
 
     private FrameBuffer MainBuffer() =>
         quality == Quality.Smooth
-            ? FrameBuffer.Multisampled(gl, size.Width, size.Height)
+            ? FrameBuffer.Readable(gl, size.Width, size.Height)
             : FrameBuffer.Plain(gl, size.Width, size.Height);
 
     private void UndoSkiaState()
@@ -141,7 +146,6 @@ internal sealed class Renderer : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Dither);
-        gl.Enable(EnableCap.Multisample);
         gl.ColorMask(true, true, true, true);
         gl.StencilMask(0xFF);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);

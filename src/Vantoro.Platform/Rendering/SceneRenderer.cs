@@ -36,7 +36,6 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
 
         items.Clear();
         shadowCasters.Clear();
-        gl.Disable(EnableCap.SampleAlphaToCoverage);
         gl.BindVertexArray(0);
         camera = null!;
     }
@@ -111,7 +110,6 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         Switch(EnableCap.Blend, !solid);
         Switch(EnableCap.DepthTest, material.DepthTest);
         Switch(EnableCap.CullFace, !material.DoubleSided && !material.Billboard);
-        Switch(EnableCap.SampleAlphaToCoverage, material.Transparency == Transparency.Cutout);
         gl.DepthMask(solid);
 
         ShaderProgram program = Use(FeaturesOf(material), renderer);
@@ -122,7 +120,6 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
     /// <summary>Flattens the mesh on to the ground, once from each of the two lights.</summary>
     private void DrawShadows(MeshRenderer renderer)
     {
-        gl.Disable(EnableCap.SampleAlphaToCoverage);
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);

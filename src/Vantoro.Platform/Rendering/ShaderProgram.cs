@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Vantoro.Platform;
 
-/// <summary>The surface shader, compiled with some of its features.</summary>
+/// <summary>One of the renderer's shaders: the surface shader, compiled with some of its features, or another.</summary>
 internal sealed unsafe class ShaderProgram
 {
     public const int TextureUnits = 4;
@@ -13,25 +13,29 @@ internal sealed unsafe class ShaderProgram
     private readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(GL gl, ShaderFeatures features)
+        : this(gl, "surface", [$"MaxInstances {MaxInstances}", .. features.ToString().Split(", ")])
     {
-        this.gl = gl;
-        string header =
-            $"#version 330 core\n#define MaxInstances {MaxInstances}\n"
-            + string.Concat(features.ToString().Split(", ").Select(name => $"#define {name}\n"));
-        handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, header, "surface.vert");
-        Attach(ShaderType.FragmentShader, header, "surface.frag");
-        gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException(
-                $"The shader ({features}) did not link: {gl.GetProgramInfoLog(handle)}"
-            );
-
-        Use();
         gl.Uniform1(Find("mainTex"), 0);
         gl.Uniform1(Find("maskTex"), 1);
         gl.Uniform1(Find("decalTex"), 2);
         gl.Uniform1(Find("surroundings"), 3);
+    }
+
+    /// <summary>Compiles the shader of that name's vertex and fragment files.</summary>
+    public ShaderProgram(GL gl, string name, params string[] defines)
+    {
+        this.gl = gl;
+        string header =
+            "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, header, $"{name}.vert");
+        Attach(ShaderType.FragmentShader, header, $"{name}.frag");
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException(
+                $"The shader {name} ({string.Join(", ", defines)}) did not link: {gl.GetProgramInfoLog(handle)}"
+            );
+        Use();
     }
 
     /// <summary>Which view's camera and lights this program holds, so that it is given them once for each.</summary>

@@ -1,7 +1,7 @@
 // Colours come and go with premultiplied alpha, in display gamma; light is added up linearly in between.
-centroid in vec4 paint;
+in vec4 paint;
 in vec2 uv;
-centroid in vec3 normal;
+in vec3 normal;
 in vec3 toEye;
 in float haze;
 
@@ -78,9 +78,10 @@ void main()
     surface = surface * (1.0 - decal.a) + decal * vec4(decalColor.rgb, 1.0);
 #endif
 #ifdef Cutout
-    // The alpha becomes the share of the pixel's samples that are covered, which smooths the edge.
-    float covered = clamp(surface.a * 2.0 - 0.35, 0.0, 1.0);
-    surface /= max(surface.a, 0.01);
+    // Solid or not there at all; the edge is smoothed with all the others once the view is drawn.
+    if (surface.a < 0.425)
+        discard;
+    surface /= surface.a;
 #endif
 
 #if defined(Lit) || defined(Metal)
@@ -101,9 +102,7 @@ void main()
     vec2 fromMiddle = gl_FragCoord.xy * vignette.xy - 0.5;
     surface.rgb *= 1.0 - 2.0 * vignette.z * dot(fromMiddle, fromMiddle);
 
-#if defined(Cutout)
-    surface.a = covered;
-#elif !defined(Shadow)
+#if !defined(Shadow) && !defined(Cutout)
     surface.a *= coverage;
 #endif
     result = surface;

@@ -19,10 +19,9 @@ uniform float leastAlpha;
 uniform vec2 hazeRange; // start, share for each metre beyond
 uniform vec3 shadow;    // slope of the light along x and z, strength
 
-// With multisampling, a thin triangle would otherwise be shaded from outside itself, and sparkle.
-centroid out vec4 paint;
+out vec4 paint;
 out vec2 uv;
-centroid out vec3 normal;
+out vec3 normal;
 out vec3 toEye;
 out float haze;
 
