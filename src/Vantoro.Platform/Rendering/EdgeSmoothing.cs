@@ -11,8 +11,13 @@ internal sealed class EdgeSmoothing(GL gl) : IDisposable
     private readonly ShaderProgram program = new(gl, "edges");
     private readonly uint noVertices = gl.GenVertexArray();
 
+    /// <summary>
+    /// Copies the picture as it is, then draws over the pixels on an edge. A software renderer skips the rest of
+    /// the shader for pixels that it throws away, and most pixels are on no edge.
+    /// </summary>
     public void Copy(FrameBuffer from, uint to)
     {
+        from.CopyTo(to);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.StencilTest);

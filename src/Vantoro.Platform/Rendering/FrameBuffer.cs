@@ -95,20 +95,12 @@ internal sealed class FrameBuffer : IDisposable
             PixelType.UnsignedByte,
             null
         );
-        // Read between two pixels, a filtered look-up gives their mean in one go.
+        // It has no smaller levels, and is read pixel by pixel.
         gl.TexParameter(
             TextureTarget.Texture2D,
             TextureParameterName.TextureMinFilter,
-            (int)TextureMinFilter.Linear
+            (int)TextureMinFilter.Nearest
         );
-        gl.TexParameter(
-            TextureTarget.Texture2D,
-            TextureParameterName.TextureMagFilter,
-            (int)TextureMagFilter.Linear
-        );
-        int clamp = (int)TextureWrapMode.ClampToEdge;
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, clamp);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, clamp);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer,
             FramebufferAttachment.ColorAttachment0,

@@ -5,13 +5,13 @@ uniform sampler2D picture;
 
 out vec4 result;
 
-// Below these differences in tone (absolute, and against the brightest of the five) a pixel is left alone,
-// so that the grain of grass and cloth stays sharp.
+// Below these differences in tone (absolute, and against the brightest of the five) a pixel is left as it was
+// copied, so that the grain of grass and cloth stays sharp.
 const float LeastContrast = 0.06;
 const float RelativeContrast = 0.15;
 // How far along an edge to look for its ends, in pixels, step by step.
-const int Steps = 7;
-const int Stride[Steps] = int[](1, 1, 1, 2, 2, 4, 8);
+const int Steps = 5;
+const int Stride[Steps] = int[](1, 1, 2, 4, 8);
 
 // With premultiplied alpha, a figure drawn alone into a picture stands out from the clear around it as well.
 float tone(vec4 colour)
@@ -19,10 +19,11 @@ float tone(vec4 colour)
     return dot(colour.rgb, vec3(0.3, 0.59, 0.11));
 }
 
+ivec2 last;
+
 // Beyond the border a read would give nothing, which would look like an edge all round.
 float toneAt(ivec2 pixel, int x, int y)
 {
-    ivec2 last = textureSize(picture, 0) - 1;
     return tone(texelFetch(picture, clamp(pixel + ivec2(x, y), ivec2(0), last), 0));
 }
 
@@ -49,6 +50,7 @@ void follow(inout Search search, ivec2 pixel, ivec2 step, ivec2 across, float mi
 
 void main()
 {
+    last = textureSize(picture, 0) - 1;
     ivec2 pixel = ivec2(gl_FragCoord.xy);
     vec4 colour = texelFetch(picture, pixel, 0);
     float middle = tone(colour);
@@ -60,10 +62,7 @@ void main()
     float highest = max(middle, max(max(north, south), max(east, west)));
     float contrast = highest - lowest;
     if (contrast < max(LeastContrast, highest * RelativeContrast))
-    {
-        result = colour;
-        return;
-    }
+        discard;
 
     float northEast = toneAt(pixel, 1, 1);
     float northWest = toneAt(pixel, -1, 1);
@@ -100,6 +99,5 @@ void main()
     float run = float(backward.distance + forward.distance - 1);
     float share = nearer.turnsAway ? 0.5 - (float(nearer.distance) - 0.5) / run : 0.0;
 
-    vec2 texel = 1.0 / vec2(textureSize(picture, 0));
-    result = texture(picture, (vec2(pixel) + 0.5 + across * share) * texel);
+    result = mix(colour, texelFetch(picture, clamp(pixel + ivec2(across), ivec2(0), last), 0), share);
 }
