@@ -158,6 +158,38 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void APoleThinnerThanAPixelCastsAnUnbrokenShadowOnePixelWide()
+    {
+        using var studio = new Studio(screen, 320, 180);
+        Camera camera = studio.Look(new Vector3(0.5f, 1.6f, -2.4f), new Vector3(0.5f, 0, 0));
+        // Both lights cast along +x, so that the shadow runs across the picture.
+        camera.Lighting = new Lighting
+        {
+            KeyDirection = new Vector3(-1, 1, 0),
+            FillDirection = new Vector3(-1, 1, 0),
+            CastsShadows = true,
+        };
+        new Node("Ground") { Scale = new Vector3(6) }.Add(
+            new MeshRenderer(Mesh.GroundSquare, new Material(Shading.Unlit) { Color = Color.White })
+        );
+        var pole = new Mesh(mesh => mesh.Box(new Vector3(0, 0.5f, 0), new Vector3(0.004f, 1, 0.004f)));
+        new Node("Pole").Add(new MeshRenderer(pole, new Material()) { CastsShadow = true });
+
+        Screenshot picture = screen.Capture(studio.World);
+        int start = Column(0.1f),
+            end = Column(0.9f),
+            row = 179 - (int)camera.WorldToScreen(Vector3.Zero).Y;
+        Assert.True(end - start > 50);
+        for (int x = start; x <= end; x++)
+        {
+            int shaded = Enumerable.Range(row - 3, 7).Count(y => picture[x, y] != Color.White);
+            Assert.InRange(shaded, 1, 2);
+        }
+
+        int Column(float along) => (int)camera.WorldToScreen(new Vector3(along, 0, 0)).X;
+    }
+
+    [Fact]
     public void TheGalleryFailsABlankPictureAndALoggedError()
     {
         Shot good = Gallery.Shots().Single(shot => shot.Name == "engine.scene");

@@ -19,6 +19,13 @@ internal static class Boundary
     /// <summary>The faces that show the fence sheet's four bands.</summary>
     public static Mesh Adverts { get; } = new(BuildAdverts);
 
+    /// <summary>The rope's padded wedges, which show the fence sheet's first band.</summary>
+    public static Mesh Rope { get; } = new(BuildRope);
+
+    /// <summary>The white rims either side of the rope.</summary>
+    public static Mesh RopeRims { get; } = new(BuildRopeRims);
+
+    /// <summary>The fence's frame and the flame jets' masts.</summary>
     public static Mesh Fittings { get; } = new(BuildFittings);
 
     private static void BuildAdverts(MeshBuilder mesh)
@@ -30,7 +37,10 @@ internal static class Boundary
             Vector3 up = Vector3.UnitY * BoardHeight;
             mesh.Quad(left + up, right + up, right, left, Band(i / 3));
         }
+    }
 
+    private static void BuildRope(MeshBuilder mesh)
+    {
         for (int i = 0; i < Wedges; i++)
         {
             Vector3 left = Ground.OnEllipse(Ground.Rope, (i + 0.04f) / Wedges);
@@ -42,12 +52,12 @@ internal static class Boundary
             mesh.Color = new Color(0.8f, 0.8f, 0.85f);
             mesh.Quad(right + ridge, left + ridge, left + 2 * outward, right + 2 * outward, Band(0));
         }
-
-        // Inset, so that a band does not pick up its neighbour's colour in the distance.
-        static Rect Band(int index) => new Rect(0, index % 4 / 4f, 1, 0.25f).Inset(0.002f, 0.008f);
     }
 
-    private static void BuildFittings(MeshBuilder mesh)
+    // Inset, so that a band does not pick up its neighbour's colour in the distance.
+    private static Rect Band(int index) => new Rect(0, index % 4 / 4f, 1, 0.25f).Inset(0.002f, 0.008f);
+
+    private static void BuildRopeRims(MeshBuilder mesh)
     {
         mesh.Color = Color.Hex(0xF2F2EA);
         Ring(
@@ -61,7 +71,10 @@ internal static class Boundary
             turn => Ground.OnEllipse(Ground.Rope + new Vector2(0.95f), turn),
             turn => Ground.OnEllipse(Ground.Rope + new Vector2(0.6f), turn) with { Y = 0.08f }
         );
+    }
 
+    private static void BuildFittings(MeshBuilder mesh)
+    {
         mesh.Color = Color.Hex(0x141821);
         Ring(
             mesh,

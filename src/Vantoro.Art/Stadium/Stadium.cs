@@ -17,6 +17,7 @@ public sealed class Stadium : Component
     private readonly Material ribbonMaterial = new(Shading.Unlit);
     private readonly Material screenMaterial = new(Shading.Unlit);
     private readonly Material fenceDiffuseMat = new(Shading.Unlit);
+    private readonly Material ropeMaterial = new(Shading.Unlit) { KeepsThinParts = true };
     private readonly Material fieldDiffuseMat = new(Shading.Unlit, Transparency.Alpha)
     {
         Order = -9,
@@ -36,7 +37,7 @@ public sealed class Stadium : Component
     /// <summary>Puts four boards round the fence, the first also on the rope, and two squares on the grass.</summary>
     public void ShowSponsors(Picture?[] boards, Picture?[] squares)
     {
-        fenceDiffuseMat.Texture = StadiumPictures.FenceSheet(boards);
+        fenceDiffuseMat.Texture = ropeMaterial.Texture = StadiumPictures.FenceSheet(boards);
         fieldDiffuseMat.Texture = StadiumPictures.FieldSheet(squares);
     }
 
@@ -74,7 +75,12 @@ public sealed class Stadium : Component
         Show(Node, new Material(Shading.Unlit) { Texture = Pitch.Texture, Order = GroundOrder }, Pitch.Mesh);
         Show(
             Node,
-            new Material(Shading.Unlit, Transparency.Alpha) { Texture = FieldMarkings.Whitewash, Order = -8 },
+            new Material(Shading.Unlit, Transparency.Alpha)
+            {
+                Texture = FieldMarkings.Whitewash,
+                Order = -8,
+                KeepsThinParts = true,
+            },
             FieldMarkings.Lines
         );
         Show(signs = new Node("Signs", Node), fieldDiffuseMat, FieldMarkings.Signs);
@@ -84,7 +90,9 @@ public sealed class Stadium : Component
     {
         Surroundings = new Node("Surroundings", Node);
         Show(Surroundings, fenceDiffuseMat, Boundary.Adverts);
+        Show(Surroundings, ropeMaterial, Boundary.Rope);
         Show(Surroundings, new Material { Rim = 0.3f }, Boundary.Fittings, Floodlights.Masts);
+        Show(Surroundings, new Material { Rim = 0.3f, KeepsThinParts = true }, Boundary.RopeRims);
 
         Show(
             Surroundings,

@@ -64,13 +64,7 @@ internal sealed partial class SceneRenderer
 
     private void SetMaterial(ShaderProgram program, Material material)
     {
-        float rate = material.GetFloat(MaterialProperty.FlashRate);
-        float flash = rate > 0 ? Maths.Clamp01(0.5f + 1.5f * MathF.Cos(now * rate * MathF.Tau)) : 1;
-        Color color = material.Color * material.GetColor(MaterialProperty.TintColor);
-        Color emission = material.GetColor(MaterialProperty.Emission, unset: Color.Black);
-
-        program.Set("color", material.Shading == Shading.Unlit ? color.WithAlpha(color.A * flash) : color);
-        program.Set("emission", emission.ToVector().AsVector3() * flash);
+        SetColor(program, material);
         program.Set("tintR", material.GetColor(MaterialProperty.ColorR));
         program.Set("tintG", material.GetColor(MaterialProperty.ColorG));
         program.Set("tintB", material.GetColor(MaterialProperty.ColorB));
@@ -95,6 +89,18 @@ internal sealed partial class SceneRenderer
         program.Set("decalArea", material.DecalArea);
         program.Set("decalColor", material.GetColor(MaterialProperty.DecalColor));
         Bind(TextureUnit.Texture2, decal);
+    }
+
+    private void SetColor(ShaderProgram program, Material material, float opacity = 1)
+    {
+        float rate = material.GetFloat(MaterialProperty.FlashRate);
+        float flash = rate > 0 ? Maths.Clamp01(0.5f + 1.5f * MathF.Cos(now * rate * MathF.Tau)) : 1;
+        Color color = material.Color * material.GetColor(MaterialProperty.TintColor);
+        Color emission = material.GetColor(MaterialProperty.Emission, unset: Color.Black);
+
+        float alpha = color.A * opacity * (material.Shading == Shading.Unlit ? flash : 1);
+        program.Set("color", color.WithAlpha(alpha));
+        program.Set("emission", emission.ToVector().AsVector3() * flash);
     }
 
     private void Bind(TextureUnit unit, Texture? texture)

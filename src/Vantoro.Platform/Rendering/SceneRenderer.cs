@@ -9,6 +9,9 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
     private const float FarShare = 0.2f;
     private const float ShadowReach = 3;
 
+    /// <summary>The stencil bit of what has been filled so far; the shadows' lights keep the two below it.</summary>
+    private const int OutlineBit = 4;
+
     private readonly List<Item> items = [];
     private readonly List<MeshRenderer> shadowCasters = [];
     private (Vector3 Position, Vector3 Normal)[] pose = [];
@@ -114,7 +117,38 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
 
         ShaderProgram program = Use(FeaturesOf(material), renderer);
         SetMaterial(program, material);
-        Submit(renderer, Place(renderer, mesh, program), program);
+        GpuMesh buffers = Place(renderer, mesh, program);
+        if (material.KeepsThinParts)
+            DrawKeepingThinParts(renderer, buffers, program);
+        else
+            Submit(renderer, buffers, program);
+    }
+
+    private void DrawKeepingThinParts(MeshRenderer renderer, GpuMesh buffers, ShaderProgram program)
+    {
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        gl.StencilMask((uint)OutlineBit);
+        gl.StencilFunc(StencilFunction.Always, OutlineBit, (uint)OutlineBit);
+        Submit(renderer, buffers, program);
+        gl.StencilFunc(StencilFunction.Notequal, OutlineBit, (uint)OutlineBit);
+        // Half as strong on what is see-through, which is about how much of a pixel such a line covers.
+        if (!IsSolid(renderer.Material))
+            SetColor(program, renderer.Material, opacity: 0.5f);
+        Outline(renderer, buffers, program);
+        gl.StencilMask(0xFF);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    /// <summary>
+    /// Draws the edges of what was just filled as lines, which a rasteriser never breaks up, so that a part thinner
+    /// than a pixel stays whole at one sample a pixel. The stencil keeps them off the pixels the fill has covered.
+    /// </summary>
+    private void Outline(MeshRenderer renderer, GpuMesh mesh, ShaderProgram program)
+    {
+        gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Line);
+        Submit(renderer, mesh, program);
+        gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Fill);
     }
 
     /// <summary>Flattens the mesh on to the ground, once from each of the two lights.</summary>
@@ -143,6 +177,8 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             gl.StencilFunc(StencilFunction.Notequal, bit, (uint)bit);
             program.Set("shadow", new Vector3(light.X / light.Y, light.Z / light.Y, strength));
             Submit(renderer, mesh, program);
+            // A stump's shadow is thinner than a pixel across the pitch.
+            Outline(renderer, mesh, program);
         }
     }
 
