@@ -189,6 +189,33 @@ public sealed class RenderingTests : IDisposable
         int Column(float along) => (int)camera.WorldToScreen(new Vector3(along, 0, 0)).X;
     }
 
+    [Theory]
+    [InlineData(Transparency.Opaque)]
+    [InlineData(Transparency.Cutout)]
+    [InlineData(Transparency.Alpha)]
+    public void ABarThinnerThanAPixelStaysUnbrokenWhereItsMaterialKeepsThinParts(Transparency transparency)
+    {
+        // Without the smoothing of edges, which would blend the bar into the rows either side.
+        using Studio studio = Facing(Quality.Fast);
+        Camera.Main!.Background = Color.Black;
+        Node bar = Square(Vector3.Zero, Red, size: 1);
+        bar.Scale = new Vector3(3, 0.004f, 1);
+        bar.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.05f);
+        bar.Get<MeshRenderer>()!.Material = new Material(Shading.Unlit, transparency)
+        {
+            Color = Red,
+            KeepsThinParts = true,
+        };
+
+        Screenshot picture = screen.Capture(studio.World);
+        for (int x = 60; x <= 260; x++)
+        {
+            int row = 90 - (int)MathF.Round((x - 160) * MathF.Tan(0.05f));
+            int drawn = Enumerable.Range(row - 3, 7).Count(y => picture[x, y] != Color.Black);
+            Assert.InRange(drawn, 1, 2);
+        }
+    }
+
     [Fact]
     public void TheGalleryFailsABlankPictureAndALoggedError()
     {

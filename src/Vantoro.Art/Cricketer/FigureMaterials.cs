@@ -68,6 +68,7 @@ public static class FigureMaterials
             Specular = 0.45f,
             Gloss = 40,
             Rim = 0.8f,
+            KeepsThinParts = true,
         };
 
     public static Material Felt() => new(Shading.Lit, Transparency.Cutout) { Specular = 0.05f, Rim = 0.9f };

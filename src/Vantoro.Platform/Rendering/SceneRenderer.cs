@@ -12,8 +12,12 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
     /// <summary>The stencil bit of what has been filled so far; the shadows' lights keep the two below it.</summary>
     private const int OutlineBit = 4;
 
+    /// <summary>How strongly the lines about a thin thing are drawn: about how much of a pixel such a line covers.</summary>
+    private const float LineShare = 0.5f;
+
     private readonly List<Item> items = [];
     private readonly List<MeshRenderer> shadowCasters = [];
+    private readonly List<(MeshRenderer, Mesh)> outlined = [];
     private (Vector3 Position, Vector3 Normal)[] pose = [];
     private Camera camera = null!;
     private Frustum frustum;
@@ -32,6 +36,10 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         int next = 0;
         for (; next < items.Count && items[next].IsUnderShadows; next++)
             DrawIfInView(items[next]);
+        // Once every solid thing is drawn, so that the lines blend with what lies behind them.
+        foreach ((MeshRenderer renderer, Mesh mesh) in outlined)
+            OutlineSolid(renderer, mesh);
+        outlined.Clear();
         foreach (MeshRenderer caster in shadowCasters)
             DrawShadows(caster);
         for (; next < items.Count; next++)
@@ -110,34 +118,59 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
     {
         Material material = renderer.Material;
         bool solid = IsSolid(material);
-        Switch(EnableCap.Blend, !solid);
-        Switch(EnableCap.DepthTest, material.DepthTest);
-        Switch(EnableCap.CullFace, !material.DoubleSided && !material.Billboard);
+        SetUp(material, blend: !solid);
         gl.DepthMask(solid);
 
         ShaderProgram program = Use(FeaturesOf(material), renderer);
         SetMaterial(program, material);
         GpuMesh buffers = Place(renderer, mesh, program);
-        if (material.KeepsThinParts)
-            DrawKeepingThinParts(renderer, buffers, program);
-        else
+        if (!material.KeepsThinParts)
+        {
             Submit(renderer, buffers, program);
-    }
+            return;
+        }
 
-    private void DrawKeepingThinParts(MeshRenderer renderer, GpuMesh buffers, ShaderProgram program)
-    {
+        // The stencil marks what the fill covers, and keeps the lines round it off those pixels.
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         gl.StencilMask((uint)OutlineBit);
         gl.StencilFunc(StencilFunction.Always, OutlineBit, (uint)OutlineBit);
         Submit(renderer, buffers, program);
-        gl.StencilFunc(StencilFunction.Notequal, OutlineBit, (uint)OutlineBit);
-        // Half as strong on what is see-through, which is about how much of a pixel such a line covers.
-        if (!IsSolid(renderer.Material))
-            SetColor(program, renderer.Material, opacity: 0.5f);
-        Outline(renderer, buffers, program);
         gl.StencilMask(0xFF);
+        gl.StencilFunc(StencilFunction.Notequal, OutlineBit, (uint)OutlineBit);
+        if (solid)
+            outlined.Add((renderer, mesh));
+        else
+        {
+            SetColor(program, material, opacity: LineShare);
+            Outline(renderer, buffers, program);
+        }
         gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void OutlineSolid(MeshRenderer renderer, Mesh mesh)
+    {
+        Material material = renderer.Material;
+        SetUp(material, blend: true);
+        gl.DepthMask(false);
+        gl.BlendColor(0, 0, 0, LineShare);
+        gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Notequal, OutlineBit, (uint)OutlineBit);
+
+        ShaderProgram program = Use(FeaturesOf(material), renderer);
+        SetMaterial(program, material);
+        Pose(renderer, mesh);
+        Outline(renderer, Place(renderer, mesh, program), program);
+        gl.Disable(EnableCap.StencilTest);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void SetUp(Material material, bool blend)
+    {
+        Switch(EnableCap.Blend, blend);
+        Switch(EnableCap.DepthTest, material.DepthTest);
+        Switch(EnableCap.CullFace, !material.DoubleSided && !material.Billboard);
     }
 
     /// <summary>
