@@ -173,7 +173,9 @@ public sealed class RenderingTests : IDisposable
             new MeshRenderer(Mesh.GroundSquare, new Material(Shading.Unlit) { Color = Color.White })
         );
         var pole = new Mesh(mesh => mesh.Box(new Vector3(0, 0.5f, 0), new Vector3(0.004f, 1, 0.004f)));
-        new Node("Pole").Add(new MeshRenderer(pole, new Material()) { CastsShadow = true });
+        new Node("Pole").Add(
+            new MeshRenderer(pole, new Material { KeepsThinParts = true }) { CastsShadow = true }
+        );
 
         Screenshot picture = screen.Capture(studio.World);
         int start = Column(0.1f),

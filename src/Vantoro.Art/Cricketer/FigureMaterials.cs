@@ -52,6 +52,7 @@ public static class FigureMaterials
             Rim = 0.9f,
         };
 
+    // A bat's edge, and its shadow, are thinner than a pixel from the far end.
     public static Material Wood(Texture? design = null) =>
         new()
         {
@@ -59,9 +60,10 @@ public static class FigureMaterials
             Specular = 0.2f,
             Gloss = 24,
             Rim = 0.5f,
+            KeepsThinParts = true,
         };
 
-    // Headwear is cut out so that a crest keeps its own outline.
+    // Headwear is cut out so that a crest keeps its own outline. A grille's bars are thinner than a pixel from afar.
     public static Material Shell() =>
         new(Shading.Lit, Transparency.Cutout)
         {

@@ -58,6 +58,7 @@ public sealed record StumpDesign(Color Bails, Func<int, MeshRenderer[]> Parts)
                             Texture = Grain,
                             Specular = 0.2f,
                             Rim = 0.4f,
+                            KeepsThinParts = true,
                         }
                     ),
                     new(Caps, new Material(Shading.Metal) { Color = Color.Hex(0xE8B84A) }),
@@ -72,7 +73,14 @@ public sealed record StumpDesign(Color Bails, Func<int, MeshRenderer[]> Parts)
             Palette.Paper,
             place =>
                 [
-                    new(Shaft, new Material(Shading.Unlit) { Color = NeonColors[place + 1].Lighter(0.45f) }),
+                    new(
+                        Shaft,
+                        new Material(Shading.Unlit)
+                        {
+                            Color = NeonColors[place + 1].Lighter(0.45f),
+                            KeepsThinParts = true,
+                        }
+                    ),
                     new(Caps, new Material { Color = Color.Hex(0x20242E), Specular = 0.6f }),
                     new(
                         Halo,
@@ -124,6 +132,7 @@ public sealed record StumpDesign(Color Bails, Func<int, MeshRenderer[]> Parts)
             Specular = 0.5f,
             Gloss = 36,
             Rim = 0.5f,
+            KeepsThinParts = true,
         };
 
     private static void BuildShaft(MeshBuilder mesh)

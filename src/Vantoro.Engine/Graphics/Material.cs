@@ -25,7 +25,10 @@ public sealed class Material(Shading shading = Shading.Lit, Transparency transpa
     /// <summary>For meshes of <see cref="MeshBuilder.Sprite"/>s.</summary>
     public bool Billboard { get; init; }
 
-    /// <summary>For lines and rims that grow thinner than a pixel in the distance: they are drawn at least a pixel wide.</summary>
+    /// <summary>
+    /// For lines, bars and poles that grow thinner than a pixel in the distance: they and their shadows are drawn at
+    /// least a pixel wide.
+    /// </summary>
     public bool KeepsThinParts { get; init; }
 
     /// <summary>Off for what nothing may hide.</summary>

@@ -211,7 +211,8 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             program.Set("shadow", new Vector3(light.X / light.Y, light.Z / light.Y, strength));
             Submit(renderer, mesh, program);
             // A stump's shadow is thinner than a pixel across the pitch.
-            Outline(renderer, mesh, program);
+            if (renderer.Material.KeepsThinParts)
+                Outline(renderer, mesh, program);
         }
     }
 
