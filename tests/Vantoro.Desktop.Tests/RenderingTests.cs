@@ -2,6 +2,7 @@ namespace Vantoro.Desktop.Tests;
 
 public sealed class RenderingTests : IDisposable
 {
+    private const float BarSlope = 0.05f;
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
 
@@ -197,25 +198,33 @@ public sealed class RenderingTests : IDisposable
     [InlineData(Transparency.Alpha)]
     public void ABarThinnerThanAPixelStaysUnbrokenWhereItsMaterialKeepsThinParts(Transparency transparency)
     {
-        // Without the smoothing of edges, which would blend the bar into the rows either side.
         using Studio studio = Facing(Quality.Fast);
-        Camera.Main!.Background = Color.Black;
-        Node bar = Square(Vector3.Zero, Red, size: 1);
-        bar.Scale = new Vector3(3, 0.004f, 1);
-        bar.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.05f);
-        bar.Get<MeshRenderer>()!.Material = new Material(Shading.Unlit, transparency)
-        {
-            Color = Red,
-            KeepsThinParts = true,
-        };
+        Screenshot picture = ThinBar(
+            studio,
+            new Material(Shading.Unlit, transparency) { KeepsThinParts = true }
+        );
 
-        Screenshot picture = screen.Capture(studio.World);
-        for (int x = 60; x <= 260; x++)
+        foreach (IEnumerable<Color> column in ColumnsAcross(picture))
+            Assert.InRange(column.Count(pixel => pixel != Color.Black), 1, 2);
+    }
+
+    [Theory]
+    [InlineData(0, 0.4f, 0.6f)]
+    [InlineData(0.004f, 0, 0.05f)]
+    public void ASeeThroughBarGivenItsWidthLooksAlikeAllAlongFromAfar(float width, float least, float most)
+    {
+        using Studio studio = Facing(Quality.Fast);
+        var material = new Material(Shading.Unlit, Transparency.Alpha)
         {
-            int row = 90 - (int)MathF.Round((x - 160) * MathF.Tan(0.05f));
-            int drawn = Enumerable.Range(row - 3, 7).Count(y => picture[x, y] != Color.Black);
-            Assert.InRange(drawn, 1, 2);
-        }
+            KeepsThinParts = true,
+            ThinWidth = width,
+        };
+        Screenshot picture = ThinBar(studio, material);
+
+        // The fill would be whole where it covers a pixel's middle, and its lines half as strong beside it.
+        float[] strongest = [.. ColumnsAcross(picture).Select(column => column.Max(pixel => pixel.R))];
+        Assert.InRange(strongest.Min(), 0.3f, 1);
+        Assert.InRange(strongest.Max() - strongest.Min(), least, most);
     }
 
     [Fact]
@@ -295,6 +304,29 @@ public sealed class RenderingTests : IDisposable
             return screen.Capture(studio.World);
         }
     }
+
+    /// <summary>A red bar a few millimetres tall and at a slight slope, across a black view.</summary>
+    private Screenshot ThinBar(Studio studio, Material material)
+    {
+        // Without the smoothing of edges, which would blend the bar into the rows either side.
+        Camera.Main!.Background = Color.Black;
+        Node bar = Square(Vector3.Zero, Red, size: 1);
+        bar.Scale = new Vector3(3, 0.004f, 1);
+        bar.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, BarSlope);
+        material.Color = Red;
+        bar.Get<MeshRenderer>()!.Material = material;
+        return screen.Capture(studio.World);
+    }
+
+    /// <summary>The pixels of each column about the bar, over the middle of the view.</summary>
+    private static IEnumerable<IEnumerable<Color>> ColumnsAcross(Screenshot picture) =>
+        Enumerable
+            .Range(60, 201)
+            .Select(x =>
+            {
+                int row = 90 - (int)MathF.Round((x - 160) * MathF.Tan(BarSlope));
+                return Enumerable.Range(row - 3, 7).Select(y => picture[x, y]);
+            });
 
     /// <summary>A studio whose camera looks along z at the middle of the view.</summary>
     private Studio Facing(Quality quality)

@@ -92,7 +92,18 @@ public sealed class Stadium : Component
         Show(Surroundings, fenceDiffuseMat, Boundary.Adverts);
         Show(Surroundings, ropeMaterial, Boundary.Rope);
         Show(Surroundings, new Material { Rim = 0.3f }, Boundary.Fittings, Floodlights.Masts);
-        Show(Surroundings, new Material { Rim = 0.3f, KeepsThinParts = true }, Boundary.RopeRims);
+        // Under the fielders' shadows, and a faint line from the far end, as the rope's white edges look there.
+        Show(
+            Surroundings,
+            new Material(Shading.Lit, Transparency.Alpha)
+            {
+                Rim = 0.3f,
+                Order = -7,
+                KeepsThinParts = true,
+                ThinWidth = 0.4f,
+            },
+            Boundary.RopeRims
+        );
 
         Show(
             Surroundings,

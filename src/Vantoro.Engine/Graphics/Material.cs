@@ -31,6 +31,12 @@ public sealed class Material(Shading shading = Shading.Lit, Transparency transpa
     /// </summary>
     public bool KeepsThinParts { get; init; }
 
+    /// <summary>
+    /// For a see-through thing that keeps its thin parts: how wide it is, in metres. Where a pixel spans more, its
+    /// fill fades to the strength of its lines, or the pixels whose middles it covers would stand out as dashes.
+    /// </summary>
+    public float ThinWidth { get; init; }
+
     /// <summary>Off for what nothing may hide.</summary>
     public bool DepthTest { get; init; } = true;
 

@@ -14,7 +14,8 @@ internal sealed partial class SceneRenderer
         | When(material.Transparency == Transparency.Cutout, ShaderFeatures.Cutout)
         | When(material.GetTexture(MaterialProperty.Cube) is CubeMap, ShaderFeatures.Reflective)
         | When(material.Hazy, ShaderFeatures.Hazy)
-        | When(material.Billboard, ShaderFeatures.Billboard);
+        | When(material.Billboard, ShaderFeatures.Billboard)
+        | When(material.ThinWidth > 0, ShaderFeatures.Thin);
 
     private static ShaderFeatures When(bool condition, ShaderFeatures feature) =>
         condition ? feature : ShaderFeatures.None;
@@ -72,6 +73,8 @@ internal sealed partial class SceneRenderer
         program.Set("leastAlpha", material.Transparency == Transparency.Opaque ? 1 : 0);
         program.Set("coverage", material.Transparency == Transparency.Additive ? 0 : 1);
         program.Set("textureArea", material.TextureArea);
+        if (material.ThinWidth > 0)
+            program.Set("thin", new Vector2(material.ThinWidth, LineShare));
         Bind(TextureUnit.Texture0, material.Texture);
         Bind(TextureUnit.Texture1, material.GetTexture(MaterialProperty.MaskTex));
         if (material.GetTexture(MaterialProperty.Cube) is CubeMap surroundings)

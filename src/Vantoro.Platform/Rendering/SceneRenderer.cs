@@ -143,6 +143,9 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         else
         {
             SetColor(program, material, opacity: LineShare);
+            // The lines are as strong as a faded fill already.
+            if (material.ThinWidth > 0)
+                program.Set("thin", new Vector2(material.ThinWidth, 1));
             Outline(renderer, buffers, program);
         }
         gl.Disable(EnableCap.StencilTest);

@@ -16,4 +16,5 @@ internal enum ShaderFeatures
     Instanced = 1 << 8,
     Shadow = 1 << 9,
     Reflective = 1 << 10,
+    Thin = 1 << 11,
 }

@@ -15,6 +15,7 @@ uniform vec3 emission;
 uniform vec3 vignette; // the size of a pixel, strength
 uniform vec3 finish; // specular, gloss, rim
 uniform float coverage;
+uniform vec2 thin; // width in metres, strength of the lines about it
 
 out vec4 result;
 
@@ -96,6 +97,10 @@ void main()
     surface.rgb = sqrt(shoulder(light + emission * emission));
 #endif
 
+#ifdef Thin
+    float across = length(fwidth(toEye));
+    surface *= mix(1.0, thin.y, smoothstep(1.0, 2.5, across / thin.x));
+#endif
 #ifdef Hazy
     surface.rgb = mix(surface.rgb, hazeColor.rgb * surface.a, haze);
 #endif
