@@ -213,9 +213,11 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             gl.StencilFunc(StencilFunction.Notequal, bit, (uint)bit);
             program.Set("shadow", new Vector3(light.X / light.Y, light.Z / light.Y, strength));
             Submit(renderer, mesh, program);
-            // A stump's shadow is thinner than a pixel across the pitch.
-            if (renderer.Material.KeepsThinParts)
-                Outline(renderer, mesh, program);
+            // A stump's shadow is thinner than a pixel across the pitch: its lines cover about half of theirs.
+            if (!renderer.Material.KeepsThinParts)
+                return;
+            program.Set("shadow", new Vector3(light.X / light.Y, light.Z / light.Y, strength * LineShare));
+            Outline(renderer, mesh, program);
         }
     }
 
