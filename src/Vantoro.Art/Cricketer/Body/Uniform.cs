@@ -237,7 +237,7 @@ internal sealed class Uniform(Physique body, bool underPads)
                     (-0.006f, -0.008f),
                     (-0.002f, 0.024f),
                     (0.004f, 0.027f),
-                    (0.0238f, 0.001f),
+                    (0.0214f, 0.0042f),
                     (0.026f, -0.002f),
                     (0.014f, -0.014f),
                 ]
