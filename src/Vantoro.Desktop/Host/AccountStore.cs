@@ -12,6 +12,9 @@ internal sealed class AccountStore
         RespectRequiredConstructorParameters = true,
     };
 
+    // Thousands of accounts would fit; anything larger was not written by the game.
+    private const long MaxBytes = 1 << 20;
+
     private readonly FileSaveStorage file;
     private Contents contents = new([], null);
     private bool isUnreadable;
@@ -19,14 +22,16 @@ internal sealed class AccountStore
     public AccountStore(string dataFolder)
     {
         file = new FileSaveStorage(dataFolder, "Accounts.json");
+        FileReading reading = RegularFile.Read(file.FilePath, MaxBytes);
+        if (reading.Refusal == FileRefusal.Missing)
+            return;
         try
         {
-            if (file.Read() is { } text)
-                contents = Parse(text);
+            contents = Parse(reading.Text ?? throw new IOException(reading.Message));
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or IOException)
         {
-            Log.Warning($"The accounts in {file.FilePath} could not be read.");
+            Log.Warning($"The accounts in {file.FilePath} could not be read: {error.Message}");
             isUnreadable = true;
         }
     }
@@ -38,8 +43,15 @@ internal sealed class AccountStore
             ? "An account with this email address already exists on this computer."
             : Store(new Contents([.. contents.Accounts, account], account.Email));
 
-    public string? LogIn(string email, string password) =>
-        Find(email) is { } account && account.Password.Matches(password)
+    /// <summary>
+    /// The hash that a log-in as this address is checked against. An unknown address gets a decoy that costs as
+    /// much to check, so that a refusal takes as long whether or not the account exists.
+    /// </summary>
+    public PasswordHash PasswordOf(string email) => Find(email)?.Password ?? PasswordHash.Decoy;
+
+    /// <summary>Logs in once the password has been checked against <see cref="PasswordOf"/>.</summary>
+    public string? LogIn(string email, bool passwordMatches) =>
+        passwordMatches && Find(email) is { } account
             ? Store(contents with { LoggedIn = account.Email })
             : "The email address or the password is wrong.";
 
@@ -47,9 +59,11 @@ internal sealed class AccountStore
 
     private static Contents Parse(string text) =>
         JsonSerializer.Deserialize<Contents>(text, Format) is { } read
-        && read.Accounts.All(account => account != null)
+        && read.Accounts.All(account => account is { Password.IsWellFormed: true })
             ? read
-            : throw new JsonException();
+            : throw new JsonException(
+                "An account is incomplete, or its password was not hashed by the game."
+            );
 
     private Account? Find(string email) =>
         Array.Find(

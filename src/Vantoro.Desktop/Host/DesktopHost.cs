@@ -32,9 +32,15 @@ public sealed class DesktopHost : IHost
     public IAdvertClient Adverts { get; } = new NoAdverts();
     public string WebServiceAddress { get; init; } = "";
 
+    /// <summary>
+    /// Holds a frame until the accounts' work aside is done, for a game on a clock stepped by hand, whose frames
+    /// would otherwise outrun a log-in by a different number each time.
+    /// </summary>
+    public bool WaitsForAccounts { get; init; }
+
     public void Update()
     {
-        identity.DeliverReply();
+        identity.DeliverReply(WaitsForAccounts);
         ShowDueReminder();
     }
 

@@ -5,7 +5,10 @@ public sealed class AccountTests : IDisposable
     private const string Email = "mira@example.org";
     private const string Password = "Yorker-140";
 
-    private readonly HeadlessGame game = new(new HeadlessOptions { FirstScene = null });
+    // As in the window: a password is hashed while the game goes on.
+    private readonly HeadlessGame game = new(
+        new HeadlessOptions { FirstScene = null, WaitsForAccounts = false }
+    );
 
     private static SocialManager Social => SocialManager.Instance;
 
@@ -56,6 +59,58 @@ public sealed class AccountTests : IDisposable
         );
     }
 
+    [Fact]
+    public void APasswordIsCheckedAsideWhetherOrNotItsAccountExists()
+    {
+        Assert.True(Register(Email));
+        foreach (string email in (string[])[Email, "nobody@example.org"])
+        {
+            Social.DoIdentityEmailLogin(email, "Yorker-141");
+            game.Step();
+            // Hashing takes far longer than a frame: a reply by now skipped the hash or stalled the frame for it.
+            Assert.False(Social.IsIdentityResponsePending());
+            Assert.False(Succeeds(() => { }));
+        }
+    }
+
+    [Theory]
+    [InlineData(220_000, true)]
+    [InlineData(2_200_000, false)]
+    [InlineData(int.MaxValue, false)]
+    [InlineData(1, false)]
+    public void OnlyTheWorkFactorThatTheGameWritesIsAccepted(int iterations, bool accepted)
+    {
+        string salt = Convert.ToBase64String(new byte[16]);
+        string hash = Convert.ToBase64String(new byte[64]);
+        File.WriteAllText(
+            AccountsFile,
+            $$"""
+            { "Accounts": [ { "Email": "{{Email}}", "FirstName": "Mira", "LastName": "Voss", "Club": "BLAZE",
+              "Offers": false, "Password": { "Salt": "{{salt}}", "Iterations": {{iterations}}, "Hash": "{{hash}}" } } ],
+              "LoggedIn": "{{Email}}" }
+            """
+        );
+        game.Restart();
+
+        Assert.Equal(accepted, Social.IsIdentitySessionValid());
+        Assert.True(Register("other@example.org"));
+        Assert.Equal(accepted ? 0 : 1, Directory.GetFiles(game.DataFolder, "*.unreadable-*").Length);
+    }
+
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public async Task AnAccountsFileThatIsNoFileIsNamedAtOnce(string kind)
+    {
+        NotAFile.Put(AccountsFile, kind);
+        // Reading a pipe would wait for a writer that never comes.
+        await Task.Run(() => game.Restart()).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Contains(game.Log.Warnings, line => line.Contains(AccountsFile));
+        Assert.False(Social.IsIdentitySessionValid());
+    }
+
+    public static TheoryData<string> NotFiles => [.. NotAFile.Kinds];
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -92,7 +147,13 @@ public sealed class AccountTests : IDisposable
     private bool Succeeds(Action operation)
     {
         operation();
-        game.RunUntil(Social.IsIdentityResponsePending, maxSeconds: 1);
+        // A password takes real time to hash, beside the frames.
+        for (int i = 0; i < 1000 && !Social.IsIdentityResponsePending(); i++)
+        {
+            Thread.Sleep(10);
+            game.Step();
+        }
+        Assert.True(Social.IsIdentityResponsePending(), "No reply came.");
         Social.GetAndClearIdentityResponse(out int code, out _);
         return IdentityUtil.GetActionForResponse(code) == IdentityUtil.ResponseAction.Ok;
     }

@@ -124,6 +124,7 @@ public sealed partial class HeadlessGame : IDisposable
         var host = new DesktopHost(DataFolder, Clock, options.Desktop, options.Accounts)
         {
             WebServiceAddress = options.WebServiceAddress,
+            WaitsForAccounts = options.WaitsForAccounts,
         };
         try
         {

@@ -15,6 +15,9 @@ public sealed record HeadlessOptions
 
     /// <summary>Null keeps the accounts in the data folder, as on a desktop.</summary>
     public IIdentityClient? Accounts { get; init; }
+
+    /// <summary>Whether a frame waits for a password to be hashed, so that a log-in is answered in the same frame each time.</summary>
+    public bool WaitsForAccounts { get; init; } = true;
     public string WebServiceAddress { get; init; } = "";
 
     /// <summary>Runs one frame of so many seconds; a tool may draw and time it as well.</summary>
