@@ -14,6 +14,8 @@ public sealed class Input
         Move,
         Press,
         Release,
+        OtherPress,
+        OtherRelease,
         Wheel,
         Key,
     }
@@ -23,6 +25,12 @@ public sealed class Input
     public bool PointerDown { get; private set; }
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
+
+    /// <summary>Another button of the mouse went down this frame. It is no pointer: only the tips hear it.</summary>
+    public bool OtherButtonPressed { get; private set; }
+
+    /// <summary>Another button of the mouse was let go this frame.</summary>
+    public bool OtherButtonReleased { get; private set; }
 
     /// <summary>Notches turned this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
@@ -43,6 +51,9 @@ public sealed class Input
     /// <summary>Lets go wherever the pointer is. Nothing happens when it is not down.</summary>
     public void QueueRelease() => queue.Enqueue(new Event(Kind.Release));
 
+    public void QueueOtherButton(bool down) =>
+        queue.Enqueue(new Event(down ? Kind.OtherPress : Kind.OtherRelease));
+
     public void QueueWheel(float notches) => queue.Enqueue(new Event(Kind.Wheel, new Vector2(0, notches)));
 
     public void QueueKey(Key key, bool shift = false) =>
@@ -53,10 +64,10 @@ public sealed class Input
 
     internal void BeginFrame()
     {
-        PointerPressed = PointerReleased = BackPressed = false;
+        PointerPressed = PointerReleased = OtherButtonPressed = OtherButtonReleased = BackPressed = false;
         Wheel = 0;
         keys.Clear();
-        while (!PointerPressed && !PointerReleased && queue.TryPeek(out Event next))
+        while (!AnyButtonChanged && queue.TryPeek(out Event next))
         {
             // What was typed before a click belongs to the field that had the focus before it.
             if (next.Kind == Kind.Press && keys.Count > 0)
@@ -64,6 +75,9 @@ public sealed class Input
             Apply(queue.Dequeue());
         }
     }
+
+    private bool AnyButtonChanged =>
+        PointerPressed || PointerReleased || OtherButtonPressed || OtherButtonReleased;
 
     private void Apply(Event next)
     {
@@ -79,6 +93,12 @@ public sealed class Input
             case Kind.Release:
                 PointerReleased = PointerDown;
                 PointerDown = false;
+                break;
+            case Kind.OtherPress:
+                OtherButtonPressed = true;
+                break;
+            case Kind.OtherRelease:
+                OtherButtonReleased = true;
                 break;
             case Kind.Wheel:
                 Wheel += next.Value.Y;

@@ -6,6 +6,9 @@ public sealed class UserInterface
     private readonly List<UiRoot> roots = [];
     private Vector2 pressedAt;
 
+    /// <summary>A button of the mouse was let go, wherever and whatever took its press; raised before any click.</summary>
+    public event Action? Released;
+
     /// <summary>A pressable widget was clicked; raised before the widget acts on it.</summary>
     public event Action<Widget>? Clicked;
 
@@ -26,7 +29,7 @@ public sealed class UserInterface
     /// <summary>While set, no widget answers.</summary>
     public bool IsBlocked { get; set; }
 
-    /// <summary>While set, only this widget and those inside it answer.</summary>
+    /// <summary>While set, the pointer reaches this widget alone, and the keys reach only those inside it.</summary>
     public Widget? Exclusive { get; set; }
 
     public Widget? Hovered { get; private set; }
@@ -75,7 +78,7 @@ public sealed class UserInterface
     public List<Widget> Pressables() =>
         VisibleWidgets()
             .FindAll(widget =>
-                widget.IsPressable && Answers(widget) && WidgetAt(widget.GetWorldRect().Center) == widget
+                widget.IsPressable && TakesPointer(widget) && WidgetAt(widget.GetWorldRect().Center) == widget
             );
 
     /// <summary>The frontmost pressable widget with that name or caption, or else with that in its caption.</summary>
@@ -118,19 +121,24 @@ public sealed class UserInterface
         }
     }
 
+    private bool IsOpenToAll => Exclusive is null or { IsDestroyed: true };
+
     private bool Answers(Widget widget) =>
-        !IsBlocked
-        && widget.IsInteractable
-        && (Exclusive is null or { IsDestroyed: true } || widget.IsInside(Exclusive));
+        !IsBlocked && widget.IsInteractable && (IsOpenToAll || widget.IsInside(Exclusive!));
+
+    /// <summary>A press on a control inside the exclusive widget is dropped as well.</summary>
+    private bool TakesPointer(Widget widget) => Answers(widget) && (IsOpenToAll || widget == Exclusive);
 
     private void RoutePointer(Input input)
     {
         Widget? under = WidgetAt(input.PointerPosition);
         if (under is null && input.PointerPressed && !IsBlocked && Exclusive is null)
             PressedOutside?.Invoke();
-        if (under is not null && !Answers(under))
+        if (under is not null && !TakesPointer(under))
             under = null;
         Hovered = Held is null || Held == under ? under : null;
+        if (input.PointerReleased || input.OtherButtonReleased)
+            Released?.Invoke();
 
         if (input.PointerPressed)
         {
@@ -161,7 +169,7 @@ public sealed class UserInterface
         Widget? taker = held;
         while (taker is not null && !taker.TakesDrag(travel))
             taker = taker.ParentWidget;
-        if (taker is null || taker == held || !Answers(taker))
+        if (taker is null || taker == held || !TakesPointer(taker))
         {
             held.OnPointerHeld();
             return;

@@ -3,7 +3,8 @@ using static SDL.SDL3;
 
 namespace Vantoro.Platform;
 
-// SDL reports a touch as the left mouse button, and goes on reporting a drag that leaves the window.
+// SDL reports a touch as the left mouse button, and goes on reporting a drag that leaves the window. The left
+// button is the pointer; the others only answer a tip.
 public sealed unsafe partial class GameWindow
 {
     private void PollEvents(World world)
@@ -27,6 +28,12 @@ public sealed unsafe partial class GameWindow
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                     when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     input.QueueRelease();
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                    input.QueueOtherButton(down: true);
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                    input.QueueOtherButton(down: false);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                     input.QueueWheel(next.wheel.y);

@@ -37,7 +37,8 @@ public sealed class PointerTests : UiTest
     {
         Button back = Button("back");
         Button other = Button("other").Left();
-        var group = new Widget(Button("front"));
+        Button front = Button("front");
+        var group = new Widget(front);
         Root.With(back, other, group);
 
         group.Interactable = false;
@@ -49,8 +50,31 @@ public sealed class PointerTests : UiTest
         Click(other);
         World.Ui.IsBlocked = true;
         Click(other);
+        (World.Ui.IsBlocked, group.BlocksInput, group.Interactable) = (false, true, true);
+        World.Ui.Exclusive = group;
+        Click(front);
 
         Assert.Equal(["back", "other"], clicks);
+    }
+
+    [Fact]
+    public void EveryReleaseIsHeardBeforeTheClickAndOtherButtonsReachNoWidget()
+    {
+        Button button = Button("button");
+        Root.With(button);
+        World.Ui.Released += () => clicks.Add("released");
+        World.Ui.Clicked += _ => clicks.Add("clicked");
+
+        Click(button);
+        World.Input.QueueMove(Middle(button));
+        World.Input.QueueOtherButton(down: true);
+        Step();
+        bool heldByOther = World.Input.PointerDown || World.Ui.Held is not null;
+        World.Input.QueueOtherButton(down: false);
+        Step();
+
+        Assert.False(heldByOther);
+        Assert.Equal(["released", "clicked", "button", "released"], clicks);
     }
 
     [Fact]

@@ -19,7 +19,17 @@ public sealed class TutorialScriptTests : IDisposable
               }
             ]
           },
-          "empty": { "enter": [{ "t": "setTimeScale", "scale": 0 }] }
+          "empty": { "enter": [{ "t": "setTimeScale", "scale": 0 }] },
+          "taps": {
+            "states": [
+              {
+                "enter": [{ "t": "showPopup", "text": "Tap" }],
+                "listeners": [{ "e": "onClick", "action": "exit" }, { "e": "onRelease" }]
+              },
+              { "enter": [{ "t": "showPopup", "text": "Right" }], "listeners": [{ "e": "onRelease" }] },
+              { "enter": [{ "t": "showPopup", "text": "Done" }] }
+            ]
+          }
         }
         """;
 
@@ -48,8 +58,7 @@ public sealed class TutorialScriptTests : IDisposable
     [Fact]
     public void AScriptStepsBothWaysAndItsFaultsAreLoggedAndSkipped()
     {
-        game.Open<ScreenConfirmation>(screen => screen.Initialise("SURE?", ["YES", "NO"], _ => { }));
-        Tips.StartTutorial("steps");
+        StartOverAQuestion("steps");
         Tips.StartTutorial("note");
         Assert.True(game.Shows("First"));
 
@@ -71,6 +80,20 @@ public sealed class TutorialScriptTests : IDisposable
     }
 
     [Fact]
+    public void ATipHearsTheReleaseBeforeTheClickAndFromEveryButton()
+    {
+        StartOverAQuestion("taps");
+
+        game.Click("YES");
+        Assert.True(game.Shows("Right"));
+        game.World.Input.QueueOtherButton(down: true);
+        game.World.Input.QueueOtherButton(down: false);
+        game.Run(0.1f);
+
+        Assert.True(game.Shows("Done"));
+    }
+
+    [Fact]
     public void AScriptWithNoStatesEndsAtOnce()
     {
         Tips.StartTutorial("empty");
@@ -78,5 +101,11 @@ public sealed class TutorialScriptTests : IDisposable
 
         Assert.False(Tips.IsShowing);
         Assert.Equal(1, game.World.Time.Scale);
+    }
+
+    private void StartOverAQuestion(string tip)
+    {
+        game.Open<ScreenConfirmation>(screen => screen.Initialise("SURE?", ["YES", "NO"], _ => { }));
+        Tips.StartTutorial(tip);
     }
 }

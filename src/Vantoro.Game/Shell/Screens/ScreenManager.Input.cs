@@ -29,13 +29,9 @@ public sealed partial class ScreenManager
     private void ListenToPointer()
     {
         Ui.PressedOutside += () => pressedOnField = true;
+        Ui.Released += () => TutorialManager.HandleTutEvent(TutorialEvent.kOnRelease);
         Ui.Clicked += _ => TutorialManager.HandleTutEvent(TutorialEvent.kOnClick);
     }
 
-    private void UpdatePointer()
-    {
-        pressedOnField &= Input.PointerDown;
-        if (Input.PointerReleased)
-            TutorialManager.HandleTutEvent(TutorialEvent.kOnRelease);
-    }
+    private void UpdatePointer() => pressedOnField &= Input.PointerDown;
 }

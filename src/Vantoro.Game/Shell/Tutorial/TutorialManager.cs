@@ -51,7 +51,8 @@ public sealed class TutorialManager : Manager<TutorialManager>
         LoadScripts();
     }
 
-    protected override void OnUpdate() => pressedSinceStart |= Input.PointerPressed;
+    protected override void OnUpdate() =>
+        pressedSinceStart |= Input.PointerPressed || Input.OtherButtonPressed;
 
     protected override void OnLateUpdate()
     {
