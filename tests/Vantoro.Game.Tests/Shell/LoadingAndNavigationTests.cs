@@ -47,16 +47,26 @@ public sealed class LoadingAndNavigationTests : IDisposable
         Assert.DoesNotContain("TBD", Loading.Caption);
     }
 
-    [Fact]
-    public void WithNoFixtureToShowTheLoadingScreenOffersNothingAndDoesNotWait()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void WithNoFixtureTheTicketLookWaitsForContinueUnlessTheSeasonHasNoneLeft(
+        bool seasonOver,
+        bool atOnce
+    )
     {
-        game.Profile.MatchData = null;
+        if (seasonOver)
+            game.Clock.Advance(TimeSpan.FromDays(3 * 365));
+        else
+            game.Profile.MatchData = null;
 
         Loading.Show(LoadingScreen.Type.BuyTickets);
         Loading.LoadComplete();
+        game.Run(0.6f);
 
-        Assert.Equal("LOADING", Loading.Caption);
-        Assert.True(Loading.CanHide);
+        Assert.DoesNotContain("NEXT MATCH", Loading.Caption);
+        Assert.Equal(atOnce, Loading.CanHide);
+        Assert.Equal(atOnce ? [] : ["CONTINUE"], game.World.Ui.Pressables().Select(button => button.Caption));
     }
 
     [Fact]

@@ -41,8 +41,13 @@ public sealed partial class LoadingScreen : Widget
         loadingIcon.SetShown(true);
         continueButton.SetShown(false);
 
-        TournamentDatabase.Match? fixture = look == Type.BuyTickets ? NextFixture() : null;
-        type = fixture is null ? Type.Normal : Type.BuyTickets;
+        // A ticket look with no current match waits for Continue all the same; only a season with no fixture
+        // left to show falls back to the normal look.
+        type = look;
+        MatchData? current = look == Type.BuyTickets ? Profile.GetCurrentMatchData() : null;
+        TournamentDatabase.Match? fixture = current is null ? null : NextFixture(current);
+        if (current is not null && fixture is null)
+            type = Type.Normal;
         wordmark.Active = fixture is null;
         nextMatch.Active = fixture is not null;
         freeEntry.Active = fixture is { freeGame: true };
@@ -89,15 +94,13 @@ public sealed partial class LoadingScreen : Widget
 
     public void ButtonSelectBuyTickets_OnClick() => Links.Open(TicketAddress);
 
-    private static TournamentDatabase.Match? NextFixture() =>
-        Profile.GetCurrentMatchData() is { } match
-            ? TournamentDatabase.Instance.GetNextMatch(
-                GameModel.Services.Now,
-                Profile.FavouriteTeamIndex,
-                match.Gender,
-                out _
-            )
-            : null;
+    private static TournamentDatabase.Match? NextFixture(MatchData match) =>
+        TournamentDatabase.Instance.GetNextMatch(
+            GameModel.Services.Now,
+            Profile.FavouriteTeamIndex,
+            match.Gender,
+            out _
+        );
 
     private void ShowFixture(TournamentDatabase.Match fixture)
     {
