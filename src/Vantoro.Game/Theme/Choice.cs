@@ -5,6 +5,8 @@ namespace Vantoro.Game;
 /// <summary>A row of equal buttons, one for each value, with the chosen one in lime.</summary>
 public sealed class Choice<T> : Flow
 {
+    private const float DimAmount = 0.5f;
+
     private readonly IReadOnlyList<T> values;
 
     public Choice(IReadOnlyList<T> values, Action<T> onChoose, Func<T, string>? text = null)
@@ -33,10 +35,28 @@ public sealed class Choice<T> : Flow
             field = value;
             for (int i = 0; i < values.Count; i++)
             {
-                Buttons[i].Selected = EqualityComparer<T>.Default.Equals(values[i], value);
-                if (!Buttons[i].Selected)
-                    Buttons[i].Label.Color = RestingText;
+                TextButton button = Buttons[i];
+                button.Selected = EqualityComparer<T>.Default.Equals(values[i], value);
+                if (!button.Selected)
+                    button.Label.Color = RestingText;
+                if (Dimmed)
+                    (button.Color, button.BorderColor, button.Label.Color) = (
+                        button.Color.Darker(DimAmount),
+                        button.BorderColor.Darker(DimAmount),
+                        button.Label.Color.Darker(DimAmount)
+                    );
             }
         }
     } = default!;
+
+    /// <summary>Every button darkened halfway to black, still opaque, while the setting does not apply.</summary>
+    public bool Dimmed
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = Value;
+        }
+    }
 }

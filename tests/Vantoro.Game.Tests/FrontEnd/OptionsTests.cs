@@ -56,13 +56,46 @@ public sealed class OptionsTests : IDisposable
         );
     }
 
-    private void Choose(string setting, string value) =>
-        game.Click(
-            game.World.Ui.VisibleWidgets()
-                .OfType<SettingRow>()
-                .Single(row => row.Name == setting)
-                .Tree()
-                .OfType<TextButton>()
-                .Single(button => button.Text == value)
+    [Fact]
+    public void WhileNotificationsAreOffTheirRowsAreDarkenedHalfwayToBlackAndStayOpaque()
+    {
+        game.Click("NOTIFICATIONS");
+        game.WaitFor<ScreenOptionsNotifications>();
+        Choose("NOTIFICATIONS", "OFF");
+        (TextButton chosen, TextButton other) = (
+            Find("VNX MATCH START", "ON"),
+            Find("VNX MATCH START", "OFF")
         );
+
+        AssertColor(new Color(108 / 255f, 112.5f / 255, 15 / 255f), chosen.Color);
+        AssertColor(Color.Black, chosen.Label.Color);
+        AssertColor(new Color(15.5f / 255, 15.5f / 255, 15.5f / 255), other.Color);
+        AssertColor(new Color(122 / 255f, 122 / 255f, 122 / 255f), other.Label.Color);
+        AssertColor(Theme.Lime, Find("NOTIFICATIONS", "OFF").Color);
+        Assert.All(
+            game.World.Ui.VisibleWidgets().Where(widget => chosen.IsInside(widget)),
+            widget => Assert.Equal(1, widget.Alpha)
+        );
+
+        Choose("NOTIFICATIONS", "ON");
+        AssertColor(Theme.Lime, chosen.Color);
+        AssertColor(Theme.Snow, other.Label.Color);
+    }
+
+    private static void AssertColor(Color expected, Color actual) =>
+        Assert.True(
+            Vector4.Distance(expected.ToVector(), actual.ToVector()) < 1e-4f,
+            $"{actual} is not {expected}"
+        );
+
+    private void Choose(string setting, string value) => game.Click(Find(setting, value));
+
+    private TextButton Find(string setting, string value) =>
+        game
+            .World.Ui.VisibleWidgets()
+            .OfType<SettingRow>()
+            .Single(row => row.Name == setting)
+            .Tree()
+            .OfType<TextButton>()
+            .Single(button => button.Text == value);
 }

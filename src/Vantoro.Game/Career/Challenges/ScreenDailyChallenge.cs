@@ -98,7 +98,7 @@ public sealed partial class ScreenDailyChallenge : FrontEndScreen
             return;
         }
         buttonPlayMoment.Text = PlayText(momentMatch);
-        buttonPlayMoment.Color = Color.Lerp(Theme.Lime, Color.Black, momentMatch.isComplete ? 0.5f : 0);
+        buttonPlayMoment.Color = Theme.Lime.Darker(momentMatch.isComplete ? 0.5f : 0);
         buttonPlayMoment.Label.Color = momentMatch.isComplete ? Color.White : Color.Black;
         curMomentTask.Text = momentMatch.myDefinition.descriptionShort;
         momentTeamDisplay1.Show(momentMatch, momentMatch.TeamBattingFirst);

@@ -27,8 +27,8 @@ public sealed partial class ScreenOptionsNotifications : FrontEndScreen
 
     private void RefreshAll()
     {
-        details.Interactable = notifications.Value = Profile.NotificationsEnabled;
-        details.Alpha = details.Interactable ? 1 : 0.5f;
+        bool on = details.Interactable = notifications.Value = Profile.NotificationsEnabled;
+        matchStartVNX.Dimmed = matchStartZVNX.Dimmed = reminderTime.Dimmed = !on;
         matchStartVNX.Value = Profile.NotificationStartReminderVNX;
         matchStartZVNX.Value = Profile.NotificationStartReminderZVNX;
         reminderTime.Value = Profile.NotificationStartReminderTime;
