@@ -2,8 +2,11 @@ namespace Vantoro.Model.Tests;
 
 public sealed class ScoringTests : MatchTest
 {
-    [Fact]
-    public void ANoBallHitForThreeCostsFourAndIsBowledAgain()
+    [Theory]
+    [InlineData(DeliveryType.NoBall, 3)]
+    [InlineData(DeliveryType.Wide, 9)]
+    [InlineData(DeliveryType.Wide, 12)]
+    public void AnExtraCostsItsRunsAndOneMoreAndIsBowledAgain(DeliveryType type, int runs)
     {
         MatchData match = NewMatch(5);
         (TeamData side, PlayerData batter, PlayerData bowler) = (
@@ -12,12 +15,12 @@ public sealed class ScoringTests : MatchTest
             match.BowlingTeam.BowlerPlayerData
         );
 
-        Scorer.Play(match, DeliveryType.NoBall, 3);
+        Scorer.Play(match, type, runs);
 
-        Assert.Equal((4, 1, 0), (side.Score, side.Extras, side.ValidBallsFaced));
-        Assert.Equal((3, 1, 0), (batter.Score, batter.Extras, batter.BallsFaced));
-        Assert.Equal((4, 0, 0), (bowler.RunsScoredOff, bowler.BallsDelivered, bowler.Dots));
-        Assert.Same(batter, side.NonStrikerPlayerData);
+        Assert.Equal((runs + 1, 1, 0, 0), (side.Score, side.Extras, side.ValidBallsFaced, side.Fours));
+        Assert.Equal((runs, 1, 0), (batter.Score, batter.Extras, batter.BallsFaced));
+        Assert.Equal((runs + 1, 0, 0), (bowler.RunsScoredOff, bowler.BallsDelivered, bowler.Dots));
+        Assert.Same(batter, runs % 2 == 1 ? side.NonStrikerPlayerData : side.StrikerPlayerData);
         Assert.False(match.IsFirstBallOfOver);
     }
 

@@ -29,8 +29,18 @@ internal sealed record MatchNotation(int Overs, (DeliveryType Type, int Runs)[] 
             "w" => (DeliveryType.Wide, 0),
             "n" => (DeliveryType.NoBall, 0),
             [>= '0' and <= '7' and var runs] => (DeliveryType.Normal, runs - '0'),
-            ['w', >= '0' and <= '7' and var runs] => (DeliveryType.Wide, runs - '0'),
-            ['n', >= '0' and <= '7' and var runs] => (DeliveryType.NoBall, runs - '0'),
+            ['w', .. var runs] when IsRuns(runs) => (
+                DeliveryType.Wide,
+                int.Parse(runs, CultureInfo.InvariantCulture)
+            ),
+            ['n', .. var runs] when IsRuns(runs) => (
+                DeliveryType.NoBall,
+                int.Parse(runs, CultureInfo.InvariantCulture)
+            ),
             _ => throw new FormatException($"'{token}' is not a delivery"),
         };
+
+    /// <summary>The further runs of an extra, which a ball that is chased far can take past seven.</summary>
+    private static bool IsRuns(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
 }
