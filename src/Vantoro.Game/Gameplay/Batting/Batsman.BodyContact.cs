@@ -8,16 +8,18 @@ public sealed partial class Batsman
     private readonly Matrix4x4[] previousCapsuleMatrices;
     private readonly Matrix4x4[] previousHandsCapsuleMatrices;
 
-    /// <summary>
-    /// Out when the ball would have hit the stumps, did not pitch outside leg, and struck the batter in line.
-    /// </summary>
+    /// <summary>Measures a ball that struck the batter for <see cref="DeliveryRules.IsLegBefore"/>.</summary>
+    /// <param name="impact">Where it struck the batter, on the ground's axes, whose x runs across the stumps.</param>
     public static bool IsLegBefore(Stumps stumps, BallTrajectory bowled, Vector3 impact, int offSide)
     {
         float halfWidth = stumps.GetSize().X / 2;
         float pitched = offSide * stumps.Node.InverseTransformPoint(bowled.GetFirstBouncePosition()).X;
-        return stumps.TestTrajectoryIntersection(bowled)
-            && pitched >= -halfWidth
-            && MathF.Abs(impact.X) < halfWidth;
+        return DeliveryRules.IsLegBefore(
+            stumps.TestTrajectoryIntersection(bowled),
+            pitched,
+            impact.X,
+            halfWidth
+        );
     }
 
     private void ResetPreviousCapsuleMatrices()

@@ -133,13 +133,8 @@ public sealed partial class Batsman
 
         InitialiseTrajectory(ballPosition, velocity, Trajectory);
         Ball.Hit(Trajectory, effect, showTrail: true);
-
-        Profile profile = ProfileManager.Instance.Profile;
-        if (isEdgeHit && !profile.SeenEdgeTutorial)
-        {
-            TutorialManager.Instance.StartTutorial(controlWithAI ? "edge_hit_bowling" : "edge_hit_batting");
-            profile.SeenEdgeTutorial = true;
-        }
+        if (isEdgeHit)
+            ExplainFirstEdge();
     }
 
     private Ball.Effect HitEffect(float speed, bool isEdgeHit) =>
@@ -150,12 +145,4 @@ public sealed partial class Batsman
             >= 0.25f => Ball.Effect.Smoke,
             _ => Ball.Effect.Normal,
         };
-
-    private void PlayHitEffect(Ball.Effect effect, Vector3 position, Vector3 velocity) =>
-        SceneGameplay.PlayCosmeticEffect(
-            SceneGameplay.BallHitEffects[(int)effect - 1],
-            Match.HumanBatting,
-            position,
-            velocity
-        );
 }

@@ -37,7 +37,9 @@ public sealed partial class Fielder
 
     private IEnumerator<Wait> RunAndTake(BallTrajectory path)
     {
-        bool onTheFull = Striker.CanHitBall && Plan.trajectoryInterceptTime <= path.GetFirstBounceTime();
+        bool onTheFull =
+            Striker.CanHitBall
+            && DeliveryRules.IsTakenOnTheFull(Plan.trajectoryInterceptTime, path.GetFirstBounceTime());
         StartRunning();
 
         // Braking evenly takes twice as long as running the same way would.

@@ -7,18 +7,14 @@ public sealed partial class Fielder
     private const int DeliveriesPerOverstep = 160;
     private const float StrideTime = 0.25f;
 
-    private const float OffSideWideLine = 0.86f;
-    private const float LegSideWideLine = 0.3048f;
-
     private Routine? bowlCompleteCoroutine;
 
     /// <summary>The power of the last delivery.</summary>
     public float NormalizedSwipeSpeedOfDelivery { get; private set; }
 
-    /// <summary>Both are measured from the middle stump, positive towards the off side.</summary>
-    /// <param name="legSideOfBatter">The furthest that the batter's body or either foot stands towards leg.</param>
+    /// <inheritdoc cref="DeliveryRules.IsWide"/>
     public static bool IsWide(float ball, float legSideOfBatter) =>
-        ball > OffSideWideLine || ball < MathF.Min(legSideOfBatter, -LegSideWideLine);
+        DeliveryRules.IsWide(ball, legSideOfBatter);
 
     /// <summary>No two bounds are quite the same length, and now and then one lands over the line.</summary>
     private void VaryLastStride()
@@ -45,7 +41,7 @@ public sealed partial class Fielder
             return;
 
         Node frontHeel = leftHanded ? Player.RightHeel : Player.LeftHeel;
-        bool overstepped = Node.InverseTransformPoint(frontHeel.WorldPosition).Z >= 0;
+        bool overstepped = DeliveryRules.IsNoBall(Node.InverseTransformPoint(frontHeel.WorldPosition).Z);
         Player.SuperModeEmissionBoost();
         Ball.Detach();
         hasBall = false;

@@ -86,7 +86,8 @@ public sealed partial class Fielders
         fielder.CatchAnimationParameters = plan;
         fielder.Intercept(InterceptType.Intercept, strafe: false);
         float time = plan.trajectoryInterceptTime;
-        return new Attempt(fielder, InterceptType.Intercept, time, Caught: time <= path.GetFirstBounceTime());
+        bool caught = DeliveryRules.IsTakenOnTheFull(time, path.GetFirstBounceTime());
+        return new Attempt(fielder, InterceptType.Intercept, time, caught);
     }
 
     /// <summary>Where the ball reaches the line at which fielders pull up or, if it never does, where it stops.</summary>
