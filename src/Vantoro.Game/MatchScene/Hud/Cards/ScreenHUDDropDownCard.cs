@@ -55,7 +55,7 @@ public sealed class ScreenHUDDropDownCard : ScreenHUDCard
             _ => (Plain, Snow),
         };
 
-    private void UpdateFreeHit() => freeHit.Active = Faced is [.., { Type: DeliveryType.NoBall }];
+    private void UpdateFreeHit() => freeHit.Active = DeliveryRules.IsFreeHit(Faced);
 
     private void UpdatePowerplay() => powerplay.Active = Match.PowerPlay;
 
