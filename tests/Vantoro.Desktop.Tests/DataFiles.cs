@@ -23,7 +23,7 @@ internal static class DataFiles
     public static T SavedProfile<T>(string dataFolder, Func<Profile, T> read)
     {
         var copy = new MemorySaveStorage();
-        if (new FileSaveStorage(dataFolder).Read() is { } text)
+        if (new SaveFiles(dataFolder).Read()[0].Text is { } text)
             copy.Write(text);
         using var model = new GameModel(new ModelServices(ContentFolder.Shipped()) { Storage = copy });
         return read(model.Profile);

@@ -17,4 +17,8 @@ public sealed class RoughHandlingTests
     [Fact]
     public void ASaveSurvivesItsProcessBeingKilled() =>
         Assert.Equal(8, KillSavesCommand.Run(kills: 8).SavesThatLoaded);
+
+    [Fact]
+    public void ACareerSurvivesABitFlippedInItsNewestSave() =>
+        Assert.Equal(new BitFlips.Outcome(40, 40, 40, 0, 0), BitFlips.Run(flips: 40));
 }

@@ -19,7 +19,7 @@ public sealed class DesktopHost : IHost
     {
         this.desktop = desktop;
         Clock = clock;
-        SaveStorage = new FileSaveStorage(dataFolder);
+        SaveStorage = new SaveFiles(dataFolder);
         identity = new LocalIdentityClient(new AccountStore(dataFolder));
         IdentityClient = accounts ?? identity;
         analytics = new RollingFile(Path.Combine(dataFolder, "analytics.log"), clock);

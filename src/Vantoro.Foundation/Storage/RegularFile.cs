@@ -64,12 +64,12 @@ public static class RegularFile
             if (bytes.Length > maxBytes)
                 return TooLarge(path, maxBytes);
         }
-        return new FileReading(bytes.ToArray(), FileRefusal.None, $"{path} was read");
+        return new FileReading(bytes.ToArray(), FileRefusal.None, path, "was read");
     }
 
     private static FileReading TooLarge(string path, long maxBytes) =>
         Refuse(FileRefusal.TooLarge, path, $"is larger than the {maxBytes} bytes allowed");
 
     private static FileReading Refuse(FileRefusal refusal, string path, string why) =>
-        new(null, refusal, $"{path} {why}.");
+        new(null, refusal, path, why);
 }

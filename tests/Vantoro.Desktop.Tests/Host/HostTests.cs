@@ -91,6 +91,20 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedSaveWithOneBeforeItIsToldInOneNotice()
+    {
+        Assert.True(ProfileManager.Instance.Save());
+        Assert.True(ProfileManager.Instance.Save());
+        File.WriteAllText(Path.Combine(game.DataFolder, "Profile0.save"), "garbled");
+        game.Restart();
+        game.Run(1);
+
+        Assert.True(game.Shows("YOUR LAST SAVE COULD NOT BE READ"));
+        Assert.True(game.Shows("Profile0.save is damaged. The save before it was loaded."));
+        Assert.False(game.Shows("A new one was started"));
+    }
+
+    [Fact]
     public void ASecondCopyCannotClaimTheDataFolder()
     {
         using (DataFolder.Claim(game.DataFolder))

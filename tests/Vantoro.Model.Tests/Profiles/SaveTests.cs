@@ -26,8 +26,11 @@ public sealed class SaveTests : ModelTest
         Assert.Equal(before, JsonExtensions.SerializeObject(Profile));
         Assert.Null(Profile.GetCurrentMatchData());
         Assert.False(Profile.sessionCookies.HasCookie(CookiesKeys.matchesCompleted));
-        FileInfo file = Assert.Single(folder.GetFiles());
-        Assert.Equal("Profile0.save", file.Name);
+        Assert.Equal(
+            ["Profile0.save", "Profile0.save.crc"],
+            folder.GetFiles().Select(file => file.Name).Order()
+        );
+        FileInfo file = folder.GetFiles("*.save").Single();
         Assert.DoesNotContain("Zoë", File.ReadAllText(file.FullName));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode);
@@ -71,13 +74,14 @@ public sealed class SaveTests : ModelTest
     }
 
     [Fact]
-    public void ASaveCutOffAnywhereIsSetAside()
+    public void ASaveCutOffAnywhereIsNeverTakenForAWholeOne()
     {
         Model.Profiles.Save();
-        string good = Storage.Read()!;
+        string good = Storage.Read()[0].Text!;
 
         for (int length = 1; length < good.Length; length += 401)
         {
+            Storage = new MemorySaveStorage();
             Storage.Write(good[..length]);
             Restart();
             Assert.True(Model.Profiles.SaveWasUnreadable, $"{length} characters passed for a whole save.");
@@ -89,7 +93,7 @@ public sealed class SaveTests : ModelTest
     {
         FillProfile();
         Model.Profiles.Save();
-        string good = Storage.Read()!;
+        string good = Storage.Read()[0].Text!;
 
         for (int draw = 0; draw < 80; draw++)
         {
@@ -222,7 +226,7 @@ public sealed class SaveTests : ModelTest
         Profile.FavouriteTeamIndex = 2;
         Model.Profiles.Save();
         byte[] good = File.ReadAllBytes(path);
-        Storage = new FileSaveStorage(folder.FullName)
+        Storage = new SaveFiles(folder.FullName)
         {
             WriteDraft = (file, bytes) =>
             {
@@ -236,8 +240,11 @@ public sealed class SaveTests : ModelTest
         Assert.False(Model.Profiles.Save());
 
         Assert.IsType<IOException>(Assert.Single(SaveFailures));
-        FileInfo left = Assert.Single(folder.GetFiles());
-        Assert.Equal(good, File.ReadAllBytes(left.FullName));
+        Assert.Equal(
+            ["Profile0.save", "Profile0.save.crc"],
+            folder.GetFiles().Select(file => file.Name).Order()
+        );
+        Assert.Equal(good, File.ReadAllBytes(path));
     }
 
     [Fact]
@@ -251,7 +258,7 @@ public sealed class SaveTests : ModelTest
 
     private string UseFile()
     {
-        var file = new FileSaveStorage(folder.FullName);
+        var file = new SaveFiles(folder.FullName);
         Storage = file;
         Restart();
         return file.FilePath;
@@ -284,9 +291,9 @@ public sealed class SaveTests : ModelTest
 
     private sealed class StuckStorage : ISaveStorage
     {
-        public string Read() => throw new IOException("The disk is busy.");
+        public IReadOnlyList<StoredSave> Read() => throw new IOException("The disk is busy.");
 
-        public string SetAside() => throw new IOException("The disk is busy.");
+        public string SetAside(int copy) => throw new IOException("The disk is busy.");
 
         public void Write(string text) => Assert.Fail("The unreadable save was written over.");
     }

@@ -94,7 +94,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Display display = World.Display;
         ISaveStorage storage = GameManager.Host.SaveStorage;
-        string? lastSave = killed ? storage.Read() : null;
+        string? lastSave = killed ? storage.Read()[0].Text : null;
         World.Dispose();
         if (lastSave != null)
             storage.Write(lastSave);

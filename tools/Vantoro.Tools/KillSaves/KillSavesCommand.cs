@@ -11,16 +11,32 @@ public static class KillSavesCommand
     public static Command Create()
     {
         Option<int> kills = ToolOptions.Number("--kills", "How many times.", 200, from: 1, to: 100_000);
+        var flips = new Option<int?>("--flips")
+        {
+            Description = "Instead of killing, damage one bit of the newest save so many times.",
+        };
+        flips.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int?>() is < 1 or > 100_000)
+                given.AddError("--flips must be a number from 1 to 100000.");
+        });
         var victim = new Option<string>("--victim") { Hidden = true };
         var command = new Command("kill-saves", "Checks that a save survives the process being killed.")
         {
             kills,
+            flips,
             victim,
         };
         command.SetAction(given =>
         {
             if (given.GetValue(victim) is { } folder)
                 return SaveUntilKilled(folder);
+            if (given.GetValue(flips) is { } count)
+            {
+                BitFlips.Outcome flipped = BitFlips.Run(count);
+                ToolOptions.PrintJson(flipped);
+                return flipped.CareersKept == flipped.Flips ? 0 : 1;
+            }
             Outcome outcome = Run(given.GetValue(kills));
             ToolOptions.PrintJson(outcome);
             return outcome.SavesThatLoaded == outcome.Kills ? 0 : 1;
@@ -32,16 +48,17 @@ public static class KillSavesCommand
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("vantoro-");
         var random = new RandomSource(1);
-        (int loaded, int midWrite) = (0, 0);
+        (int loaded, int midWrite, int fellBack) = (0, 0, 0);
         for (int kill = 0; kill < kills; kill++)
         {
             KillVictim(folder.FullName, afterMs: random.Range(0, LongestLifeMs));
-            midWrite += folder.GetFiles().Length > 1 ? 1 : 0;
+            midWrite += folder.GetFiles("*.new").Length > 0 ? 1 : 0;
             using GameModel model = Load(folder.FullName);
             loaded += !model.Profiles.SaveWasUnreadable && model.Profile.MatchData != null ? 1 : 0;
+            fellBack += model.Profiles.FellBack ? 1 : 0;
         }
         folder.Delete(recursive: true);
-        return new Outcome(kills, midWrite, loaded);
+        return new Outcome(kills, midWrite, fellBack, loaded);
     }
 
     private static void KillVictim(string folder, int afterMs)
@@ -70,9 +87,10 @@ public static class KillSavesCommand
         return 1;
     }
 
-    private static GameModel Load(string folder) =>
-        new(new ModelServices(ContentFolder.Shipped()) { Storage = new FileSaveStorage(folder) });
+    internal static GameModel Load(string folder) =>
+        new(new ModelServices(ContentFolder.Shipped()) { Storage = new SaveFiles(folder) });
 
     /// <param name="KilledInMidWrite">How often a half-finished draft was left beside the save.</param>
-    public sealed record Outcome(int Kills, int KilledInMidWrite, int SavesThatLoaded);
+    /// <param name="FellBack">How often the newest save was missing and the one before it was loaded.</param>
+    public sealed record Outcome(int Kills, int KilledInMidWrite, int FellBack, int SavesThatLoaded);
 }

@@ -109,7 +109,7 @@ public sealed class GameManager : Manager<GameManager>
 
         ScreenManager.Instance.LoadScreen<ScreenPopups>(popups => popups.Enable());
         ProfileManager.Instance.Profile.TrySendMessages();
-        ModelBridge.ReportUnreadableSave();
+        ModelBridge.ReportSaveTrouble();
         AudioManager.Instance.Initialise(SoundSources);
         AudioManager.Instance.LoadClipGroup("Global");
         yield return Wait.For(AtlasManager.Instance.LoadAtlas("AtlasTeamLogos"));

@@ -26,14 +26,25 @@ internal static class ModelBridge
             },
         };
 
-    public static void ReportUnreadableSave()
+    /// <summary>Says once, at start-up, what was wrong with the save and what the game did about it.</summary>
+    public static void ReportSaveTrouble()
     {
-        if (!ProfileManager.Instance.SaveWasUnreadable)
+        ProfileManager profiles = ProfileManager.Instance;
+        if (profiles.LoadTrouble is not { } trouble)
             return;
-        string kept = ProfileManager.Instance.SetAsideAs is { } path
-            ? $"as {Path.GetFileName(path)}"
-            : "where it was";
-        Notices.Show("YOUR SAVE COULD NOT BE READ", $"A new one was started. The old one is kept {kept}.");
+        string kept = profiles.SetAsideAs is { } path ? $" It is kept as {Path.GetFileName(path)}." : "";
+        if (profiles.SaveIsLocked)
+            Notices.Show(
+                "YOUR SAVE COULD NOT BE OPENED",
+                $"{trouble}, so it is left as it is and nothing will be saved until it can be read."
+            );
+        else if (profiles.FellBack)
+            Notices.Show(
+                "YOUR LAST SAVE COULD NOT BE READ",
+                $"{trouble}. The save before it was loaded.{kept}"
+            );
+        else if (profiles.SaveWasUnreadable)
+            Notices.Show("YOUR SAVE COULD NOT BE READ", $"{trouble}. A new one was started.{kept}");
     }
 
     // The game saves after every ball, so a full disk would otherwise bury the match under notices.

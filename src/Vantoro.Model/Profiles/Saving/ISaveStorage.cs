@@ -1,14 +1,19 @@
 namespace Vantoro.Model;
 
-/// <summary>Where the text of the one save is kept. Any operation may throw an I/O or access error.</summary>
+/// <summary>
+/// Where the save is kept, with the one written before it. Any operation may throw an I/O or access error.
+/// </summary>
 public interface ISaveStorage
 {
-    /// <summary>The save, or null when there is none.</summary>
-    string? Read();
+    /// <summary>The newest save first, then the one before it, each with its text or what is wrong with it.</summary>
+    IReadOnlyList<StoredSave> Read();
 
-    /// <summary>Replaces the save whole. A failure leaves the earlier one as it was.</summary>
+    /// <summary>Makes the text the newest save and the newest the one before. A failure leaves both as they were.</summary>
     void Write(string text);
 
-    /// <summary>Moves the save to where no write will touch it, and returns the name that it now has.</summary>
-    string SetAside();
+    /// <summary>
+    /// Moves one copy (0 for the newest, 1 for the one before) to where no write will touch it, and returns
+    /// the name that it now has, or null when there was no such copy.
+    /// </summary>
+    string? SetAside(int copy);
 }

@@ -4,18 +4,30 @@ namespace Vantoro.Model;
 public sealed class MemorySaveStorage : ISaveStorage
 {
     private readonly List<string?> setAside = [];
-    private string? saved;
+    private readonly string?[] copies = new string?[2];
 
     public IReadOnlyList<string?> SetAsideSaves => setAside;
 
-    public string? Read() => saved;
+    public IReadOnlyList<StoredSave> Read() =>
+        [
+            .. copies.Select(
+                (text, copy) =>
+                    text is null
+                        ? new StoredSave(null, SaveTrouble.Missing, Name(copy), "does not exist")
+                        : StoredSave.Found(Name(copy), text)
+            ),
+        ];
 
-    public void Write(string text) => saved = text;
+    public void Write(string text) => (copies[1], copies[0]) = (copies[0] ?? copies[1], text);
 
-    public string SetAside()
+    public string? SetAside(int copy)
     {
-        setAside.Add(saved);
-        saved = null;
-        return $"unreadable-{setAside.Count}";
+        if (copies[copy] is null)
+            return null;
+        setAside.Add(copies[copy]);
+        copies[copy] = null;
+        return $"{Name(copy)}.unreadable-{setAside.Count}";
     }
+
+    private static string Name(int copy) => copy == 0 ? "save" : "previous save";
 }

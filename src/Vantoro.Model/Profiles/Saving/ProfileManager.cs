@@ -10,6 +10,9 @@ public sealed class ProfileManager : IDisposable
 
     private readonly ISaveStorage storage = GameModel.Services.Storage;
 
+    /// <summary>The copies, newest first, still to be moved away before anything is written.</summary>
+    private List<int> setAside = [];
+
     public ProfileManager()
     {
         Instance = this;
@@ -26,7 +29,16 @@ public sealed class ProfileManager : IDisposable
     /// <summary>True when a save was found that could not be used, so that play began with a new profile.</summary>
     public bool SaveWasUnreadable { get; private set; }
 
-    /// <summary>Where the unreadable save has been kept, once it has been moved.</summary>
+    /// <summary>True when the newest save could not be used and the one before it was loaded.</summary>
+    public bool FellBack { get; private set; }
+
+    /// <summary>True when the save may not be read: it is left alone, and nothing is saved over it.</summary>
+    public bool SaveIsLocked { get; private set; }
+
+    /// <summary>What was wrong with the newest save, such as "Profile0.save is damaged", or null.</summary>
+    public string? LoadTrouble { get; private set; }
+
+    /// <summary>Where the unusable newest save has been kept, once it has been moved.</summary>
     public string? SetAsideAs { get; private set; }
 
     public bool Save() => Save(Profile);
@@ -36,9 +48,11 @@ public sealed class ProfileManager : IDisposable
     {
         if (SaveDisabled)
             return true;
+        if (SaveIsLocked)
+            return false;
         Exception? failure = TryStorage(() =>
         {
-            SetAsideUnreadableSave();
+            SetAsideUnusableCopies();
             storage.Write(Scramble(JsonExtensions.SerializeObject(profile)));
         });
         if (failure is not null)
@@ -89,10 +103,68 @@ public sealed class ProfileManager : IDisposable
 
     private Profile? Load()
     {
+        IReadOnlyList<StoredSave> copies;
         try
         {
-            if (storage.Read() is not { } text)
+            copies = storage.Read();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(error.Message);
+            return Unreadable([0], "The save could not be read from the disk");
+        }
+
+        StoredSave newest = copies[0];
+        List<int> unusable = [];
+        for (int copy = 0; copy < copies.Count; copy++)
+        {
+            StoredSave stored = copies[copy];
+            // Saving would put a new file in its place, so a copy that may not be read stops everything.
+            if (stored.Trouble == SaveTrouble.NoPermission)
+            {
+                Log.Error($"{stored.Problem}; it is left as it is, and nothing will be saved.");
+                (SaveIsLocked, LoadTrouble) = (true, stored.Problem);
                 return null;
+            }
+            if (stored.Text is { } text && TryParse(text) is { } profile)
+            {
+                if (copy > 0)
+                {
+                    FellBack = true;
+                    LoadTrouble = TroubleOf(newest);
+                    Log.Error($"{LoadTrouble}; the save before it was loaded.");
+                    setAside = [.. unusable];
+                    TryStorage(SetAsideUnusableCopies);
+                }
+                return profile;
+            }
+            if (stored.Trouble != SaveTrouble.Missing)
+                unusable.Add(copy);
+        }
+        return unusable.Count == 0 ? null : Unreadable(unusable, TroubleOf(newest));
+    }
+
+    private Profile? Unreadable(List<int> copies, string trouble)
+    {
+        Log.Message("Creating new profile cos it was null");
+        (SaveWasUnreadable, LoadTrouble, setAside) = (true, trouble, [.. copies]);
+        TryStorage(SetAsideUnusableCopies);
+        return null;
+    }
+
+    // A copy that reads as text and is no profile is damaged all the same; a missing newest one was cut off.
+    private static string TroubleOf(StoredSave newest) =>
+        newest.Trouble switch
+        {
+            SaveTrouble.None => $"{newest.Name} is damaged",
+            SaveTrouble.Missing => $"{newest.Name} was not finished",
+            _ => newest.Problem,
+        };
+
+    private static Profile? TryParse(string text)
+    {
+        try
+        {
             Profile stored = Parse(Scramble(text));
             if (stored.IsValid())
             {
@@ -106,17 +178,18 @@ public sealed class ProfileManager : IDisposable
             // Garbled text can make the reader fail in nearly any way.
             Log.Error(error.Message);
         }
-
-        Log.Message("Creating new profile cos it was null");
-        SaveWasUnreadable = true;
-        TryStorage(SetAsideUnreadableSave);
         return null;
     }
 
-    // If the move fails at start-up, every save tries it again rather than write over the file.
-    private void SetAsideUnreadableSave()
+    // If a move fails at start-up, every save tries it again rather than write over the copy.
+    private void SetAsideUnusableCopies()
     {
-        if (SaveWasUnreadable)
-            SetAsideAs ??= storage.SetAside();
+        while (setAside.Count > 0)
+        {
+            string? movedTo = storage.SetAside(setAside[0]);
+            if (setAside[0] == 0)
+                SetAsideAs = movedTo;
+            setAside.RemoveAt(0);
+        }
     }
 }
