@@ -9,6 +9,17 @@ public sealed partial class SceneGameplay
 
     private static readonly Vector3 EndOfMatchFocus = new(0, 20, 0);
 
+    /// <summary>Whether a point of the field shows in the match camera's view, clear of the score strip.</summary>
+    public bool InPlainView(Vector3 point)
+    {
+        Camera view = GameCamera.Camera;
+        Vector3 screen = view.WorldToScreen(point);
+        Vector2 pixel = screen.AsVector2();
+        return screen.Z > 0
+            && new Rect(Vector2.Zero, view.PixelSize).Contains(pixel)
+            && !(ScreenHUD is { } hud && hud.Covers(pixel));
+    }
+
     public void BowlerStartSuper()
     {
         Fielders.BowlerFielder.CelebrateSetSuper();

@@ -1,10 +1,14 @@
 namespace Vantoro.Game;
 
-/// <summary>The ring under the cricketer whom the player controls, and a name that shows until the bowler sets off.</summary>
+/// <summary>
+/// The ring under the cricketer whom the player controls, and a name that shows until the bowler sets off, whenever
+/// the cricketer himself can be seen.
+/// </summary>
 public sealed class PlayerMarker : Component
 {
     private const float FadeTime = 0.25f;
     private const float LabelHeight = 0.3f;
+    private const float HeadHeight = 1.7f;
 
     private static readonly Vector3 RingSize = new(1.35f, 1, 1.9f);
 
@@ -15,6 +19,7 @@ public sealed class PlayerMarker : Component
     );
     private readonly WorldText label = new("", LabelHeight, facesCamera: true) { Enabled = false };
     private bool labelWanted;
+    private bool labelShown;
 
     public void ShowRing(bool shown) => ring.Enabled = shown;
 
@@ -22,7 +27,7 @@ public sealed class PlayerMarker : Component
     {
         label.Text = name.ToUpperInvariant();
         label.Color = Color.White;
-        label.Enabled = labelWanted = true;
+        labelShown = labelWanted = true;
     }
 
     public void FadeLabel() => labelWanted = false;
@@ -39,15 +44,21 @@ public sealed class PlayerMarker : Component
         // However the cricketer turns, the ring stays long in the camera's direction.
         if (ring.Enabled)
             ring.Node.WorldRotation = Quaternion.Identity;
-        if (!label.Enabled)
+        if (!labelShown)
             return;
 
         // Over a head the name would lie on the keeper, so it stands beside the cricketer, away from the pitch.
         float aside = Maths.Sign(Node.WorldPosition.X) * (0.35f + label.Width / 2);
         label.Node.WorldPosition = Node.WorldPosition + new Vector3(aside, 1.45f, 0);
-        if (labelWanted)
-            return;
-        label.Color = Color.White.WithAlpha(label.Color.A - Time.Delta / FadeTime);
-        label.Enabled = label.Color.A > 0;
+        if (!labelWanted)
+        {
+            label.Color = Color.White.WithAlpha(label.Color.A - Time.Delta / FadeTime);
+            labelShown = label.Color.A > 0;
+        }
+        // A name over the score strip, or at the edge for someone out of the picture, would belong to nobody.
+        label.Enabled =
+            labelShown
+            && SceneManager.Instance.CurrentScene is SceneGameplay scene
+            && scene.InPlainView(Node.WorldPosition + Vector3.UnitY * HeadHeight);
     }
 }

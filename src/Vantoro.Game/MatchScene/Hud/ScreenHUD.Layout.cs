@@ -24,6 +24,7 @@ public sealed partial class ScreenHUD
 
     private ScreenHUDTransitionBall transitionBall = null!;
     private Widget nonTransitionGroup = null!;
+    private Widget strip = null!;
     private Button fieldButton = null!;
     private Widget fieldName = null!;
     private TextButton bowlPositionButton = null!;
@@ -43,7 +44,7 @@ public sealed partial class ScreenHUD
                         .Top(412)
                         .Named("BowlPosition"),
                     cardSideBar.Bottom(204),
-                    ScoreStrip.Of(cardMain, cardBowlerData, cardDropDown).Bottom(44).Named("Strip")
+                    strip = ScoreStrip.Of(cardMain, cardBowlerData, cardDropDown).Bottom(44).Named("Strip")
                 )
                 .Named("Display"),
             closeupPanel.Named("Closeup"),
@@ -51,6 +52,13 @@ public sealed partial class ScreenHUD
             transitionWipe,
             transitionBall = new ScreenHUDTransitionBall(this)
         );
+
+    /// <summary>Whether the score strip, or the band of the window below it, covers this pixel.</summary>
+    public bool Covers(Vector2 pixel)
+    {
+        Rect band = strip.GetWorldRect();
+        return pixel.Y < band.Max.Y && pixel.X >= band.X && pixel.X < band.Max.X;
+    }
 
     /// <summary>It shares its corner with the side bar, and gives way while that is in.</summary>
     private Widget PowerBar() =>
