@@ -92,7 +92,11 @@ public sealed partial class SceneGameplay : Scene
         // A match may have been left between a ball and the end of its over or its innings.
         CloseOverUnseen();
         if (MatchData.EndOfInnings)
+        {
+            // No innings starts to put the kits and the crowd in the clubs' colours.
+            DressForInnings();
             EndInnings();
+        }
         else
             TakeUpInnings();
     }

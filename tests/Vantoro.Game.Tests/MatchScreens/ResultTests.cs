@@ -31,6 +31,30 @@ public sealed class ResultTests : MatchScreenTest
         Assert.Equal(!match.SuperOver, Buttons("SCORECARD").Count == 1);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void AllElevenOfAnInningsFitOnTheScorecardWithoutScrolling(int width, int height)
+    {
+        Game.World.Display.Resize(width, height);
+        Played(2, "bbbbbb bbbb");
+        Game.Open<ScreenScorecard>();
+
+        List<TableRow> rows = Rows();
+        Assert.Equal(11, rows.Count);
+        ScrollView list = Assert.Single(Game.World.Ui.VisibleWidgets().OfType<ScrollView>());
+        Assert.Equal(0, list.Range);
+        Rect view = list.GetWorldRect();
+        Assert.All(rows, row => Assert.True(Within(view, row.GetWorldRect()), row.Caption));
+
+        static bool Within(Rect outer, Rect inner) =>
+            inner.X >= outer.X - 0.5f
+            && inner.Y >= outer.Y - 0.5f
+            && inner.Max.X <= outer.Max.X + 0.5f
+            && inner.Max.Y <= outer.Max.Y + 0.5f;
+    }
+
     [Fact]
     public void TheScorecardShowsEitherInningsFromEitherSide()
     {

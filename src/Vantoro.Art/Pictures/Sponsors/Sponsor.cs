@@ -10,6 +10,9 @@ public sealed record Sponsor(
     Shape Mark
 )
 {
+    /// <summary>On a banner shown 128 high, the least height of text on a screen.</summary>
+    private const float SloganSize = 28;
+
     /// <summary>A board for the boundary fence: no small print, since it is seen from across the ground.</summary>
     public Picture Board(Club? club = null) =>
         new(
@@ -30,8 +33,11 @@ public sealed record Sponsor(
             }
         );
 
-    /// <summary>The logo and slogan on a leaning plate, for screens and shared pictures.</summary>
-    public Picture Banner() =>
+    /// <summary>
+    /// The logo on a leaning plate, for screens and shared pictures, with the slogan on its band only where the
+    /// plate is shown large enough for the slogan to be read.
+    /// </summary>
+    public Picture Banner(bool slogan) =>
         new(
             512,
             160,
@@ -43,8 +49,10 @@ public sealed record Sponsor(
                 );
                 canvas.DrawShape(Drawings.Slanted(5.5f, 118, 476, 42), Accent);
                 DrawLogo(canvas, new Rect(56, 22, 408, 76));
+                if (!slogan)
+                    return;
                 var style = new TextStyle(
-                    27,
+                    SloganSize,
                     Ground.Darker(0.55f),
                     Weight: 700,
                     Condensed: true,

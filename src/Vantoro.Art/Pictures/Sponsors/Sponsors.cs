@@ -127,7 +127,16 @@ public static class Sponsors
     public static AtlasPromo Promo(Club club, bool women)
     {
         Sponsor sponsor = Of(club, women);
-        Picture banner = sponsor.Banner();
-        return new AtlasPromo(banner, banner, banner, banner, banner, banner, sponsor.Board(club));
+        // Only the close-up shows the banner large enough for its slogan.
+        Picture banner = sponsor.Banner(slogan: false);
+        return new AtlasPromo(
+            banner,
+            banner,
+            sponsor.Banner(slogan: true),
+            banner,
+            banner,
+            banner,
+            sponsor.Board(club)
+        );
     }
 }

@@ -18,9 +18,7 @@ public abstract partial class ScreenMatchEndCheered
     {
         slabs =
         [
-            Slab(Ink.WithAlpha(0.96f), Slab(Lime).Width(14).Left(), verdict.Margin(72, 20))
-                .Height(280)
-                .Margin(left: 84),
+            Slab(Ink, Slab(Lime).Width(14).Left(), verdict.Margin(72, 20)).Height(280).Margin(left: 84),
             upper.Margin(left: 36, right: 48),
             lower.Margin(right: 84),
         ];

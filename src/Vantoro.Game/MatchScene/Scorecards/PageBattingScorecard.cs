@@ -30,6 +30,7 @@ public class PageBattingScorecard()
     )
     {
         Table.Clear();
+        FitRows(TeamData.PlayerCount, tallest: 52);
         foreach (PlayerData player in battingTeam.GetPlayersByOrderBatted(false))
         {
             string name = battingTeam.GetDatabasePlayer(player.PlayerIndex).Captain

@@ -15,7 +15,6 @@ public class PageBowlingScorecard()
 {
     private const int LongestName = 19;
     private const int NameColumn = 1;
-    private const float RowsHeight = 605;
 
     public override void Refresh(MatchData matchData, TeamData teamData, bool inningsComplete)
     {
@@ -42,7 +41,7 @@ public class PageBowlingScorecard()
             );
 
         Table.Clear();
-        Table.RowHeight = Math.Clamp(RowsHeight / bowlers.Count - 3, 52, 104);
+        FitRows(bowlers.Count, tallest: 104);
         float textScale = 1 + (Table.RowHeight - 52) / 200;
         foreach (PlayerData player in bowlers)
         {

@@ -5,6 +5,11 @@ namespace Vantoro.Game;
 /// <summary>One card of an innings: the side's banner, the batting side's totals, and a table of players.</summary>
 public abstract class PageScorecard : Flow
 {
+    /// <summary>The room for rows under the column titles, which holds a whole side without scrolling.</summary>
+    private const float RowsHeight = 594;
+    private const float RowGap = 3;
+    private const float LeastRowHeight = 44;
+
     private readonly ClubBanner banner = new();
     private readonly Panel totals = Slab(NightFill);
     private readonly Image battingCrest = Illustration(null, 80);
@@ -63,6 +68,10 @@ public abstract class PageScorecard : Flow
         total.Text = Notation.Total(batting);
         allOut.Active = batting.AllOut;
     }
+
+    /// <summary>Rows as tall as they may be, up to the tallest, with all of them in view.</summary>
+    protected void FitRows(int count, float tallest) =>
+        Table.RowHeight = Math.Clamp(RowsHeight / Math.Max(count, 1) - RowGap, LeastRowHeight, tallest);
 
     protected TableRow AddRow(TeamData side, PlayerData player, params object[] cells) =>
         Table.AddRow([
