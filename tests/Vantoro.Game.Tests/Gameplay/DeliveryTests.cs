@@ -136,12 +136,13 @@ public sealed class DeliveryTests : IDisposable
         Assert.Equal(0, Book[^1].Score);
     }
 
-    // The striker faces the camera, so the right of the screen is the striker's left.
+    // The striker faces the camera, so the right of the screen is the striker's left. From the camera's low gantry a
+    // short rise or fall of the finger covers a long way of ground, so a slanted swipe turns the ball well off square.
     [Theory]
     [InlineData(0, -300, 0)]
     [InlineData(300, 0, -90)]
-    [InlineData(-300, -40, 50)]
-    [InlineData(-300, 40, 130)]
+    [InlineData(-300, -40, 43)]
+    [InlineData(-300, 40, 137)]
     public void TheBallGoesWhereItIsSwiped(float right, float up, float degrees)
     {
         scene = game.StartMatch(new MatchPlan { Difficulty = Difficulty.Normal });
