@@ -36,7 +36,7 @@ public sealed class GameModel : IDisposable
         PlayerDatabase.Instance.LoadPlayerDefs(Services.Resources);
         PlayerDatabase.Instance.LoadAtlasHeadsLookup(Services.Resources);
         TournamentDatabase.Instance.LoadTournamentDefs();
-        ProfileManager.Instance.Profile.DropLineupsOutsideSquads(PlayerDatabase.Instance);
+        ProfileManager.Instance.Profile.DropWhatTheTablesLack(PlayerDatabase.Instance);
     }
 
     /// <summary>The file name of a table that play needs and that is missing or unusable, if there is one.</summary>

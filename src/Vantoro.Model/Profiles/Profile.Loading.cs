@@ -36,18 +36,6 @@ public sealed partial class Profile
             dailyChallanges = null;
     }
 
-    internal void DropLineupsOutsideSquads(PlayerDatabase database)
-    {
-        foreach (Gender gender in (Gender[])[Gender.Male, Gender.Female])
-        {
-            for (int team = 0; team < MatchData.MaxTeams; team++)
-            {
-                if (!database.FitsSquad(Lineups.GetCustomLineup(team, gender), team, gender))
-                    Lineups.ClearCustomLineup(team, gender);
-            }
-        }
-    }
-
     private static bool IsWhole(MatchData? match) =>
         match is not null
         && HasAll(match.Teams, 2)

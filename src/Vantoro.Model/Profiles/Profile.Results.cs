@@ -5,7 +5,7 @@ public sealed partial class Profile
 {
     public void CompletedInnings()
     {
-        Stats.Innings++;
+        Stats.CountInnings();
         if (GetCurrentMatchData() is { } match)
             Stats.UpdateBest(match, match.Difficulty);
     }

@@ -6,6 +6,7 @@ namespace Vantoro.Model;
 public sealed partial class Profile
 {
     public const int kVersion = 1;
+    public const int DefaultReminderMinutes = 15;
 
     private const string ChallengesRetired = "Delivery challenge Matches are no longer in use!";
 
@@ -66,7 +67,7 @@ public sealed partial class Profile
     public bool NotificationStartReminderZVNX { get; set; } = true;
 
     /// <summary>Minutes before a fixture at which its reminder fires.</summary>
-    public int NotificationStartReminderTime { get; set; } = 15;
+    public int NotificationStartReminderTime { get; set; } = DefaultReminderMinutes;
     public bool RateEnabled { get; set; } = true;
     public DateTime RateReminder { get; set; } = Services.Now;
     public bool Registered { get; set; }

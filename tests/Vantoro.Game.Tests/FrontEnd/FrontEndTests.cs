@@ -54,6 +54,17 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void AStoredReminderTimeBeyondAnyCalendarLeavesTheTitleWhole()
+    {
+        game.Profile.NotificationStartReminderTime = int.MinValue;
+        Assert.True(ProfileManager.Instance.Save());
+
+        game.Restart();
+
+        Assert.Contains("QUICK MATCH", game.WaitFor<ScreenTitle>().Root.Caption);
+    }
+
+    [Fact]
     public void ADoubleClickOnPlayBuildsOneMatch()
     {
         Click("QUICK MATCH", "GALES");

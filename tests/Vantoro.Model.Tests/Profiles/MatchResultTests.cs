@@ -54,6 +54,21 @@ public sealed class MatchResultTests : ModelTest
         );
     }
 
+    [Fact]
+    public void CareerTotalsAtTheLimitStayThere()
+    {
+        UserStats stats = Profile.Stats;
+        (stats.MatchesPlayed, stats.RunsScored, stats.Fours) = (int.MaxValue, int.MaxValue - 3, int.MaxValue);
+
+        Finish(TestMatches.Start(batFirst: false), "4 b 6 4 6", "2 2 b 1 0 4");
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue),
+            (stats.MatchesPlayed, stats.RunsScored, stats.Fours)
+        );
+        Assert.Equal(1, stats.Outs);
+    }
+
     [Theory]
     [InlineData("back_to_back")]
     [InlineData("the_squeeze")]

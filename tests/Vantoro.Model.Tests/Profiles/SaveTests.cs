@@ -137,44 +137,72 @@ public sealed class SaveTests : ModelTest
         }
     }
 
+    // Each number stands where a damaged digit or an older game could leave one that play cannot use.
     [Theory]
-    [InlineData("FavouriteTeamIndex", 8)]
-    [InlineData("MatchOptions.Difficulty", 3)]
-    [InlineData("MatchData.BattingTeamIndex", 2)]
-    [InlineData("MatchData.Teams[1].TeamIndex", 9)]
-    [InlineData("TournamentData.gender", 2)]
-    [InlineData("dailyChallanges.nextResetTicks", long.MaxValue)]
-    [InlineData("consecutiveDays.lastDayActiveTicks", -1)]
-    public void ASaveThatReadsButHoldsAnImpossibleNumberIsSetAside(string path, long number)
+    [InlineData("FavouriteTeamIndex", 8, "FavouriteTeamIndex")]
+    [InlineData("MatchOptions.Difficulty", 3, "MatchOptions")]
+    [InlineData("NotificationStartReminderTime", int.MinValue, "NotificationStartReminderTime")]
+    [InlineData("MatchData.BattingTeamIndex", 2, "MatchData")]
+    [InlineData("MatchData.Teams[1].TeamIndex", 50, "MatchData")]
+    [InlineData("MatchData.Teams[1].PlayerIndexKeeper", 11, "MatchData")]
+    [InlineData("MatchData.Teams[0].PlayerIndexFacingBatsman", -1, "MatchData")]
+    [InlineData("MatchData.Teams[0].BatsmanAtCrease[0]", -1, "MatchData")]
+    [InlineData("MatchData.Teams[0].BatsmanAtCreaseIndex", 2, "MatchData")]
+    [InlineData("MatchData.Teams[1].BowlersActive[0]", 12, "MatchData")]
+    [InlineData("MatchData.Teams[0].Players[0].PlayerIndex", 11, "MatchData")]
+    [InlineData("TournamentData.MatchData.Difficulty", 7, "TournamentData.MatchData")]
+    [InlineData("TournamentData.MatchData.MaxOversChosen", -5, "TournamentData.MatchData")]
+    [InlineData(
+        "TournamentData.MatchData.Teams[0].Players[4].PlayerDatabasePlayerIndex",
+        40,
+        "TournamentData.MatchData"
+    )]
+    [InlineData(
+        "TournamentData.MatchData.Teams[1].Players[0].PlayerDatabasePlayerIndex",
+        -1,
+        "TournamentData.MatchData"
+    )]
+    [InlineData("TournamentData.MatchData.Teams[1].ValidBallsDelivered", -3, "TournamentData.MatchData")]
+    [InlineData(
+        "TournamentData.MatchData.Teams[1].BallsDeliveredInEachOver[0]",
+        -1,
+        "TournamentData.MatchData"
+    )]
+    [InlineData("TournamentData.MatchData.Teams[0].Players[0].BallsFaced", -2, "TournamentData.MatchData")]
+    [InlineData("TournamentData.gender", 2, "TournamentData")]
+    [InlineData("dailyChallanges.nextResetTicks", long.MaxValue, "dailyChallanges")]
+    [InlineData("consecutiveDays.lastDayActiveTicks", -1, "consecutiveDays")]
+    [InlineData("Stats.Sixes", -5, "Stats.Sixes")]
+    [InlineData("tournamentsComplete", -1, "tournamentsComplete")]
+    public void ANumberThatPlayCannotUseTakesOnlyThePartThatHoldsIt(string path, long number, string part)
     {
         FillProfile();
+        Profile.TournamentData.MatchData = TestMatches.Start();
+        TestMatches.Play(Profile.TournamentData.MatchData, "1 4 b");
         JObject save = JObject.Parse(JsonExtensions.SerializeObject(Profile));
-        save.SelectToken(path)!.Replace(number);
+        Store(save.ToString());
+        JObject expected = JObject.Parse(JsonExtensions.SerializeObject(Profile));
+        JObject fresh = JObject.Parse(JsonExtensions.SerializeObject(new Profile()));
+        expected.SelectToken(part)!.Replace(fresh.SelectToken(part)!);
 
+        save.SelectToken(path)!.Replace(number);
         Store(save.ToString());
 
-        Assert.NotNull(Model.Profiles.SetAsideAs);
-        Assert.Equal(-1, Profile.FavouriteTeamIndex);
+        Assert.False(Model.Profiles.SaveWasUnreadable);
+        Assert.Equal(expected.ToString(), JsonExtensions.SerializeObject(Profile));
     }
 
-    [Theory]
-    [InlineData("Teams[1].PlayerIndexKeeper", 11)]
-    [InlineData("Teams[0].PlayerIndexFacingBatsman", -1)]
-    [InlineData("Teams[0].BatsmanAtCrease[0]", -1)]
-    [InlineData("Teams[0].BatsmanAtCreaseIndex", 2)]
-    [InlineData("Teams[1].BowlersActive[0]", 12)]
-    [InlineData("Teams[0].Players[0].PlayerIndex", 11)]
-    public void AMatchThatNamesAPlayerOutsideTheElevenIsForgottenAndTheRestKept(string path, int slot)
+    [Fact]
+    public void ASeasonWithMoreResultsThanGamesStartsAgainAndTheCareerStays()
     {
         FillProfile();
         JObject save = JObject.Parse(JsonExtensions.SerializeObject(Profile));
-        Store(save.ToString());
-        Assert.NotNull(Profile.MatchData);
+        var results = (JArray)save.SelectToken("TournamentData.Results")!;
+        results.ReplaceAll(Enumerable.Repeat(results[0], 1000));
 
-        save.SelectToken($"MatchData.{path}")!.Replace(slot);
         Store(save.ToString());
 
-        Assert.Null(Profile.MatchData);
+        Assert.Empty(Profile.TournamentData.Results);
         Assert.Equal((3, 1), (Profile.FavouriteTeamIndex, Profile.Stats.MatchesPlayed));
     }
 

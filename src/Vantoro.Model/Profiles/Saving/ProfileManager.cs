@@ -169,8 +169,8 @@ public sealed class ProfileManager : IDisposable
             if (stored.IsValid())
             {
                 stored.RestoreMissingRecords();
-                if (stored.HasPossibleValues())
-                    return stored;
+                stored.DropImpossibleValues();
+                return stored;
             }
         }
         catch (Exception error)

@@ -66,28 +66,28 @@ public sealed class UserStats
             ? (moment.ProgressAtMoment(human), moment.ProgressAtMoment(opponent))
             : default;
         int ballsFaced = human.ValidBallsFaced - ours.Balls;
-        MatchesPlayed++;
-        Overs += ballsFaced / MatchData.BallsPerOver;
-        RunsScored += human.Score - ours.Runs;
-        RunsConceded += opponent.Score - theirs.Runs;
-        BallsFaced += ballsFaced;
-        BallsDelivered += human.ValidBallsDelivered - theirs.Balls;
-        WicketsTaken += opponent.Wickets - theirs.Wickets;
+        Add(ref MatchesPlayed, 1);
+        Add(ref Overs, ballsFaced / MatchData.BallsPerOver);
+        Add(ref RunsScored, human.Score - ours.Runs);
+        Add(ref RunsConceded, opponent.Score - theirs.Runs);
+        Add(ref BallsFaced, ballsFaced);
+        Add(ref BallsDelivered, human.ValidBallsDelivered - theirs.Balls);
+        Add(ref WicketsTaken, opponent.Wickets - theirs.Wickets);
 
         int outs = 0;
         foreach (PlayerData player in human.Players)
         {
-            Fours += player.Fours;
-            Sixes += player.Sixes;
+            Add(ref Fours, player.Fours);
+            Add(ref Sixes, player.Sixes);
             if (player.Score >= 100)
-                Centuries++;
+                Add(ref Centuries, 1);
             else if (player.Score >= 50)
-                HalfCenturies++;
+                Add(ref HalfCenturies, 1);
             if (player.IsOut())
                 outs++;
             HighestScore = Math.Max(HighestScore, player.Score);
         }
-        Outs += Math.Max(outs - ours.Wickets, 0);
+        Add(ref Outs, Math.Max(outs - ours.Wickets, 0));
     }
 
     public void UpdateBest(MatchData match, Difficulty difficulty)
@@ -120,6 +120,27 @@ public sealed class UserStats
         }
     }
 
+    public void CountInnings() => Add(ref Innings, 1);
+
+    /// <summary>A stored total below nothing is taken as nothing.</summary>
+    internal void DropNegativeTotals()
+    {
+        MatchesPlayed = Math.Max(MatchesPlayed, 0);
+        RunsScored = Math.Max(RunsScored, 0);
+        RunsConceded = Math.Max(RunsConceded, 0);
+        HighestScore = Math.Max(HighestScore, 0);
+        BallsFaced = Math.Max(BallsFaced, 0);
+        BallsDelivered = Math.Max(BallsDelivered, 0);
+        Centuries = Math.Max(Centuries, 0);
+        HalfCenturies = Math.Max(HalfCenturies, 0);
+        Sixes = Math.Max(Sixes, 0);
+        Fours = Math.Max(Fours, 0);
+        WicketsTaken = Math.Max(WicketsTaken, 0);
+        Innings = Math.Max(Innings, 0);
+        Overs = Math.Max(Overs, 0);
+        Outs = Math.Max(Outs, 0);
+    }
+
     internal void RestoreMissingCells()
     {
         BestFigures = FullGrid(BestFigures);
@@ -129,6 +150,10 @@ public sealed class UserStats
     // The overs that a moment's preset hands out were never played, and have neither dots nor runs.
     private static bool HasBowled(PlayerData player) =>
         player.BallsDelivered > 0 && player.Dots + player.RunsScoredOff + player.Wickets > 0;
+
+    // A career that reaches the largest number stays there instead of turning negative.
+    private static void Add(ref int total, int amount) =>
+        total = (int)Math.Clamp((long)total + amount, 0, int.MaxValue);
 
     private static float Ratio(int amount, float per) => amount > 0 && per > 0 ? amount / per : 0;
 
