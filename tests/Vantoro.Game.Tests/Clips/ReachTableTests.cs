@@ -15,6 +15,26 @@ public sealed class ReachTableTests
         Assert.Equal(1, ReachTableCommand.Check(Table, measured));
     }
 
+    [Fact]
+    public void TheNamesTheClipsTheBookAndTheFrameTableHoldTheSameStrokes()
+    {
+        string[] named =
+        [
+            .. typeof(StrokeNames).GetFields().Select(field => (string)field.GetRawConstantValue()!).Order(),
+        ];
+        Assert.Equal(15, named.Length);
+        Assert.Equal(named, BatsmanAnimations.ContactFrames.Keys.Order());
+        Assert.Equal(named, StrokeBook.Strokes.Select(stroke => stroke.StrokeName).Distinct().Order());
+        Assert.Equal(named.Select(Animator.StringToHash).Order(), GridConnectionFrameTable.Data.Keys.Order());
+        foreach (string name in named)
+        {
+            // The earliest and the latest frames bound the reach, and the middle one is where the clip is keyed.
+            float[] frames = GridConnectionFrameTable.Data[Animator.StringToHash(name)];
+            Assert.Equal(BatsmanAnimations.ContactFrames[name], frames[frames.Length / 2]);
+            Assert.Equal(frames.Order(), frames);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0xF784F4DD, 111, 60.8f, 62.4f, 64, 1.317f, 1.482f, 1.575f)]
     [InlineData(1, 0xB1D52191, 190, 55.6f, 56, 56.4f, 0.68f, 0.678f, 0.674f)]

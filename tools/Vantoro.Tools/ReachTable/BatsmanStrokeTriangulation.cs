@@ -7,7 +7,6 @@ namespace Vantoro.Tools;
 public static class BatsmanStrokeTriangulation
 {
     private const int DelaunayPointCount = 9;
-    private const float ContactFrameRate = 30;
 
     // Three points along one side of the grid make a sliver, in which a blend cannot be worked out.
     private const float ThinnestTriangle = 0.02f;
@@ -44,8 +43,9 @@ public static class BatsmanStrokeTriangulation
 
     private static TriangulationData[] ReadStroke(Animator animator, string name, string suffix)
     {
+        // The earliest and the latest that the stroke can meet the ball, and the frame its clip is keyed to meet it.
         float[] frames = GridConnectionFrameTable.Data[Animator.StringToHash(name)];
-        float[] timings = [frames[0], frames[frames.Length / 2], frames[^1]];
+        float[] timings = [frames[0], BatsmanAnimations.ContactFrames[name], frames[^1]];
         return Array.ConvertAll(timings, frame => ReadTiming(animator, name, suffix, frame));
     }
 
@@ -58,7 +58,7 @@ public static class BatsmanStrokeTriangulation
     {
         float length = animator.Graph[name + suffix].Clip.Length;
         float frameCount = MathF.Round(length * AnimationClip.FrameRate);
-        float frame = AnimationClip.FrameRate / ContactFrameRate * contactFrame;
+        float frame = AnimationClip.FrameRate / BatsmanAnimations.ContactFrameRate * contactFrame;
         var ends = new Vector3[DelaunayPointCount];
         for (int vertex = 0; vertex < ends.Length; vertex++)
         {

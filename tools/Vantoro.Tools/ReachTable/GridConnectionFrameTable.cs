@@ -1,6 +1,9 @@
 namespace Vantoro.Tools;
 
-/// <summary>The frames, at thirty a second, at which each stroke can meet the ball.</summary>
+/// <summary>
+/// The frames, at <see cref="BatsmanAnimations.ContactFrameRate"/>, at which each stroke can meet the ball. The
+/// middle one is the frame at which its clip is keyed to meet it.
+/// </summary>
 public static class GridConnectionFrameTable
 {
     /// <summary>By the hash of the stroke's name, in ascending order.</summary>

@@ -6,7 +6,16 @@ public static class BatsmanAnimations
     // The follow-through is seen out before he sets off.
     private const float RunAfterContact = 0.33f;
 
+    /// <summary>Contact frames are counted thirty to the second, however finely the clips are sampled.</summary>
+    public const float ContactFrameRate = 30;
+
+    private static readonly Stroke[] AllStrokes = Strokes();
+
     public static AnimationGraph Graph { get; } = Build();
+
+    /// <summary>The frame, at <see cref="ContactFrameRate"/>, at which each stroke's clip meets its ideal ball.</summary>
+    public static IReadOnlyDictionary<string, float> ContactFrames { get; } =
+        AllStrokes.ToDictionary(stroke => stroke.Name, stroke => stroke.ContactFrame);
 
     private static AnimationGraph Build()
     {
@@ -22,7 +31,7 @@ public static class BatsmanAnimations
         graph.Add(BatsmanRunning.Turn()).UntilCalled();
         graph.Add(BatsmanRunning.Stop()).Then("IdleDeadball", 0.5f);
 
-        foreach (Stroke stroke in Strokes())
+        foreach (Stroke stroke in AllStrokes)
         {
             AnimationState recovery = graph.Add(Stance.Recovery(stroke)).OrRun().Then("Idle");
             graph

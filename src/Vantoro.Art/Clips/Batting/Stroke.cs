@@ -6,8 +6,6 @@ namespace Vantoro.Art;
 /// </summary>
 internal sealed partial class Stroke(string name, int frames, float contactFrame)
 {
-    private const float ContactFrameRate = 30;
-
     private readonly Timeline keys = new(Stance.Ready);
     private readonly Track leftFootFollow = new();
     private readonly Track rightFootFollow = new();
@@ -15,7 +13,11 @@ internal sealed partial class Stroke(string name, int frames, float contactFrame
 
     public string Name => name;
     public float Length => frames / AnimationClip.FrameRate;
-    public float ContactTime => contactFrame / ContactFrameRate;
+
+    /// <summary>The frame, at <see cref="BatsmanAnimations.ContactFrameRate"/>, at which the ideal ball is met.</summary>
+    public float ContactFrame => contactFrame;
+
+    public float ContactTime => contactFrame / BatsmanAnimations.ContactFrameRate;
 
     /// <summary>The z at which the ball is met.</summary>
     public required float Plane { get; init; }
