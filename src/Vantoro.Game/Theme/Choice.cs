@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vantoro.Game;
 
 /// <summary>A row of equal buttons, one for each value, with the chosen one in lime.</summary>
-public sealed class Choice<T> : Flow
+public sealed class Choice<T> : Flow, IStoredSetting
 {
     private const float DimAmount = 0.5f;
 
@@ -25,6 +25,9 @@ public sealed class Choice<T> : Flow
 
     /// <summary>The colour of the words on the buttons that are not chosen.</summary>
     public Color RestingText { get; init; } = Theme.Snow;
+
+    /// <summary>Where a row that shows a setting finds its value each time that its screen is shown.</summary>
+    public Func<T>? Stored { get; init; }
 
     /// <summary>Setting it only redraws. A value that is not in the row leaves no button chosen.</summary>
     public T Value
@@ -58,5 +61,11 @@ public sealed class Choice<T> : Flow
             field = value;
             Value = Value;
         }
+    }
+
+    public void ReadStored()
+    {
+        if (Stored is { } read)
+            Value = read();
     }
 }

@@ -49,6 +49,21 @@ public sealed class NavigationTests : MenuTest
         MatchOptions("PLAY")
     );
 
+    /// <summary>Every screen that the walk reaches, from the title and from the hub of a season.</summary>
+    public static IEnumerable<Type> Walked =>
+        new[] { Account, Season, LeagueSelect }
+            .Concat(Graph)
+            .SelectMany(Pages)
+            .Select(page => page.Screen)
+            .Prepend(typeof(ScreenTitle))
+            .Distinct();
+
+    private static readonly Page LeagueSelect = new(
+        "TOURNAMENT",
+        typeof(ScreenLeagueSelect),
+        "SELECT A TOURNAMENT"
+    );
+
     private Type Showing =>
         ScreenManager
             .Instance.Screens.Single(screen =>
@@ -66,12 +81,14 @@ public sealed class NavigationTests : MenuTest
             Walk(page, []);
 
         // The hub of a new season leads back to the choice of league; from then on the title leads straight to it.
-        Walk(new("TOURNAMENT", typeof(ScreenLeagueSelect), "SELECT A TOURNAMENT"), []);
+        Walk(LeagueSelect, []);
         Click("TOURNAMENT", "VNX", "Back");
         Assert.Equal(typeof(ScreenLeagueSelect), Showing);
         Click("VNX", "Home");
         Walk(Season, []);
     }
+
+    private static IEnumerable<Page> Pages(Page page) => page.Next.SelectMany(Pages).Prepend(page);
 
     private static Page MatchOptions(string button) =>
         new(

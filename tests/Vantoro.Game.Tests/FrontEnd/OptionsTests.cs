@@ -82,6 +82,30 @@ public sealed class OptionsTests : IDisposable
         AssertColor(Theme.Snow, other.Label.Color);
     }
 
+    [Fact]
+    public void EveryRowShowsWhatIsStoredEachTimeItsScreenIsShown()
+    {
+        game.Click("NOTIFICATIONS");
+        game.WaitFor<ScreenOptionsNotifications>();
+        game.Click("Back");
+        game.WaitFor<ScreenOptions>();
+        (game.Profile.MusicEnabled, game.Profile.AutoSelectBowlerEnabled) = (false, true);
+        (game.Profile.NotificationStartReminderZVNX, game.Profile.NotificationStartReminderTime) = (
+            false,
+            15
+        );
+
+        game.Click("Back");
+        game.Click("OPTIONS");
+        game.WaitFor<ScreenOptions>();
+        Assert.True(Find("MUSIC", "OFF").Selected && Find("AUTO BOWLER", "ON").Selected);
+        Assert.True(Find("SOUND FX", "ON").Selected);
+        game.Click("NOTIFICATIONS");
+        game.WaitFor<ScreenOptionsNotifications>();
+        Assert.True(Find("ZVNX MATCH START", "OFF").Selected && Find("REMINDER", "15 MIN").Selected);
+        Assert.False(Find("REMINDER", "0 MIN").Selected);
+    }
+
     private static void AssertColor(Color expected, Color actual) =>
         Assert.True(
             Vector4.Distance(expected.ToVector(), actual.ToVector()) < 1e-4f,

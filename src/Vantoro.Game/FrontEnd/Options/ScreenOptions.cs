@@ -23,11 +23,6 @@ public sealed partial class ScreenOptions : FrontEndScreen
     public override void Enable()
     {
         base.Enable();
-        soundFX.Value = Profile.SFXEnabled;
-        music.Value = Profile.MusicEnabled;
-        autoBatter.Value = Profile.AutoSelectBatterEnabled;
-        autoBowler.Value = Profile.AutoSelectBowlerEnabled;
-        autoField.Value = Profile.AutoSelectFieldEnabled;
         AudioManager.Instance.InitVolume();
         RefreshTeamSelect();
         ShowLinks();

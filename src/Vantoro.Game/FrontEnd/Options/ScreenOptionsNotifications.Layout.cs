@@ -21,7 +21,10 @@ public sealed partial class ScreenOptionsNotifications
             () => Profile.NotificationStartReminderZVNX,
             on => Profile.NotificationStartReminderZVNX = on
         );
-        reminderTime = new Choice<int>([0, 15, 60], SetNotificationReminderTime, minutes => $"{minutes} MIN");
+        reminderTime = new Choice<int>([0, 15, 60], SetNotificationReminderTime, minutes => $"{minutes} MIN")
+        {
+            Stored = () => Profile.NotificationStartReminderTime,
+        };
         return Page(
                 new SettingRow(
                     Icons.Bell,

@@ -6,7 +6,7 @@ public sealed partial class ScreenOptionsNotifications : FrontEndScreen
     public override void Enable()
     {
         base.Enable();
-        RefreshAll();
+        ShowDetails();
     }
 
     private Choice<bool> Setting(Func<bool> read, Action<bool> write) =>
@@ -22,15 +22,13 @@ public sealed partial class ScreenOptionsNotifications : FrontEndScreen
     {
         ProfileManager.Instance.Save();
         NotificationManager.Instance.ScheduleMatchReminders();
-        RefreshAll();
+        ShowDetails();
     }
 
-    private void RefreshAll()
+    /// <summary>With reminders off, the rows that shape them are darkened and wait.</summary>
+    private void ShowDetails()
     {
-        bool on = details.Interactable = notifications.Value = Profile.NotificationsEnabled;
+        bool on = details.Interactable = Profile.NotificationsEnabled;
         matchStartVNX.Dimmed = matchStartZVNX.Dimmed = reminderTime.Dimmed = !on;
-        matchStartVNX.Value = Profile.NotificationStartReminderVNX;
-        matchStartZVNX.Value = Profile.NotificationStartReminderZVNX;
-        reminderTime.Value = Profile.NotificationStartReminderTime;
     }
 }

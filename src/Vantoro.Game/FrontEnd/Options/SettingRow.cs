@@ -18,7 +18,7 @@ public sealed class SettingRow : Panel
     /// <param name="changed">Runs after a write. Pressing the side that is already chosen does nothing.</param>
     public static Choice<bool> OnOff(Func<bool> read, Action<bool> write, Action changed)
     {
-        return new([true, false], Choose, on => on ? "ON" : "OFF");
+        return new([true, false], Choose, on => on ? "ON" : "OFF") { Stored = read };
 
         void Choose(bool on)
         {

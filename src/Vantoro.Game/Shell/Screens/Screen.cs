@@ -51,6 +51,8 @@ public abstract class Screen : Component
                     TransitionManager.TransitionSquareRoot
                 );
         }
+        foreach (IStoredSetting setting in Root.Tree().OfType<IStoredSetting>())
+            setting.ReadStored();
         onEnabled?.Invoke();
     }
 
