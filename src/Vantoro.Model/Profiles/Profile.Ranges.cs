@@ -52,6 +52,12 @@ public sealed partial class Profile
             MatchData = Dropped<MatchData?>("quick match", null);
         if (TournamentData.MatchData is { } seasons && !IsFromSquads(seasons, database))
             TournamentData.MatchData = Dropped<MatchData?>("season's match", null);
+        if (
+            dailyChallanges is { } daily
+            && !daily.momentMatches.All(moment => IsFromSquads(moment, database))
+        )
+            dailyChallanges = Dropped<DailyChallenge?>("daily challenge", null);
+        Stats.DropBestFiguresOutside((team, player, gender) => IsInSquad(database, team, player, gender));
 
         // Results follow the fixture, so there can be no more of them than it has games.
         int games = TournamentDatabase.GetMaxMatches(TournamentData.gender) + TournamentDatabase.FinalsCount;
@@ -138,13 +144,14 @@ public sealed partial class Profile
     private static bool IsFromSquads(MatchData match, PlayerDatabase database) =>
         match.Teams.All(side =>
             side.Players.All(player =>
-                player.PlayerDatabasePlayerIndex >= 0
-                && player.PlayerDatabasePlayerIndex < SquadSize(database, side)
+                IsInSquad(database, side.TeamIndex, player.PlayerDatabasePlayerIndex, side.Gender)
             )
         );
 
-    private static int SquadSize(PlayerDatabase database, TeamData side) =>
-        database.Teams.ElementAtOrDefault(side.TeamIndex)?.Players[(int)side.Gender].Count ?? 0;
+    private static bool IsInSquad(PlayerDatabase database, int team, int player, Gender gender) =>
+        IsLeague(gender)
+        && player >= 0
+        && player < (database.Teams.ElementAtOrDefault(team)?.Players[(int)gender].Count ?? 0);
 
     private static bool IsCount(int count, int most) => count >= 0 && count <= most;
 

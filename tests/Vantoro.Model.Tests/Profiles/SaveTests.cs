@@ -173,6 +173,13 @@ public sealed class SaveTests : ModelTest
     [InlineData("dailyChallanges.nextResetTicks", long.MaxValue, "dailyChallanges")]
     [InlineData("consecutiveDays.lastDayActiveTicks", -1, "consecutiveDays")]
     [InlineData("Stats.Sixes", -5, "Stats.Sixes")]
+    [InlineData("Stats.BestFiguresIndividual[0][0].batterTeamIndex", 50, "Stats.BestFiguresIndividual[0][0]")]
+    [InlineData("Stats.BestFiguresIndividual[0][0].bowlerGender", 5, "Stats.BestFiguresIndividual[0][0]")]
+    [InlineData(
+        "dailyChallanges.momentMatches[0].Teams[0].Players[2].PlayerDatabasePlayerIndex",
+        99,
+        "dailyChallanges"
+    )]
     [InlineData("tournamentsComplete", -1, "tournamentsComplete")]
     public void ANumberThatPlayCannotUseTakesOnlyThePartThatHoldsIt(string path, long number, string part)
     {

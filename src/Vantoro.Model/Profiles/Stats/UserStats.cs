@@ -141,6 +141,26 @@ public sealed class UserStats
         Outs = Math.Max(Outs, 0);
     }
 
+    /// <summary>Forgets each best figure by a player whom the squads do not have.</summary>
+    internal void DropBestFiguresOutside(Func<int, int, Gender, bool> isInSquad)
+    {
+        for (int row = 0; row < BestFiguresIndividual.GetLength(0); row++)
+        {
+            for (int column = 0; column < BestFiguresIndividual.GetLength(1); column++)
+            {
+                BestFiguresIndividual best = BestFiguresIndividual[row, column];
+                bool batterKnown =
+                    !best.hasBattingValue
+                    || isInSquad(best.batterTeamIndex, best.batterPlayerIndex, best.batterGender);
+                bool bowlerKnown =
+                    !best.hasBowlingValue
+                    || isInSquad(best.bowlerTeamIndex, best.bowlerPlayerIndex, best.bowlerGender);
+                if (!batterKnown || !bowlerKnown)
+                    BestFiguresIndividual[row, column] = new BestFiguresIndividual();
+            }
+        }
+    }
+
     internal void RestoreMissingCells()
     {
         BestFigures = FullGrid(BestFigures);
