@@ -9,23 +9,45 @@ public sealed class DamagedContentTests : IDisposable
     public static TheoryData<string> Tables =>
         [.. Directory.GetFiles(Shipped).Select(file => Path.GetFileName(file)).Order()];
 
+    /// <summary>What a disk, an editor or a careless player can make of a table.</summary>
+    private static readonly (string Name, Action<string> Damage)[] Damages =
+    [
+        ("removed", File.Delete),
+        ("emptied", path => File.WriteAllBytes(path, [])),
+        (
+            "cut in half",
+            path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)])
+        ),
+        ("garbled", path => File.WriteAllText(path, "[{ garbled")),
+        (
+            "noise",
+            path =>
+                File.WriteAllBytes(path, [.. Enumerable.Range(0, 3000).Select(i => (byte)(i * 167 % 256))])
+        ),
+        .. NotAFile.Kinds.Select(kind => (kind, (Action<string>)(path => NotAFile.Put(path, kind)))),
+    ];
+
     public void Dispose() => content.Delete(recursive: true);
 
     [Theory]
     [MemberData(nameof(Tables))]
-    public void ADamagedTableIsNamedAndTheGameGoesOnOrSaysWhyNot(string table)
+    public async Task ADamagedTableIsNamedAndTheGameGoesOnOrSaysWhyNot(string table)
     {
         string name = Path.GetFileNameWithoutExtension(table);
         string tables = content.CreateSubdirectory("DataTables").FullName;
-        foreach (string file in Directory.GetFiles(Shipped).Where(file => Path.GetFileName(file) != table))
-            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
-        AssertCopes(name);
-
-        File.WriteAllText(Path.Combine(tables, table), "[{ garbled");
-        AssertCopes(name);
+        foreach ((string damage, Action<string> spoil) in Damages)
+        {
+            foreach (string file in Directory.GetFiles(Shipped))
+                File.Copy(file, Path.Combine(tables, Path.GetFileName(file)), overwrite: true);
+            spoil(Path.Combine(tables, table));
+            // A pipe that were opened would wait for good for a writer.
+            await Task.Run(() => AssertCopes(name, damage)).WaitAsync(TimeSpan.FromSeconds(60));
+            Directory.Delete(tables, recursive: true);
+            Directory.CreateDirectory(tables);
+        }
     }
 
-    private void AssertCopes(string table)
+    private void AssertCopes(string table, string damage)
     {
         using var log = new LogRecorder();
         try
@@ -38,7 +60,10 @@ public sealed class DamagedContentTests : IDisposable
         {
             Assert.StartsWith($"The content file {table}.", refusal.Message);
         }
-        Assert.Contains(log.Errors.Concat(log.Warnings), line => line.Contains(table));
+        Assert.True(
+            log.Errors.Concat(log.Warnings).Any(line => line.Contains(table)),
+            $"Nothing names {table} when it is {damage}."
+        );
         Assert.DoesNotContain(log.Errors, line => line.Contains("   at "));
     }
 }

@@ -36,6 +36,9 @@ public sealed class GameModel : IDisposable
         PlayerDatabase.Instance.LoadPlayerDefs(Services.Resources);
         PlayerDatabase.Instance.LoadAtlasHeadsLookup(Services.Resources);
         TournamentDatabase.Instance.LoadTournamentDefs();
+        // The daily challenges are read afresh on each new day; reading them now too names a damaged table at
+        // the start, and not a day later.
+        GlobalDefsManager.LoadDefs<DailyChallengeDef>(GlobalDefsManager.kFileNameDailyChallengeDefs);
         ProfileManager.Instance.Profile.DropWhatTheTablesLack(PlayerDatabase.Instance);
     }
 
@@ -53,7 +56,11 @@ public sealed class GameModel : IDisposable
             return "TournamentMatchDefs.json";
         if (defs.cosmeticDefs.Count == 0)
             return "CosmeticDefs.json";
-        if (defs.defaultCosmeticDefs.Count == 0)
+        if (
+            GlobalDefsManager
+                .PlayerCosmeticOptions.Concat(GlobalDefsManager.kCosmeticKeys_BallHitEffects)
+                .Any(slot => !defs.defaultCosmeticDefs.ContainsKey(slot))
+        )
             return "cosmetics.csv";
         return defs.MomentsMatchDefs().Count == 0 ? "MomentsMatchDefs.json" : null;
     }

@@ -155,6 +155,21 @@ public sealed partial class PlayerDatabase : IDisposable
             else if (row is not ([] or [""]))
                 Log.Warning($"Bad row in atlasMap: {string.Join(',', row)}");
         }
+
+        // Rows that parse can still be garbage, and an emptied table has no bad row to show.
+        int unlisted = 0;
+        for (int team = 0; team < Teams.Length; team++)
+        {
+            for (int gender = 0; gender < (int)Gender.Count; gender++)
+            {
+                int squad = Teams[team].Players[gender].Count;
+                unlisted += Enumerable
+                    .Range(0, squad)
+                    .Count(player => GetPlayerHeadshotAtlas((Gender)gender, team, player) is null);
+            }
+        }
+        if (unlisted > 0)
+            Log.Warning($"The content file atlasMap.csv gives no portrait for {unlisted} players.");
     }
 
     private static string HandShort(Hand hand) =>

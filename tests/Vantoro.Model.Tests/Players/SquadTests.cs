@@ -55,6 +55,19 @@ public sealed class SquadTests : ModelTest
         );
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("AtlasHeadsVNX\u00a7\u00b1,\u00e9\n\u00fe\u00d0,AtlasHeadsZVNX")]
+    public void AnAtlasMapThatGivesNoPortraitsIsNamed(string table)
+    {
+        ReplaceTable("atlasMap", table);
+
+        Assert.Contains(
+            Logged.Warnings,
+            line => line.Contains("atlasMap.csv gives no portrait for 240 players")
+        );
+    }
+
     [Fact]
     public void IgnoredAndClublessRowsJoinNoSquad()
     {

@@ -10,6 +10,16 @@ public sealed class DailyTests : ModelTest
         """;
 
     [Fact]
+    public void ADamagedTableOfChallengesIsNamedAtTheStartOfADayAlreadyBegun()
+    {
+        Profile.CheckDailyChallengeReset();
+        Assert.True(Model.Profiles.Save());
+        ReplaceTable("DailyChallengeDefs", "[{ garbled");
+
+        Assert.Contains(Logged.Warnings, line => line.Contains("DataTables/DailyChallengeDefs"));
+    }
+
+    [Fact]
     public void ADatedChallengeLastsUntilSixNextMorningOnTheLocalClock()
     {
         Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(10), null, null));

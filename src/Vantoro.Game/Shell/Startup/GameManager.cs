@@ -99,7 +99,7 @@ public sealed class GameManager : Manager<GameManager>
         foreach (string path in ManagerTemplates.Paths)
             managerObjects.Add(World.Instance.Resources.Instantiate(path)!);
         GameModel.LoadTables();
-        if (GameModel.FindUnusableTable() is { } table)
+        if ((GameModel.FindUnusableTable() ?? FindUnusableCosmetics()) is { } table)
         {
             // Stop before anything is saved: the profile has been fitted to tables that are not there.
             Failure = $"The content file {table} is missing or malformed.";
@@ -124,6 +124,21 @@ public sealed class GameManager : Manager<GameManager>
         IsStarted = true;
         if (firstScene != null)
             SceneManager.Instance.LoadScene(firstScene);
+    }
+
+    /// <summary>A line cut short names a model that the game lacks, and would leave its slot bare in every match.</summary>
+    private static string? FindUnusableCosmetics()
+    {
+        foreach ((string slot, string path) in GlobalDefsManager.Instance.defaultCosmeticDefs)
+        {
+            if (World.Instance.Resources.Has(path))
+                continue;
+            Log.Error(
+                $"The content file cosmetics.csv gives the slot {slot} \"{path}\", which the game lacks."
+            );
+            return "cosmetics.csv";
+        }
+        return null;
     }
 
     private void DestroyManagers()
