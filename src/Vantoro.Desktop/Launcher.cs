@@ -9,6 +9,18 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        try
+        {
+            return Start(options);
+        }
+        catch (RefusalTold)
+        {
+            return 2;
+        }
+    }
+
+    private static int Start(LaunchOptions options)
+    {
         string dataFolder = Told(() => DataFolder.Prepare(options.DataFolder));
         using IDisposable claim = Told(() => DataFolder.Claim(dataFolder));
         using var log = new LogFile(dataFolder, TimeProvider.System);
@@ -18,7 +30,7 @@ internal static class Launcher
             Run(options, dataFolder, log);
             return 0;
         }
-        catch (Exception error) when (error is not PlatformException)
+        catch (Exception error) when (error is not (PlatformException or RefusalTold))
         {
             Log.Error(error);
             Console.Error.WriteLine($"Vantoro stopped on an error. The details are in {log.FilePath}");
@@ -26,10 +38,7 @@ internal static class Launcher
         }
     }
 
-    /// <summary>
-    /// Also shows the refusal in a dialog, since a player who started the game from a menu sees no terminal, and
-    /// writes it in the log once there is one.
-    /// </summary>
+    /// <summary>Runs a step that may refuse to start the game, and tells the player why it did.</summary>
     private static T Told<T>(Func<T> step)
     {
         try
@@ -38,10 +47,22 @@ internal static class Launcher
         }
         catch (PlatformException refusal)
         {
-            Log.Error(refusal.Message);
-            GameWindow.Tell(refusal.Message);
-            throw;
+            throw Refuse(refusal.Message);
         }
+    }
+
+    /// <summary>
+    /// Says why the game will not start on standard error, in the log once there is one, and in a dialog, since a
+    /// player who started the game from a menu sees no terminal. The line comes first: if the dialog fails, the
+    /// display may take the process with it.
+    /// </summary>
+    private static RefusalTold Refuse(string message, GameWindow? over = null)
+    {
+        Log.Error(message);
+        Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+        Console.Error.Flush();
+        GameWindow.Tell(message, over);
+        return new RefusalTold(message);
     }
 
     private static void Run(LaunchOptions options, string dataFolder, LogFile log)
@@ -66,9 +87,7 @@ internal static class Launcher
             desktop.FinishFrame(world);
             if (GameManager.Instance.Failure is { } failure)
             {
-                string advice = $"{failure} Install the game again; the details are in {log.FilePath}";
-                GameWindow.Tell(advice, window);
-                throw new PlatformException(advice);
+                throw Refuse($"{failure} Install the game again; the details are in {log.FilePath}", window);
             }
         }
     }
@@ -84,4 +103,7 @@ internal static class Launcher
                 window.CloseRequested = true;
             }
         );
+
+    /// <summary>A refusal that the player has already been told of.</summary>
+    private sealed class RefusalTold(string message) : Exception(message);
 }

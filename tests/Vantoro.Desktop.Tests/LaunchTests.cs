@@ -33,6 +33,16 @@ public sealed class LaunchTests : IDisposable
         );
     }
 
+    [LinuxFact]
+    public void ARefusalNamingAVeryLongPathIsSaidOnOneLineAndShownInADialog()
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        string path = "file/" + string.Join('/', Enumerable.Repeat(new string('d', 200), 19));
+
+        using var display = new VirtualDisplay();
+        AssertRefused($"--data-dir {path}", path, [("DISPLAY", display.Name)], answering: display);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -73,11 +83,13 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <param name="program">The folder of the game to start, if not the one built beside the tests.</param>
+    /// <param name="answering">The display on which a dialog is expected, and answered.</param>
     private void AssertRefused(
         string arguments,
         string advice,
         (string Name, string Value)[]? variables = null,
-        string? program = null
+        string? program = null,
+        VirtualDisplay? answering = null
     )
     {
         string dll = Path.Combine(program ?? AppContext.BaseDirectory, "Vantoro.dll");
@@ -96,8 +108,10 @@ public sealed class LaunchTests : IDisposable
             start.Environment[name] = value;
 
         using Process game = Process.Start(start)!;
+        bool answered = answering is null || answering.Answer(game);
         bool ended = game.WaitForExit(TimeSpan.FromSeconds(30));
         game.Kill();
+        Assert.True(answered, "No dialog was shown.");
         Assert.True(ended);
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(advice, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));

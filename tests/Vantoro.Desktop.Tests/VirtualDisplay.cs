@@ -29,6 +29,58 @@ internal sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, xdotool.ExitCode);
     }
 
+    /// <summary>Waits for a dialog and presses its button; false if the program ended without showing one.</summary>
+    public bool Answer(Process program)
+    {
+        for (int wait = 0; wait < 300 && !program.HasExited; wait++)
+        {
+            if (FindWindow("Vantoro") is { } dialog)
+            {
+                Send($"key --window {dialog} Return");
+                return true;
+            }
+            Thread.Sleep(100);
+        }
+        return false;
+    }
+
+    /// <summary>The first top-level window of that title.</summary>
+    private long? FindWindow(string title)
+    {
+        nint connection = XOpenDisplay(Name);
+        Assert.NotEqual(0, connection);
+        try
+        {
+            XQueryTree(
+                connection,
+                XDefaultRootWindow(connection),
+                out _,
+                out _,
+                out nint children,
+                out int count
+            );
+            long? found = null;
+            for (int child = 0; child < count && found is null; child++)
+            {
+                long window = Marshal.ReadInt64(children, child * sizeof(long));
+                // The title may be UTF-8, which fetching it as a plain name refuses.
+                if (XGetWMName(connection, window, out TextProperty name) != 0 && name.Value != 0)
+                {
+                    if (Marshal.PtrToStringUTF8(name.Value, (int)name.Count) == title)
+                        found = window;
+                    XFree(name.Value);
+                }
+            }
+            if (children != 0)
+                XFree(children);
+            return found;
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
     /// <summary>Asks the program's windows to close, as a window manager does when their close button is clicked.</summary>
     public void Close(Process program)
     {
@@ -98,8 +150,36 @@ internal sealed class VirtualDisplay : IDisposable
     );
 
     [DllImport(Xlib)]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XQueryTree(
+        nint display,
+        long window,
+        out long root,
+        out long parent,
+        out nint children,
+        out int count
+    );
+
+    [DllImport(Xlib)]
+    private static extern int XGetWMName(nint display, long window, out TextProperty name);
+
+    [DllImport(Xlib)]
+    private static extern int XFree(nint data);
+
+    [DllImport(Xlib)]
     private static extern int XFlush(nint display);
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TextProperty
+    {
+        public nint Value;
+        public long Encoding;
+        public int Format;
+        public long Count;
+    }
 }

@@ -18,9 +18,35 @@ public sealed unsafe partial class GameWindow
         SDL_ShowSimpleMessageBox(
             SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
             "Vantoro",
-            message,
+            Fitted(message),
             over is null ? null : over.Handle
         );
+
+    /// <summary>
+    /// The dialog is as wide as its longest line, and on X11 one wider than the server can allocate ends the
+    /// process. So a long path keeps only its two ends, and the words are set in lines of a readable length.
+    /// </summary>
+    private static string Fitted(string message)
+    {
+        const int LongestWord = 60;
+        const int LongestLine = 80;
+        var lines = new List<string>();
+        string line = "";
+        foreach (
+            string whole in message.ReplaceLineEndings(" ").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        )
+        {
+            string word = whole.Length <= LongestWord ? whole : $"{whole[..20]}...{whole[^37..]}";
+            if (line.Length > 0 && line.Length + 1 + word.Length > LongestLine)
+            {
+                lines.Add(line);
+                line = "";
+            }
+            line = line.Length == 0 ? word : $"{line} {word}";
+        }
+        lines.Add(line);
+        return string.Join('\n', lines);
+    }
 
     /// <summary>Blocks in a native dialog. Returns the chosen button's index, or -1 for none.</summary>
     public int Ask(string title, string message, string[] buttons)
