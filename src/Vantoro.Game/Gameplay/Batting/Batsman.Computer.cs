@@ -47,9 +47,9 @@ public sealed partial class Batsman
         (float lowerSwipeSpeed, float upperSwipeSpeed) = temperament.SwipeSpeedRange(Match.Difficulty);
         float swipeSpeed = MathF.Min(Chance.Match.Range(lowerSwipeSpeed, upperSwipeSpeed), 1);
 
-        // On the nearest frame, not the one after: a slow machine must not make the computer late.
-        for (float waited = 0; waited + Time.Delta / 2 < timeToWait; waited += Time.Delta)
-            yield return Wait.Frame;
+        // The whole wait in game time, so that the swing is never early, however long the frames are.
+        if (timeToWait > 0)
+            yield return Wait.Seconds(timeToWait);
 
         AISelectShotDirection(safetyAngle: 10);
         power.Set(swipeSpeed);
