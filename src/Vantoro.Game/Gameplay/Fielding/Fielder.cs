@@ -92,9 +92,20 @@ public sealed partial class Fielder : Component
 
         Node.Position = position;
         Node.Rotation = Rotations.Yaw(position.Z > 0 ? 180 : 0);
+        Body.Position = Vector3.Zero;
         Keeper = keeper;
-        Field();
         Player.SuperModeMoveReset();
+    }
+
+    /// <summary>
+    /// The bowler stands on his mark with the ball, out of the fielding state, until his bowling is started;
+    /// whatever he last played, a celebration or a run, must not carry him off it.
+    /// </summary>
+    public void WaitOnMark()
+    {
+        Body.Rotation = Quaternion.Identity;
+        Animator.Speed = 1;
+        Animator.Play(ConvertBowlingAnimationForHand("BowlerIdle"));
     }
 
     public void StartFielding()

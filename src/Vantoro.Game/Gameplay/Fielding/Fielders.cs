@@ -63,8 +63,7 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
 
     public void StartBowling() => GetCurrentBowler().StartBowling();
 
-    /// <summary>Stops whoever was given the ball, even when the match has named another bowler since.</summary>
-    public void StopBowling() => BowlerFielder.StopBowling();
+    public void StopBowling() => GetCurrentBowler().StopBowling();
 
     public void RecordFatigue(Func<PlayerDatabase.Team.Player, float> howToCalculate)
     {
@@ -121,6 +120,7 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
             {
                 fielder.SetFieldingPosition(FieldBook.Bowler, keeper: false);
                 fielder.AttachBallToHand();
+                fielder.WaitOnMark();
                 continue;
             }
 
