@@ -43,4 +43,28 @@ public sealed class FieldingSideTests : IDisposable
 
         Assert.False(change.IsAiming);
     }
+
+    [Fact]
+    public void TheKeeperPlansAnEdgeForTheWayThatHeStands()
+    {
+        Fielder keeper = Side.KeeperFielder;
+        Quaternion stance = keeper.Body.WorldRotation *= Rotations.Yaw(40);
+        Vector3 gloves = keeper.Body.WorldPosition + Vector3.UnitY * 0.6f;
+        Vector3 bat = scene.Batters.Striker.Node.WorldPosition + Vector3.UnitY * 0.8f;
+        var edge = new BallTrajectory();
+        Batsman.InitialiseTrajectory(bat, (gloves - bat) * 2 + Vector3.UnitY * 2, edge);
+        scene.Ball.SetTrajectory(edge, Ball.Effect.None, showTrail: false, Ball.Team.Batters);
+
+        Fielders.Attempt attempt = Side.FieldBall(edge);
+
+        // The ball meets the plane in which his hand reaches up, with him standing as he is.
+        Assert.Same(keeper, attempt.Fielder);
+        CatchAnimationParameters plan = keeper.CatchAnimationParameters;
+        CatchReach reach = Side.CatchPositions.Single(clip => clip.NameHash == plan.animationNameHash);
+        Vector3 ball = Quaternion
+            .Inverse(stance)
+            .Rotate(edge.GetPositionAtTime(plan.trajectoryInterceptTime) - plan.fieldPositionToRunTo);
+        Vector3 across = Vector3.Cross(Vector3.UnitX, (reach.High - reach.Low).Normalized());
+        Assert.Equal(0, Vector3.Dot(ball - (reach.Low + reach.High) / 2, across), 0.02f);
+    }
 }

@@ -22,8 +22,7 @@ public sealed partial class Fielder
                 this,
                 path,
                 passing,
-                CatchPlanner.Pace.Variable,
-                strafe: true
+                CatchPlanner.Pace.Variable
             ) is
             { runSpeed: <= FastestKeeperPlan } take
         )

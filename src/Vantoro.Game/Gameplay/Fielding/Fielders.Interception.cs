@@ -64,17 +64,16 @@ public sealed partial class Fielders
             .Where(fielder => !fielder.Keeper)
             .MinBy(fielder => Vector3.DistanceSquared(fielder.Node.WorldPosition, pos))!;
 
-    /// <param name="strafe">Whether the fielder steps sideways instead of turning to face the ball.</param>
+    /// <summary>The keeper's catch is fitted to the way that he stands now; anyone else's to facing the ball.</summary>
     public CatchAnimationParameters? GetCatchAnimationParameters(
         Fielder fielder,
         BallTrajectory path,
         Vector3 ballPosition,
-        CatchPlanner.Pace pace,
-        bool strafe = false
+        CatchPlanner.Pace pace
     ) =>
         catchPlanner.Plan(
             fielder.Body.WorldPosition,
-            strafe ? fielder.Body.WorldRotation : null,
+            fielder.Keeper ? fielder.Body.WorldRotation : null,
             path,
             ballPosition,
             Fielder.FielderRunSpeed,
@@ -134,8 +133,13 @@ public sealed partial class Fielders
         bool atRest
     )
     {
-        Node stumps = scene.StrikerStumps.Node;
-        if (fielder.Keeper && stumps.InverseTransformPoint(ball).Z >= 0)
+        // The keeper looks after only what passes between him and the stumps, or behind him.
+        Node keeper = fielder.Node;
+        if (
+            fielder.Keeper
+            && keeper.InverseTransformPoint(ball.Flat()).Z
+                >= keeper.InverseTransformPoint(scene.StrikerStumps.Node.WorldPosition).Z
+        )
             return null;
 
         float runTime = (ball - fielder.Body.WorldPosition).Flat().Length() / Fielder.FielderRunSpeed;
