@@ -192,6 +192,38 @@ public sealed class RenderingTests : IDisposable
         int Column(float along) => (int)camera.WorldToScreen(new Vector3(along, 0, 0)).X;
     }
 
+    [Fact]
+    public void EachLampThrowsItsOwnShadowAwayFromItselfDarkestAtTheFoot()
+    {
+        using var studio = new Studio(screen, 320, 180);
+        Camera camera = studio.Look(new Vector3(0, 9, -1), Vector3.Zero);
+        Vector3[] lamps = [new(10, 10, 0), new(-5, 10, 8.66f), new(-5, 10, -8.66f)];
+        camera.Lighting = new Lighting { CastsShadows = true, Lamps = lamps };
+        new Node("Ground") { Scale = new Vector3(8) }.Add(
+            new MeshRenderer(Mesh.GroundSquare, new Material(Shading.Unlit) { Color = Color.White })
+        );
+        var post = new Mesh(mesh => mesh.Box(new Vector3(0, 1, 0), new Vector3(0.12f, 2, 0.12f)));
+        new Node("Post").Add(new MeshRenderer(post, new Material()) { CastsShadow = true });
+
+        Screenshot picture = screen.Capture(studio.World);
+        foreach (Vector3 lamp in lamps)
+        {
+            Vector3 away = -(lamp with { Y = 0 }).Normalized();
+            // From a lamp 10 m up, a post 2 m tall throws a shadow 2.5 m long.
+            float nearFoot = Brightness(away * 0.3f),
+                nearTip = Brightness(away * 2.2f);
+            Assert.True(nearFoot < nearTip && nearTip < 0.97f, $"{nearFoot} then {nearTip}");
+            // Towards the lamp, where no other lamp throws one either.
+            Assert.Equal(1, Brightness(-away * 1.2f), 0.01f);
+        }
+
+        float Brightness(Vector3 ground)
+        {
+            Vector3 pixel = camera.WorldToScreen(ground);
+            return picture[(int)pixel.X, 179 - (int)pixel.Y].G;
+        }
+    }
+
     [Theory]
     [InlineData(Transparency.Opaque)]
     [InlineData(Transparency.Cutout)]

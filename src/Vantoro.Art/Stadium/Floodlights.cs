@@ -14,8 +14,9 @@ internal static class Floodlights
     public static Texture LampBank { get; } = new PixelTexture(256, 160, LampBankAt);
     public static Texture Halo { get; } = new PixelTexture(256, 256, HaloAt);
 
-    private static IEnumerable<Vector3> Heads =>
-        Turns.Select(turn => Ground.OutsideFence(turn, 44, HeadHeight));
+    /// <summary>The middle of each tower's bank of lamps.</summary>
+    public static IReadOnlyList<Vector3> Heads { get; } =
+    [.. Turns.Select(turn => Ground.OutsideFence(turn, 44, HeadHeight))];
 
     private static Matrix4x4 Facing(Vector3 head) =>
         Matrix4x4.CreateFromQuaternion(Rotations.LookRotation(head with { Y = HeadHeight * 0.6f }))

@@ -48,7 +48,7 @@ public sealed class Stadium : Component
         screenMaterial.Texture = StadiumPictures.BigScreen(home, away);
     }
 
-    /// <summary>Turns the key light and the signs on the grass to suit a camera whose mount is at this end.</summary>
+    /// <summary>Turns the key light and the signs on the grass to suit a camera whose mount is at this end, and hangs the towers' lamps.</summary>
     public void ViewFrom(Vector3 mount, Camera camera)
     {
         Quaternion turn = Rotations.Yaw(mount.Z > 0 ? 180 : 0);
@@ -57,6 +57,7 @@ public sealed class Stadium : Component
         {
             KeyDirection = turn.Rotate(Lighting.Floodlit.KeyDirection),
             FillDirection = turn.Rotate(Lighting.Floodlit.FillDirection),
+            Lamps = Floodlights.Heads,
         };
     }
 
@@ -71,8 +72,20 @@ public sealed class Stadium : Component
 
     private void AddField()
     {
-        Show(Node, new Material(Shading.Unlit) { Texture = Turf.Grain, Order = GroundOrder }, Turf.Mesh);
-        Show(Node, new Material(Shading.Unlit) { Texture = Pitch.Texture, Order = GroundOrder }, Pitch.Mesh);
+        foreach (
+            (Texture texture, Mesh mesh) in (ReadOnlySpan<(Texture, Mesh)>)
+                [(Turf.Grain, Turf.Mesh), (Pitch.Texture, Pitch.Mesh)]
+        )
+            Show(
+                Node,
+                new Material(Shading.Unlit)
+                {
+                    Texture = texture,
+                    Order = GroundOrder,
+                    Sheen = true,
+                },
+                mesh
+            );
         Show(
             Node,
             new Material(Shading.Unlit, Transparency.Alpha)

@@ -14,8 +14,8 @@ internal static class Turf
     /// <summary>The grain is drawn out along z, which the cameras at the ends foreshorten again.</summary>
     private static readonly Vector2 Tile = new(5.3f, 17);
 
-    private static readonly Color Grass = Color.Hex(0x4CA13C);
-    private static readonly Color DryGrass = Color.Hex(0x86AE4A);
+    private static readonly Color Grass = Color.Hex(0x409539);
+    private static readonly Color DryGrass = Color.Hex(0x83A54F);
 
     public static Mesh Mesh { get; } = new(Build);
 
@@ -63,9 +63,12 @@ internal static class Turf
         if (onSquare)
             dryness += 0.2f + 0.14f * ValueNoise.Hash(strip, 7);
 
+        // The towers are aimed at the square: its pool of light fades towards a cooler, dimmer rope.
         float outward = (new Vector2(x, z) / (Ground.Fence / 2)).LengthSquared();
-        float light = (1 + mown) * (1.03f - 0.13f * outward);
-        return Color.Lerp(Grass, DryGrass, dryness) * new Color(light * (1 - 0.12f * outward), light, light);
+        float pool = 1 / (1 + new Vector2(x / 18, z / 24).LengthSquared());
+        float light = (1 + mown) * (0.86f + 0.24f * pool - 0.08f * outward);
+        return Color.Lerp(Grass, DryGrass, dryness)
+            * new Color(light * (1 - 0.14f * outward), light, light * (1 + 0.1f * outward));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -48,6 +48,9 @@ public sealed record Lighting
     public float Vignette { get; init; }
     public bool FollowsCamera { get; init; }
 
-    /// <summary>Whether the key and the fill throw shadows on the plane y = 0.</summary>
+    /// <summary>Whether the lamps, or else the key and the fill, throw shadows on the plane y = 0.</summary>
     public bool CastsShadows { get; init; }
+
+    /// <summary>Where the floodlights hang. Each throws its own shadow; where there are none, the key and the fill do.</summary>
+    public IReadOnlyList<Vector3> Lamps { get; init; } = [];
 }

@@ -22,6 +22,9 @@ public sealed class Material(Shading shading = Shading.Lit, Transparency transpa
     public bool Hazy { get; init; } = shading == Shading.Lit;
     public bool DoubleSided { get; init; }
 
+    /// <summary>For turf: it turns silvery where it is seen at a low angle, as lit grass does.</summary>
+    public bool Sheen { get; init; }
+
     /// <summary>For meshes of <see cref="MeshBuilder.Sprite"/>s.</summary>
     public bool Billboard { get; init; }
 

@@ -15,7 +15,8 @@ internal sealed partial class SceneRenderer
         | When(material.GetTexture(MaterialProperty.Cube) is CubeMap, ShaderFeatures.Reflective)
         | When(material.Hazy, ShaderFeatures.Hazy)
         | When(material.Billboard, ShaderFeatures.Billboard)
-        | When(material.ThinWidth > 0, ShaderFeatures.Thin);
+        | When(material.ThinWidth > 0, ShaderFeatures.Thin)
+        | When(material.Sheen, ShaderFeatures.Sheen);
 
     private static ShaderFeatures When(bool condition, ShaderFeatures feature) =>
         condition ? feature : ShaderFeatures.None;

@@ -7,10 +7,16 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
 {
     /// <summary>Things smaller than this share of the view's height are drawn with their coarse mesh.</summary>
     private const float FarShare = 0.2f;
-    private const float ShadowReach = 3;
+    private const float ShadowReach = 4;
 
-    /// <summary>The stencil bit of what has been filled so far; the shadows' lights keep the two below it.</summary>
-    private const int OutlineBit = 4;
+    /// <summary>The most lamps that throw shadows, each of which keeps one bit of the stencil.</summary>
+    private const int MostLamps = 6;
+
+    /// <summary>The stencil bit of what has been filled so far; the lamps' shadows keep the ones below it.</summary>
+    private const int OutlineBit = 1 << MostLamps;
+
+    /// <summary>How far off a light that has a direction but no place is taken to stand, in metres.</summary>
+    private const float FarAway = 5000;
 
     /// <summary>How strongly the lines about a thin thing are drawn: about how much of a pixel such a line covers.</summary>
     private const float LineShare = 0.5f;
@@ -187,7 +193,10 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Fill);
     }
 
-    /// <summary>Flattens the mesh on to the ground, once from each of the two lights.</summary>
+    /// <summary>
+    /// Flattens the mesh on to the ground once from each floodlight, or else from the key and the fill. Each
+    /// shadow is faint and fades with the height of what throws it, so that together they darken the feet most.
+    /// </summary>
     private void DrawShadows(MeshRenderer renderer)
     {
         gl.Enable(EnableCap.Blend);
@@ -202,8 +211,14 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         Mesh outline = renderer.FarMesh ?? renderer.Mesh;
         Pose(renderer, outline);
         GpuMesh mesh = Place(renderer, outline, program);
-        Cast(camera.Lighting.KeyDirection, strength: 0.3f, bit: 1);
-        Cast(camera.Lighting.FillDirection, strength: 0.17f, bit: 2);
+        Lighting lighting = camera.Lighting;
+        if (lighting.Lamps.Count == 0)
+        {
+            Cast(lighting.KeyDirection.Normalized() * FarAway, strength: 0.3f, bit: 1);
+            Cast(lighting.FillDirection.Normalized() * FarAway, strength: 0.17f, bit: 2);
+        }
+        for (int lamp = 0; lamp < Math.Min(lighting.Lamps.Count, MostLamps); lamp++)
+            Cast(lighting.Lamps[lamp], strength: 0.26f, bit: 1 << lamp);
         gl.StencilMask(0xFF);
         gl.Disable(EnableCap.StencilTest);
 
@@ -211,12 +226,12 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         {
             gl.StencilMask((uint)bit);
             gl.StencilFunc(StencilFunction.Notequal, bit, (uint)bit);
-            program.Set("shadow", new Vector3(light.X / light.Y, light.Z / light.Y, strength));
+            program.Set("shadow", new Vector4(light, strength));
             Submit(renderer, mesh, program);
             // A stump's shadow is thinner than a pixel across the pitch: its lines cover about half of theirs.
             if (!renderer.Material.KeepsThinParts)
                 return;
-            program.Set("shadow", new Vector3(light.X / light.Y, light.Z / light.Y, strength * LineShare));
+            program.Set("shadow", new Vector4(light, strength * LineShare));
             Outline(renderer, mesh, program);
         }
     }

@@ -17,4 +17,5 @@ internal enum ShaderFeatures
     Shadow = 1 << 9,
     Reflective = 1 << 10,
     Thin = 1 << 11,
+    Sheen = 1 << 12,
 }

@@ -4,6 +4,7 @@ in vec2 uv;
 in vec3 normal;
 in vec3 toEye;
 in float haze;
+in float sheen;
 
 uniform sampler2D mainTex, maskTex, decalTex;
 uniform samplerCube surroundings;
@@ -100,6 +101,9 @@ void main()
 #ifdef Thin
     float across = length(fwidth(toEye));
     surface *= mix(1.0, thin.y, smoothstep(1.0, 2.5, across / thin.x));
+#endif
+#ifdef Sheen
+    surface.rgb = mix(surface.rgb, rimLight * 0.95, sheen * 0.16);
 #endif
 #ifdef Hazy
     surface.rgb = mix(surface.rgb, hazeColor.rgb * surface.a, haze);

@@ -17,21 +17,26 @@ uniform vec3 eye, eyeRight, eyeUp;
 uniform vec4 color, tintR, tintG, tintB;
 uniform float leastAlpha;
 uniform vec2 hazeRange; // start, share for each metre beyond
-uniform vec3 shadow;    // slope of the light along x and z, strength
+uniform vec4 shadow;    // the place of the light, strength
 
 out vec4 paint;
 out vec2 uv;
 out vec3 normal;
 out vec3 toEye;
 out float haze;
+out float sheen;
 
 void main()
 {
     vec3 position = (placement * vec4(vertexPosition, 1.0)).xyz;
 
 #ifdef Shadow
-    paint = vec4(vec3(0.0, 0.02, 0.05) * shadow.z, shadow.z);
-    position = vec3(position.x - shadow.x * position.y, 0.012, position.z - shadow.y * position.y);
+    // Along the ray from the lamp; the higher the part that throws it, the fainter and softer the shadow.
+    float height = clamp(position.y, 0.0, shadow.y * 0.9);
+    float strength = shadow.w * (1.0 - 0.62 * smoothstep(0.0, 1.9, height));
+    paint = vec4(vec3(0.0, 0.02, 0.05) * strength, strength);
+    vec2 ground = shadow.xz + (position.xz - shadow.xz) * shadow.y / (shadow.y - height);
+    position = vec3(ground.x, 0.012, ground.y);
 #else
     vec3 tint = mix(vec3(1.0), tintR.rgb, vertexMask.r)
         * mix(vec3(1.0), tintG.rgb, vertexMask.g)
@@ -53,5 +58,9 @@ void main()
 
     toEye = eye - position;
     haze = clamp((length(toEye) - hazeRange.x) * hazeRange.y, 0.0, 1.0);
+#ifdef Sheen
+    // Grass seen at a low angle shows the light off its blades: strongest towards the horizon.
+    sheen = smoothstep(0.72, 0.95, 1.0 - normalize(toEye).y);
+#endif
     gl_Position = viewProjection * vec4(position, 1.0);
 }
