@@ -12,17 +12,18 @@ public static class TrailEffects
 
     public static ParticleStyle[] Smoke { get; } =
     [
-        // Grey and lingering, or it would be lost in the white streak that every ball leaves.
+        // Grey, or it would be lost in the white streak that every ball leaves; thin and brief, or a delivery seen
+        // end on piles it up into a cloud that hides the ball.
         new(EffectTextures.Smoke, Alpha)
         {
-            RateOverDistance = 8,
-            Life = (0.5f, 0.9f),
-            Speed = (0.05f, 0.25f),
-            Lift = 0.3f,
-            Size = (0.14f, 0.22f),
-            Growth = 3,
+            RateOverDistance = 14,
+            Life = (0.25f, 0.45f),
+            Speed = (0.02f, 0.1f),
+            Lift = 0.15f,
+            Size = (0.05f, 0.08f),
+            Growth = 1.5f,
             Spin = (-90, 90),
-            Colors = Heat.Swelling(Color.Hex(0x9BA0A8).WithAlpha(0.5f)),
+            Colors = Heat.Swelling(Color.Hex(0xB4B8BE).WithAlpha(0.4f)),
             WidestView = WidestView,
         },
     ];

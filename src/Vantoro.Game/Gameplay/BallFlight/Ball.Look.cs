@@ -13,8 +13,8 @@ public sealed partial class Ball
     private readonly TrailRenderer trailRenderer = new(EffectTextures.Glow, ParticleEffect.FirstOrder - 1)
     {
         Seconds = 0.6f,
-        Width = Radius * 3.6f,
-        LeastWidth = LeastShareOfView * 1.6f,
+        Width = Radius * 1.1f,
+        LeastWidth = LeastShareOfView * 0.55f,
         Color = new Color(1.4f, 1.4f, 1.4f, 2.8f),
         Enabled = false,
     };
