@@ -59,19 +59,13 @@ public static class Helmets
             }
         );
 
-    /// <summary>A cage on a padded frame, strapped over the hair.</summary>
+    /// <summary>A peakless shell under a heavy iron cage, with a bar across the brow.</summary>
     public static FigureMesh Mask { get; } =
         new(
             (mesh, detail) =>
             {
-                var harness = new Dome(
-                    new(0, 0.025f, -0.004f),
-                    new(0.085f, 0.103f, 0.111f),
-                    new Contour((0, 0.034f), (180, 0.01f))
-                );
-                harness.AddBand(mesh, detail, Finish.Primary, 0, 0.028f, 0.005f);
-                harness.AddStripe(mesh, detail, Rubber, -0.012f, 0.012f);
-                AddGrille(mesh, detail, Iron, bars: 5, gauge: 0.0042f);
+                AddHelmet(mesh, detail, Finish.Primary, Iron, peak: 0, bars: 5, gauge: 0.0042f);
+                Shell.AddStripe(mesh, detail, Rubber, -0.012f, 0.012f);
                 AddBar(
                     mesh,
                     detail,
@@ -83,20 +77,6 @@ public static class Helmets
                             + new Vector3(0, 0.05f - 0.02f * across * across, -0.012f * (1 - across * across))
                         )
                 );
-                AddBar(
-                    mesh,
-                    detail,
-                    Finish.Of(0x6A4226),
-                    0.012f,
-                    Cage.Turn(14)
-                        .Append(0)
-                        .Select(MathF.SinCos)
-                        .Select(turn => new Vector3(
-                            turn.Sin * 0.086f,
-                            -0.038f + turn.Cos * 0.09f,
-                            0.098f - 0.045f * turn.Sin * turn.Sin
-                        ))
-                );
             }
         );
 
@@ -106,12 +86,14 @@ public static class Helmets
         Finish shell,
         Finish grille,
         float peak,
-        int bars = 4
+        int bars = 4,
+        float gauge = 0.003f
     )
     {
         Shell.AddShell(mesh, detail, (up, round) => up < 0.05f && round is > 120 and < 240 ? Rubber : shell);
-        Shell.AddPeak(mesh, detail, shell, peak, curl: 0.006f);
-        AddGrille(mesh, detail, grille, bars, gauge: 0.003f);
+        if (peak > 0)
+            Shell.AddPeak(mesh, detail, shell, peak, curl: 0.006f);
+        AddGrille(mesh, detail, grille, bars, gauge);
         if (detail == Detail.Far)
             return;
 
