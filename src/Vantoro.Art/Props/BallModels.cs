@@ -10,8 +10,7 @@ public static class BallModels
 
     private const int StitchesRound = 44;
 
-    private static readonly Mesh Round = new(mesh => Build(mesh, lumps: 0));
-    private static readonly Mesh Lumpy = new(mesh => Build(mesh, lumps: 0.075f));
+    private static readonly Mesh Round = new(Build);
 
     private static readonly Texture WhiteLeather = Leather(0xFFFFFF, thread: 0x27503C, stamp: 0xB98A1C);
     private static readonly Texture RedLeather = Leather(0xC8141E, thread: 0xFFF1D6, stamp: 0xFFC233);
@@ -24,7 +23,7 @@ public static class BallModels
 
     public static MeshRenderer Pink() => Polished(PinkLeather, glow: Color.Hex(0x701840), shine: 0.7f);
 
-    public static MeshRenderer Gold() => Model(Lumpy, Shading.Metal, GoldLeaf, glow: Color.Hex(0x604000));
+    public static MeshRenderer Gold() => Model(Round, Shading.Metal, GoldLeaf, glow: Color.Hex(0x604000));
 
     private static MeshRenderer Polished(Texture leather, Color glow, float shine)
     {
@@ -45,7 +44,7 @@ public static class BallModels
         return new MeshRenderer(mesh, material);
     }
 
-    private static void Build(MeshBuilder mesh, float lumps)
+    private static void Build(MeshBuilder mesh)
     {
         // The seam stands upright and a little aside, as a bowler would show it.
         mesh.Transform = Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateRotationY(0.3f);
@@ -59,12 +58,8 @@ public static class BallModels
                 v = 0.5f + fromSeam * (0.15f + 0.35f * MathF.Abs(fromSeam));
                 Vector3 outward = Outward(new Vector2(u, v));
                 float ridge = Maths.Smooth(1 - MathF.Abs(outward.Y) / 0.3f);
-                float lump =
-                    lumps
-                    * (1 - ridge)
-                    * ValueNoise.At(outward.X * 3 + outward.Y * 2 + 9, outward.Z * 3 - outward.Y * 2 + 9);
                 mesh.Mask = MathF.Abs(outward.Y) < 0.05f ? Vector3.UnitX : Vector3.Zero;
-                return mesh.At(outward * Radius * (0.99f + 0.018f * ridge + lump), uv: new(u, v));
+                return mesh.At(outward * Radius * (0.99f + 0.018f * ridge), uv: new(u, v));
             }
         );
     }
