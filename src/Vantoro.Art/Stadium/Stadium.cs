@@ -13,6 +13,7 @@ public sealed class Stadium : Component
     private static readonly Mesh[] Windows = BySector(Stands.Windows);
     private static readonly Mesh[] Ribbons = BySector(Stands.Ribbons);
     private static readonly Mesh BigScreens = new(Stands.BigScreens);
+    private static readonly Mesh ScreenHousings = new(Stands.ScreenHousings);
 
     private readonly Material ribbonMaterial = new(Shading.Unlit);
     private readonly Material screenMaterial = new(Shading.Unlit);
@@ -126,7 +127,7 @@ public sealed class Stadium : Component
                 DoubleSided = true,
                 Order = 1,
             },
-            Structure
+            [.. Structure, ScreenHousings]
         );
         Show(
             Surroundings,

@@ -20,6 +20,7 @@ internal static class Stands
     private static readonly Color Seats = Color.Hex(0x2A3660);
     private static readonly Color Concrete = Color.Hex(0x8B92A3);
     private static readonly Color Steel = Color.Hex(0xC9D2EA);
+    private static readonly Color Rail = Color.Hex(0x3A4256);
 
     /// <summary>Where a bay's lamp hangs under the roof's edge.</summary>
     public static Vector3 RoofLamp(Bay bay) => bay.At(0, RoofFront + new Vector2(-0.4f, -0.7f));
@@ -103,6 +104,111 @@ internal static class Stands
         }
     }
 
+    /// <summary>The box that each big screen is set in: a bezel, a lit top and ribbed panels behind.</summary>
+    public static void ScreenHousings(MeshBuilder mesh)
+    {
+        const float border = 0.6f;
+        const float depth = 1.8f;
+        const float rib = 0.25f;
+        foreach (int end in (int[])[1, -1])
+        {
+            float front = end * (Ground.Fence.Y / 2 + PavilionFront - 3.02f);
+            float back = front + end * depth;
+            float half = (ScreenTop - ScreenBottom) * StadiumPictures.ScreenAspect / 2 + border;
+            float inner = half - border;
+            (float top, float bottom) = (ScreenTop + border, ScreenBottom - border);
+
+            // Each face from its top edge down to its bottom right corner, by (across, height, depth) from the
+            // field's side; the top and the underside run back from the front.
+            (Vector3, Vector3, Vector3, Color, Color)[] faces =
+            [
+                (new(-half, top, front), new(half, top, front), new(half, ScreenTop, front), Rail, Shade),
+                (
+                    new(-half, ScreenBottom, front),
+                    new(half, ScreenBottom, front),
+                    new(half, bottom, front),
+                    Shade,
+                    Night
+                ),
+                (
+                    new(-half, ScreenTop, front),
+                    new(-inner, ScreenTop, front),
+                    new(-inner, ScreenBottom, front),
+                    Shade,
+                    Night
+                ),
+                (
+                    new(inner, ScreenTop, front),
+                    new(half, ScreenTop, front),
+                    new(half, ScreenBottom, front),
+                    Shade,
+                    Night
+                ),
+                (
+                    new(-half, top, back),
+                    new(half, top, back),
+                    new(half, top, front),
+                    Color.Hex(0x56617E),
+                    Rail
+                ),
+                (
+                    new(-half, bottom, front),
+                    new(half, bottom, front),
+                    new(half, bottom, back),
+                    Color.Hex(0x2A3142),
+                    Shade
+                ),
+                (
+                    new(-half, top, front),
+                    new(-half, top, back),
+                    new(-half, bottom, back),
+                    Color.Hex(0x2E3650),
+                    Night
+                ),
+                (
+                    new(half, top, front),
+                    new(half, top, back),
+                    new(half, bottom, back),
+                    Color.Hex(0x2E3650),
+                    Night
+                ),
+                (
+                    new(-half, top, back),
+                    new(half, top, back),
+                    new(half, bottom, back),
+                    Color.Hex(0x262D40),
+                    Night
+                ),
+            ];
+            foreach ((Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Color high, Color low) in faces)
+                Face(topLeft, topRight, bottomRight, high, low);
+
+            float ribs = back + end * 0.1f;
+            for (float x = -half + 3; x < half - 1; x += 4)
+                Face(
+                    new(x - rib, top, ribs),
+                    new(x + rib, top, ribs),
+                    new(x + rib, bottom, ribs),
+                    Rail,
+                    Shade
+                );
+
+            // The screen faces the field from each end, so across runs the other way at the near one.
+            void Face(Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Color high, Color low)
+            {
+                var flip = new Vector3(end, 1, 1);
+                (topLeft, topRight, bottomRight) = (topLeft * flip, topRight * flip, bottomRight * flip);
+                Vector3 bottomLeft = bottomRight + topLeft - topRight;
+                mesh.Join(
+                    mesh.Add(new Vertex(topLeft) { Color = high }),
+                    mesh.Add(new Vertex(topRight) { Color = high }),
+                    mesh.Add(new Vertex(bottomRight) { Color = low }),
+                    mesh.Add(new Vertex(bottomLeft) { Color = low })
+                );
+            }
+        }
+    }
+
     private static void Terrace(MeshBuilder mesh, Bay bay, Tier tier)
     {
         bay.Face(mesh, tier.Back, tier.Front, Seats * tier.LightAt(tier.Rows), Seats * tier.LightAt(0));
@@ -153,23 +259,24 @@ internal static class Stands
         bay.Face(mesh, lip, lip with { X = wall + 0.1f }, Shade, Color.Hex(0x4A4238));
     }
 
+    /// <summary>Black cloth on panels, lit from the field: lighter where the lamps reach over the seats, darker at the foot.</summary>
     private static void SightScreen(MeshBuilder mesh, Bay bay)
     {
         Vector2 top = Tier.Lower.Row(SightScreenRows) + new Vector2(-0.3f, 0.9f);
-        const int panels = 4;
+        Vector2 bottom = new(3, 1.7f);
+        Vector2 proud = new(-0.08f, 0);
+        const int panels = 6;
+        const float seam = 0.012f;
         for (int panel = 0; panel < panels; panel++)
         {
-            Color cloth = Color.Hex(panel % 2 == 0 ? 0x12151Du : 0x161A24);
-            bay.Face(
-                mesh,
-                top,
-                new(3, 1.7f),
-                cloth.Darker(0.3f),
-                cloth,
-                panel / (float)panels,
-                (panel + 1f) / panels
-            );
+            bool odd = panel % 2 == 1;
+            (float from, float to) = (panel / (float)panels, (panel + 1f) / panels);
+            bay.Face(mesh, top, bottom, Color.Hex(odd ? 0x262C3Bu : 0x2A3141), Color.Hex(0x0E1118), from, to);
+            if (panel > 0)
+                bay.Face(mesh, top + proud, bottom + proud, Rail, Night, from - seam, from + seam);
         }
+        bay.Face(mesh, top + proud + new Vector2(0, 0.35f), top + proud, Concrete, Rail);
+        bay.Face(mesh, bottom + proud + new Vector2(0, 0.25f), bottom + proud, Rail, Night);
     }
 
     private static void Pavilion(MeshBuilder mesh, Bay bay)
