@@ -16,18 +16,50 @@ internal static class Pitch
     private static readonly Color Dust = Color.Hex(0xD8C194);
     private static readonly Color Scuffed = Color.Hex(0x94744A);
 
+    /// <summary>
+    /// Where the texture's rows fall along the pitch, from the far end to the near one. The long lens looks at the
+    /// creases, so the rows crowd there, some 100 to a metre, and spread out over the middle and the run-ups.
+    /// </summary>
+    private static readonly (float Z, float V)[] Rows =
+    [
+        (HalfLength, 0),
+        (12.5f, 0.055f),
+        (6, 0.383f),
+        (-6, 0.617f),
+        (-12.5f, 0.945f),
+        (-HalfLength, 1),
+    ];
+
     public static Mesh Mesh { get; } =
         new(mesh =>
         {
-            mesh.Transform = Matrix4x4.CreateScale(2 * HalfWidth, 1, 2 * HalfLength);
-            mesh.Append(Mesh.GroundSquare);
+            for (int row = 1; row < Rows.Length; row++)
+            {
+                ((float far, float top), (float near, float bottom)) = (Rows[row - 1], Rows[row]);
+                mesh.Quad(
+                    new(-HalfWidth, 0, far),
+                    new(HalfWidth, 0, far),
+                    new(HalfWidth, 0, near),
+                    new(-HalfWidth, 0, near),
+                    new Rect(0, top, 1, bottom - top)
+                );
+            }
         });
 
     public static Texture Texture { get; } =
-        new PixelTexture(768, 2048, uv => ColorAt((2 * uv.X - 1) * HalfWidth, (1 - 2 * uv.Y) * HalfLength))
+        new PixelTexture(768, 2048, uv => ColorAt((2 * uv.X - 1) * HalfWidth, AlongAt(uv.Y)))
         {
             Grazing = true,
         };
+
+    private static float AlongAt(float v)
+    {
+        int row = 1;
+        while (row < Rows.Length - 1 && Rows[row].V < v)
+            row++;
+        ((float far, float top), (float near, float bottom)) = (Rows[row - 1], Rows[row]);
+        return float.Lerp(far, near, (v - top) / (bottom - top));
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color ColorAt(float x, float z)
@@ -37,7 +69,7 @@ internal static class Pitch
         float inside = MathF.Min(StripHalfWidth - MathF.Abs(x), (StripHalfLength - MathF.Abs(z)) * 0.2f);
         float bare = Maths.Clamp01(0.5f + (inside + 0.03f * coarse + 0.03f * fine) * 11);
 
-        // Both ends are worn alike, as seen by a bowler coming from that end.
+        // Seen by a bowler coming from either end, the run-ups are worn alike.
         (float across, float along) = (x * Maths.Sign(z), MathF.Abs(z));
         float approach = Blob(MathF.Abs(across) - 0.62f, along - 11.4f, 0.55f, 4.5f);
         bare = MathF.Max(bare, Maths.Clamp01(approach * (0.42f + 0.5f * coarse + 0.45f * fine)));
@@ -46,8 +78,8 @@ internal static class Pitch
 
         Color soil = Footmarks(
             Surface(x, z, fine, coarse),
-            across,
-            along,
+            x,
+            z,
             0.5f * ValueNoise.Layered(x * 16, z * 4.5f) + 0.5f * fine
         );
         return bare >= 1 ? soil : Color.Lerp(Turf.ColorAt(x, z), soil, bare);
@@ -77,27 +109,51 @@ internal static class Pitch
         return color * new Color(light, light, light);
     }
 
+    /// <summary>
+    /// The bowlers' landings and follow-throughs, and the batters' guards. More bowlers have come over one side of
+    /// the wicket at one end and round it at the other, so no two patches are alike.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Color Footmarks(Color soil, float across, float along, float roughness)
+    private static Color Footmarks(Color soil, float x, float z, float roughness)
     {
+        float along = MathF.Abs(z);
         if (along < 4.2f)
             return soil;
-        float side = MathF.Abs(across);
-        float landing = Blob(side - 0.66f, along - 8.95f, 0.36f, 1) * (across > 0 ? 1 : 0.7f);
-        float backFoot = 0.7f * Blob(side - 0.62f, along - 10.35f, 0.3f, 0.9f);
-        float followThrough =
+        int end = z > 0 ? 1 : 0;
+        float across = x * (end == 1 ? 1 : -1);
+        float busy = end == 1 ? 1 : -1;
+
+        float wear = 0;
+        for (int mark = 0; mark < 4; mark++)
+        {
+            // Three of each four are on the busy side; each is a cluster of overlapping prints.
+            float side = mark < 3 ? busy : -busy;
+            float share = mark < 3 ? 1 : 0.45f;
+            (float dx, float dz) = (
+                ValueNoise.Hash(end, mark) * 0.12f,
+                ValueNoise.Hash(mark, end + 5) * 0.25f
+            );
+            wear +=
+                share * Blob(across - side * (0.6f + dx), along - 8.95f - dz, 0.3f, 0.7f)
+                + 0.55f * share * Blob(across - side * (0.58f - dx), along - 10.35f + dz, 0.2f, 0.5f);
+        }
+        wear *= 0.7f;
+        wear +=
             0.6f
-            * Blob(side - 0.8f - (8 - along) * 0.12f, along - 6.8f, 0.42f, 2.6f)
+            * Blob(across - busy * (0.85f + (8 - along) * 0.12f), along - 6.8f, 0.38f, 2.4f)
             * (0.7f + 0.3f * MathF.Cos(along * 5.5f));
-        float stance = 0.6f * Blob(across, along - 8.9f, 0.7f, 0.95f);
-        float guard =
+        wear += 0.6f * Blob(across - 0.05f * busy, along - 8.9f, 0.62f, 0.9f);
+        wear +=
             0.8f
             * Blob(MathF.IEEERemainder(across, 0.11f), along - 9, 0.022f, 0.7f)
             * Blob(across, 0, 0.24f, 1);
-        float wear = landing + backFoot + followThrough + stance + guard;
+        wear = Maths.Clamp01(wear);
 
+        // Studs leave pocks a couple of centimetres across, which stay sharp at the long lens.
+        float pocks = Maths.Clamp01((ValueNoise.At(x * 45 + 17 * end, z * 30) - 0.35f) * 4) * wear;
         soil = Color.Lerp(soil, Dust, wear * 0.7f * (0.4f - roughness));
-        return Color.Lerp(soil, Scuffed, wear * (0.7f + 1.1f * roughness));
+        soil = Color.Lerp(soil, Scuffed, wear * (0.7f + 1.1f * roughness));
+        return soil * new Color(1 - 0.35f * pocks, 1 - 0.38f * pocks, 1 - 0.42f * pocks);
     }
 
     /// <summary>1 in the middle, falling smoothly to 0 at the rim of an ellipse.</summary>
