@@ -37,6 +37,10 @@ public static partial class Theme
         return Column(parts).Spaced(PageGap).Size(PageWidth, PageHeight).Margin(top: NavBarHeight);
     }
 
+    /// <summary>Rows of a page that share the room left above its footer, gathered in its middle.</summary>
+    public static Flow PageBody(params IEnumerable<Widget?> rows) =>
+        Column(rows).Spaced(PageGap).Packed(Align.Center).Grow();
+
     /// <summary>A page's buttons: the last on the right and the others on the left.</summary>
     public static Flow Footer(params Widget?[] buttons) =>
         Row([.. buttons[..^1], Spacer(), buttons[^1]]).Named(nameof(Footer));

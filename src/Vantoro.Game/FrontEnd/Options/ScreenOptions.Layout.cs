@@ -22,7 +22,7 @@ public sealed partial class ScreenOptions
         on => Profile.AutoSelectFieldEnabled = on
     );
     private readonly Image favouriteCrest = Illustration(null, 60);
-    private readonly Label favouriteName = Heading(size: 40).Colored(Color.Black);
+    private readonly Label favouriteName = Heading(size: 40);
     private readonly Flow links = Row();
     private Widget favouriteTeamRow = null!;
 
@@ -53,10 +53,9 @@ public sealed partial class ScreenOptions
                         Icons.Shield,
                         "MY CLUB",
                         "The side that you play as, and the colour of the menus.",
+                        // The club stands as a fact beside its one button, not as the lit half of a switch.
                         Row(
-                            Slab(Lime, Row(favouriteCrest, favouriteName).Spaced(10).Packed(Align.Center))
-                                .Pad(20, 0)
-                                .Grow(),
+                            Row(favouriteCrest, favouriteName).Spaced(10).Packed(Align.Center).Grow(),
                             new TextButton("CHANGE", () => SelectFavouriteTeam?.Invoke()).Grow()
                         )
                     )

@@ -19,7 +19,7 @@ public sealed partial class HomeScreenOption : Widget
         savedFace = Stack(
             Row(sides[0].Grow(), sides[1].Grow()).Spaced(-1),
             new Panel(ShadeFill).Height(220).Bottom().Margin(-70, 0),
-            TileFoot(gameName.Margin(right: 96), hint),
+            TileFoot(gameName.Margin(right: 112), hint),
             IconButton(Icons.Bin, "Delete " + name, onDelete).Size(84, 72).Right(72).Bottom(36)
         );
         this.With(Tile(NightFill, onOpen, newFace, savedFace).Named(name));

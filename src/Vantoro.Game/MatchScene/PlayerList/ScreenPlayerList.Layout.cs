@@ -6,8 +6,11 @@ public sealed partial class ScreenPlayerList
 {
     private const float SideWidth = 440;
 
+    /// <summary>Raises the foot of the list and the side from the window's bottom to the usual margin of 96.</summary>
+    private const float Foot = 56;
+
     /// <summary>What is left for the rows under the column titles.</summary>
-    private const float RowsHeight = PageHeight - 40;
+    private const float RowsHeight = PageHeight - Foot - 40;
 
     private readonly TitleBar biosBar = new("PLAYERS");
     private readonly Widget list = Stack();
@@ -35,7 +38,10 @@ public sealed partial class ScreenPlayerList
             ),
             buttonContinue = Primary("CONTINUE", ButtonContinue_OnClick).Width(SideWidth - 20)
         );
-        return Stack(biosBar, Page(Row(list.Grow(), side.Width(SideWidth)).Spaced(24).Grow()));
+        return Stack(
+            biosBar,
+            Page(Row(list.Grow(), side.Width(SideWidth)).Spaced(24).Grow().Margin(bottom: Foot))
+        );
     }
 
     /// <summary>Shows the panels of the present mode, and an empty table that so many rows will fill.</summary>
@@ -46,7 +52,7 @@ public sealed partial class ScreenPlayerList
         scores.Active = listType is ListType.NewBatter or ListType.InitialBatters or ListType.NewBowler;
         buttonContinue.Active = listType is ListType.InitialBatters or ListType.Fatigue;
 
-        var table = new Table(columns) { RowHeight = Math.Clamp(RowsHeight / rowCount - 3, 52, 80) };
+        var table = new Table(columns) { RowHeight = Math.Clamp(RowsHeight / rowCount - 3, 48, 80) };
         list.ClearChildren();
         list.With(table);
         return table;

@@ -15,16 +15,14 @@ public sealed class PopupNotification : Widget
 
     public PopupNotification(ScreenPopups.NotificationInfo info)
     {
+        // A dark panel like every other in the game, so that it sits over a screen and not through it.
         Button bar = Pressable(
-            Snow,
+            Charcoal,
             info.OnPress,
             Slab(Lime).Width(18).Left(),
             Row(
                     info.Icon is null ? null : Illustration(info.Icon, 80),
-                    Column(
-                            Heading(info.Title, 32).Colored(Ink),
-                            Body(info.Description, 24).Colored(Navy).Plain().Grow()
-                        )
+                    Column(Heading(info.Title, 32), Body(info.Description, 24).Plain().Grow())
                         .Spaced(0)
                         .Grow()
                 )
