@@ -160,6 +160,25 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
+    public void ThePowerBarGoesOnceTheBallIsStruck()
+    {
+        scene = game.StartMatch(new MatchPlan { Difficulty = Difficulty.Normal });
+        Node striker = scene.Batters.Striker.Node;
+        game.RunUntil(() =>
+            !scene.Ball.IsIdle() && striker.InverseTransformPoint(scene.Ball.Position[1]).Z < 12
+        );
+        Assert.True(PowerBarShows());
+
+        Vector2 middle = game.World.Display.Size / 2;
+        game.Drag(middle, middle + new Vector2(0, -300), seconds: 0.2f);
+        game.RunUntil(() => scene.Ball.BallHit);
+        game.Run(0.5f);
+        Assert.False(PowerBarShows());
+
+        bool PowerBarShows() => game.World.Ui.VisibleWidgets().OfType<ScreenHudPowerBarCard>().Any();
+    }
+
+    [Fact]
     public void ARememberedAimFollowsTheBowlerToTheOtherEnd()
     {
         scene = game.StartMatch(new MatchPlan { BatFirst = false, Overs = 20 });

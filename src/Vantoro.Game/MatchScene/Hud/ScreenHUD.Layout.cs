@@ -6,6 +6,7 @@ namespace Vantoro.Game;
 public sealed partial class ScreenHUD
 {
     private const float Edge = 52;
+    private const float SpentPowerFadeTime = 0.25f;
 
     private readonly ScreenHUDMainCard cardMain = SceneManager.Instance.CurrentScene
         is SceneGameplay { MatchData: ChallengeData challenge }
@@ -28,6 +29,7 @@ public sealed partial class ScreenHUD
     private Button fieldButton = null!;
     private Widget fieldName = null!;
     private TextButton bowlPositionButton = null!;
+    private float unspentPower = 1;
 
     protected override Widget Build() =>
         Stack(
@@ -60,9 +62,19 @@ public sealed partial class ScreenHUD
         return pixel.Y < band.Max.Y && pixel.X >= band.X && pixel.X < band.Max.X;
     }
 
-    /// <summary>It shares its corner with the side bar, and gives way while that is in.</summary>
+    /// <summary>
+    /// It shares its corner with the side bar, and gives way while that is in. Once the ball is struck its power is
+    /// spent, so the bar fades while the fielders chase it.
+    /// </summary>
     private Widget PowerBar() =>
-        Stack(cardPowerBar).EveryFrame(corner => corner.Alpha = 1 - cardSideBar.SlidIn);
+        Stack(cardPowerBar)
+            .EveryFrame(corner =>
+            {
+                bool spent = SceneManager.Instance.CurrentScene is SceneGameplay { Ball.BallHit: true };
+                float step = Time.Delta / SpentPowerFadeTime;
+                unspentPower = Maths.Clamp01(unspentPower + (spent ? -step : step));
+                corner.Alpha = (1 - cardSideBar.SlidIn) * unspentPower;
+            });
 
     private Button FieldButton()
     {
