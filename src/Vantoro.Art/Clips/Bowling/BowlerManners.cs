@@ -68,28 +68,31 @@ internal static class BowlerManners
         return new("BowlerIdle", length, keys.At, loops: true);
     }
 
-    /// <summary>Sinks into a roar with both fists clenched, pumps one of them twice and punches the sky.</summary>
+    /// <summary>Sinks into a roar with both fists clenched wide, pumps one of them twice and punches the sky.</summary>
     public static PostureClip Celebrate()
     {
         Posture ready = FielderManners.Ready;
+        ArmControl flexed = new(34, 62, 108, -24) { Curl = 1, Palm = -20 };
         Timeline keys = new Timeline(ready)
-            .Body(0.22f, new(0, 0.98f, 0), new(0, -2), new(0, -6), new(0, -8))
+            .Body(0.22f, new(0, 0.97f, 0), new(0, -2), new(0, -8), new(0, -12))
             .Arms(0.22f, new(70, 34, 100, 10) { Curl = 1 })
-            .Body(0.45f, new(0, 0.76f, -0.08f), new(0, 22), new(0, 24), new(4, -12))
-            .Arms(0.45f, new(8, 30, 112, 4))
-            .Body(0.85f, new(0, 0.79f, -0.05f), new(4, 12), new(6, 4), new(10, -22))
-            .Arms(0.85f, new(6, 40, 122, -14))
-            .Arm(1.2f, Left, new(-14, 24, 60, 14));
+            .Body(0.45f, new(0, 0.77f, -0.07f), new(0, 22), new(0, 26), new(2, -20))
+            .Arms(0.45f, flexed)
+            .Body(0.85f, new(0, 0.79f, -0.05f), new(6, 16), new(10, 12, 4), new(14, -26))
+            .Arms(0.85f, flexed with { Swing = 24, Spread = 56 });
         foreach (float pump in (float[])[1.1f, 1.5f])
-            keys.Body(pump, new(0, 0.9f, -0.02f), new(-4, 8), new(-14, 6), new(6, -6))
-                .Arm(pump, Right, new(74, 30, 84, -8) { Palm = -50 })
-                .Body(pump + 0.17f, new(0.02f, 0.81f, -0.06f), new(10, 18), new(20, 24, 4), new(10, 0))
-                .Arm(pump + 0.17f, Right, new(-4, 14, 118, 8));
-        keys.Body(2.1f, new(-0.02f, 0.97f, 0.02f), new(0, -3, 2), new(-6, -9, -7), new(8, -24))
-            .Arm(2.1f, Right, new(158, 14, 8) { Palm = 30 })
-            .Arm(2.1f, Left, new(-10, 26, 64, 14))
-            .Body(2.9f, new(-0.025f, 0.965f, 0.015f), new(2, -2, 2), new(2, -6, -6), new(16, -12))
-            .Arm(2.9f, Right, new(138, 28, 34) { Curl = 1 })
+            keys.Body(pump, new(-0.01f, 0.87f, -0.02f), new(-6, 10, -2), new(-18, 8, -6), new(-6, -18))
+                .Arm(pump, Right, new(80, 30, 96, -8) { Palm = -50, Curl = 1 })
+                .Arm(pump, Left, flexed with { Swing = 28, Spread = 58 })
+                .Body(pump + 0.17f, new(0.03f, 0.78f, -0.06f), new(12, 20), new(24, 28, 6), new(12, -8))
+                .Arm(pump + 0.17f, Right, new(-4, 18, 118, 8) { Curl = 1 })
+                .Arm(pump + 0.17f, Left, flexed with { Swing = 40, Spread = 50 });
+        keys.Body(2.1f, new(-0.02f, 0.98f, 0.02f), new(0, -3, 2), new(-8, -12, -9), new(8, -30))
+            .Arm(2.1f, Right, new(166, 16, 8) { Palm = 30, Curl = 1 })
+            .Arm(2.1f, Left, new(12, 46, 84, 8) { Curl = 1 })
+            .Body(2.9f, new(-0.025f, 0.965f, 0.015f), new(2, -2, 2), new(2, -8, -7), new(16, -16))
+            .Arm(2.9f, Right, new(140, 28, 34) { Curl = 1 })
+            .Arm(2.9f, Left, new(-10, 26, 64, 14))
             .Key(3.6f, ready);
         return new("BowlerCelebrate", 3.6f, keys.At);
     }

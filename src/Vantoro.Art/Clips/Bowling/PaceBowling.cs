@@ -9,6 +9,9 @@ internal static class PaceBowling
     private const float FrontFoot = 0.48f;
     private const float Release = 0.58f;
 
+    // Where the ball leaves the hand, over the ground under the body: the bowled path starts here.
+    private static readonly Vector3 ReleasePoint = new(0.05855f, 2.22994f, 0.32346f);
+
     public static PostureClip Clip() =>
         new RunUp(
             FielderAnimations.PaceRunUp,
@@ -41,7 +44,7 @@ internal static class PaceBowling
             .Body(BackFoot, 0.99f, new(58, -2, 9), new(78, -4, 17), new(12, 0, 3))
             .Body(0.39f, 0.89f, new(52, 0, 8), new(78, -2, 15), new(10, 2, 2))
             .Body(FrontFoot, 0.89f, new(24, 2, 0), new(58, 2, -2), new(4, 4, -6))
-            .Body(Release, 1.01f, new(-10, 16, -8), new(-14, 28, -18), new(-2, 8, -12))
+            .Body(Release, 1.01f, new(-10, 16, -8), new(6, 24, -30), new(-2, 6, -16))
             .Body(0.68f, 0.99f, new(-24, 44, 2), new(-42, 62, 8), new(-6, 24, -8))
             .Body(0.8f, 0.9f, new(-32, 42, 10), new(-56, 56, 26), new(-6, 20, -2))
             .Body(0.94f, 0.87f, new(-22, 28, 4), new(-36, 40, 12), new(-2, 10));
@@ -69,45 +72,105 @@ internal static class PaceBowling
 
     private static RunUp BowlingArm(this RunUp action) =>
         action
-            .Arm(0, Right, new(38, 10, 116, 18) { Curl = 0.55f })
-            .Arm(0.15f, Right, new(58, 36, 126, -2) { Wrist = 20 })
-            .Arm(0.28f, Right, new(32, 36, 84, -36))
-            .Arm(0.38f, Right, new(-12, 18, 12, -70) { Palm = 10, Wrist = 25 })
-            .Arm(FrontFoot, Right, new(-86, 8, 2, -105) { Palm = -20, Wrist = -5 })
-            .Arm(Release - 0.03f, Right, new() { Wrist = -35, Curl = 0.5f })
-            .Arm(
-                Release,
+            .Hand(
+                0,
                 Right,
-                new(-186, 6, 0, -240)
+                new(0.03f, 1.38f, 0.3f),
+                Reaching(0.7f, -0.5f, -0.3f) with
                 {
-                    Palm = -25,
-                    Wrist = 0,
-                    Curl = 0.4f,
+                    Palm = 40,
+                    Wrist = -10,
+                    Curl = 0.45f,
                 }
             )
-            .Arm(
-                0.65f,
+            .Hand(
+                0.15f,
                 Right,
-                new(-278, -10, 3, -315)
+                new(0.08f, 1.68f, 0.14f),
+                Reaching(0.6f, -0.6f, -0.3f) with
                 {
-                    Palm = 25,
-                    Wrist = 35,
+                    Palm = 50,
+                    Wrist = -20,
+                }
+            )
+            .Hand(
+                BackFoot,
+                Right,
+                new(0.36f, 1.25f, 0.02f),
+                Reaching(0.8f, -0.4f, -0.3f) with
+                {
+                    Palm = 20,
+                    Wrist = 0,
+                }
+            )
+            .Hand(0.39f, Right, new(0.2f, 0.98f, -0.62f), Reaching(0.8f, -0.4f, -0.3f) with { Palm = 0 })
+            .Hand(
+                FrontFoot,
+                Right,
+                new(0.1f, 1.52f, -0.72f),
+                Reaching(0.3f, -1, 0) with
+                {
+                    Wrist = -25,
+                    Curl = 0.5f,
+                }
+            )
+            .Hand(0.53f, Right, new(0.09f, 1.98f, -0.46f), Reaching(0, -0.7f, -0.7f) with { Wrist = -35 })
+            .Hand(0.555f, Right, new(0.07f, 2.2f, -0.12f), Reaching(0, -0.3f, -1) with { Wrist = -30 })
+            .Hand(Release, Right, ReleasePoint, Reaching(0, 0, -1) with { Wrist = -15, Curl = 0.5f })
+            .Hand(
+                0.605f,
+                Right,
+                new(0.03f, 1.92f, 0.78f),
+                Reaching(0, 0.4f, -1) with
+                {
+                    Wrist = 25,
+                    Curl = 0.2f,
+                }
+            )
+            .Hand(
+                0.64f,
+                Right,
+                new(-0.08f, 1.3f, 0.86f),
+                Reaching(0.1f, 0.8f, -0.6f) with
+                {
+                    Wrist = 30,
                     Curl = 0.15f,
                 }
             )
-            .Arm(0.76f, Right, new(-368, -36, 10, -300) { Palm = 20, Wrist = 15 })
-            .Arm(0.9f, Right, new(-366, -34, 26, -300))
-            .Arm(1.08f, Right, new(-345, -2, 62, -325));
+            .Hand(0.69f, Right, new(-0.32f, 0.82f, 0.58f), Reaching(0.3f, 1, 0) with { Wrist = 20 })
+            .Hand(0.8f, Right, new(-0.48f, 0.78f, 0.22f), Reaching(0.3f, 1, 0) with { Wrist = 10 })
+            .Hand(1.05f, Right, new(-0.5f, 1.05f, 0.15f), Reaching(-0.3f, 0.2f, 0.9f) with { Wrist = 0 })
+            .Hand(1.2f, Right, new(0.05f, 1.0f, 0.5f), Reaching(0.6f, -0.6f, 0));
 
     private static RunUp FrontArm(this RunUp action) =>
         action
-            .Arm(0, Left, new(58, 10, 92, 28))
-            .Arm(0.15f, Left, new(138, 4, 58, 52) { Curl = 0.3f })
-            .Arm(BackFoot, Left, new(158, 0, 22, 70) { Curl = 0.15f })
-            .Arm(0.39f, Left, new(132, 4, 12, 70))
-            .Arm(FrontFoot, Left, new(48, 16, 72, 40) { Curl = 0.7f })
-            .Arm(Release, Left, new(-34, 26, 96, 8))
-            .Arm(0.69f, Left, new(-104, 14, 42, -10) { Curl = 0.4f })
-            .Arm(0.82f, Left, new(-134, 10, 18, -20))
-            .Arm(1.04f, Left, new(-52, 20, 52, 0));
+            .Hand(
+                0,
+                Left,
+                new(-0.02f, 1.33f, 0.3f),
+                Reaching(0.7f, -0.5f, -0.3f) with
+                {
+                    Palm = -50,
+                    Curl = 0.4f,
+                }
+            )
+            .Hand(0.15f, Left, new(-0.12f, 1.9f, 0.32f), Reaching(0.6f, -0.6f, 0) with { Curl = 0.3f })
+            .Hand(BackFoot, Left, new(-0.02f, 2.14f, 0.5f), Reaching(0.5f, -0.7f, 0) with { Curl = 0.15f })
+            .Hand(
+                FrontFoot,
+                Left,
+                new(-0.1f, 1.82f, 0.64f),
+                Reaching(0.6f, -0.6f, -0.2f) with
+                {
+                    Curl = 0.4f,
+                }
+            )
+            .Hand(0.53f, Left, new(-0.3f, 1.32f, 0.36f), Reaching(0.6f, -0.3f, -0.8f) with { Curl = 0.7f })
+            .Hand(Release, Left, new(-0.25f, 1.0f, -0.26f), Reaching(0.05f, -0.2f, -1) with { Curl = 0.8f })
+            .Hand(0.69f, Left, new(-0.36f, 0.98f, -0.3f), Reaching(0.3f, -0.3f, -1) with { Curl = 0.5f })
+            .Hand(0.82f, Left, new(-0.32f, 1.0f, -0.3f), Reaching(0.6f, -0.5f, -0.6f))
+            .Hand(1.05f, Left, new(-0.3f, 0.95f, 0.05f), Reaching(0.7f, -0.7f, -0.2f));
+
+    private static ArmControl Reaching(float outwards, float upwards, float forwards) =>
+        new() { Elbow = new(outwards, upwards, forwards) };
 }

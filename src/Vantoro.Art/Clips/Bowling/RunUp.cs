@@ -3,7 +3,8 @@ namespace Vantoro.Art;
 /// <summary>
 /// What every right-arm delivery shares: an approach that ends on the left foot, a front heel behind the crease
 /// and a run off the pitch. The action between them is keyed in seconds from the take-off, over the moving
-/// body, with the arms swung in the ground's axes so that the bowling arm keeps its plane as the chest turns.
+/// body: the feet and the hands are put where they go and the legs and arms reach for them, with the elbows
+/// pointed in the ground's axes so that the bowling arm keeps its plane as the chest turns.
 /// </summary>
 internal sealed class RunUp
 {
@@ -53,7 +54,7 @@ internal sealed class RunUp
                 recovered,
                 time => new() { LeftFoot = runOff.At(time).LeftFoot }
             )
-            .Record(recovered, route.Duration, time => AfterFullCircle(runOff.At(time)));
+            .Record(recovered, route.Duration, time => LettingGo(runOff.At(time)));
         groundAxes = new Track()
             .Key(takeOff - Gather, 0)
             .Key(takeOff, 1)
@@ -70,9 +71,15 @@ internal sealed class RunUp
         return this;
     }
 
-    public RunUp Arm(float time, Side side, ArmControl arm)
+    /// <summary>
+    /// A hand, with the ball in it or not, placed from the ground under the body; it rises and sinks with the
+    /// body. The elbow points in the ground's axes, and the rest of <paramref name="hand"/> turns the wrist.
+    /// </summary>
+    public RunUp Hand(float time, Side side, Vector3 offset, ArmControl hand)
     {
-        keys.Arm(takeOff + time, side, arm);
+        hand.Target = route.PositionAt(takeOff + time) + offset;
+        hand.Reach = hand.Carry = 1;
+        keys.Arm(takeOff + time, side, hand);
         return this;
     }
 
@@ -128,11 +135,10 @@ internal sealed class RunUp
     private static Posture Feet(Posture posture) =>
         new() { LeftFoot = posture.LeftFoot, RightFoot = posture.RightFoot };
 
-    /// <summary>An arm that has gone right round has also turned once in its socket.</summary>
-    private static Posture AfterFullCircle(Posture posture)
+    /// <summary>The hands leave their marks for the swing of the run, from wherever they were last put.</summary>
+    private static Posture LettingGo(Posture posture)
     {
-        posture.RightArm.Swing -= 360;
-        posture.RightArm.Twist -= 360;
+        posture.LeftArm.Target = posture.RightArm.Target = Vector3.NaN;
         return posture;
     }
 
@@ -159,9 +165,17 @@ internal sealed class RunUp
             Quaternion.Conjugate(posture.Chest.Rotation),
             groundAxes.At(time)
         );
-        posture.LeftArm = posture.LeftArm.Turned(Side.Left, toGround);
-        posture.RightArm = posture.RightArm.Turned(Side.Right, toGround);
+        posture.LeftArm.Elbow = FromGround(Side.Left, posture.LeftArm.Elbow, toGround);
+        posture.RightArm.Elbow = FromGround(Side.Right, posture.RightArm.Elbow, toGround);
         return posture;
+    }
+
+    /// <summary>An elbow's direction, whose x points away from the body, turned into the chest's axes.</summary>
+    private static Vector3 FromGround(Side side, Vector3 elbow, Quaternion toGround)
+    {
+        float x = (int)side;
+        Vector3 turned = toGround.Rotate(elbow with { X = x * elbow.X });
+        return turned with { X = x * turned.X };
     }
 
     private RunUp Plant(Side side, Vector3 mark, float from, float until) =>

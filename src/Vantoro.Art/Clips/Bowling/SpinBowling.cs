@@ -9,6 +9,9 @@ internal static class SpinBowling
     private const float FrontFoot = 0.53f;
     private const float Release = 0.7f;
 
+    // Where the ball leaves the hand, over the ground under the body: the bowled path starts here.
+    private static readonly Vector3 ReleasePoint = new(0.19053f, 2.28029f, 0.14345f);
+
     public static PostureClip Clip() =>
         new RunUp(
             FielderAnimations.SpinRunUp,
@@ -40,7 +43,7 @@ internal static class SpinBowling
             .Body(BackFoot, 0.98f, new(70, 0, 5), new(86, -3, 11), new(16, -2, 2))
             .Body(0.42f, 0.93f, new(66, 0, 6), new(88, -3, 14), new(16, -2, 2))
             .Body(FrontFoot, 0.95f, new(44, 2), new(70, 0, 2), new(8, 0, -4))
-            .Body(Release, 1.04f, new(-6, 6, -6), new(-6, 14, -17), new(0, 2, -12))
+            .Body(Release, 1.04f, new(-6, 6, -6), new(-6, 14, -17), new(-2, 4, -14))
             .Body(0.84f, 1.04f, new(-42, 22, 4), new(-58, 36, 10), new(-8, 12, -8))
             .Body(1, 0.94f, new(-52, 20, 10), new(-72, 30, 22), new(-10, 10, -2))
             .Body(1.18f, 0.92f, new(-32, 14, 4), new(-42, 22, 8), new(-4, 6));
@@ -67,47 +70,158 @@ internal static class SpinBowling
             .Roll(0.86f, Left, 32, -38)
             .Roll(1, Left, 44, -48);
 
+    // The fingers wrap the seam, the wrist is cocked back, and at the release both turn over the top of the ball.
     private static RunUp BowlingArm(this RunUp action) =>
         action
-            .Arm(0, Right, new(42, 14, 112, 24) { Curl = 0.6f })
-            .Arm(0.16f, Right, new(74, 40, 112, 0) { Wrist = 35 })
-            .Arm(BackFoot, Right, new(46, 42, 96, -30))
-            .Arm(0.43f, Right, new(-8, 20, 20, -75) { Palm = 10, Wrist = 50 })
-            .Arm(FrontFoot + 0.02f, Right, new(-84, 12, 4, -110) { Palm = 0, Wrist = 45 })
-            .Arm(Release - 0.03f, Right, new() { Wrist = 20, Curl = 0.6f })
-            .Arm(
+            .Hand(
+                0,
+                Right,
+                new(0.03f, 1.36f, 0.3f),
+                Reaching(0.7f, -0.5f, -0.3f) with
+                {
+                    Palm = 40,
+                    Wrist = -10,
+                    Curl = 0.45f,
+                }
+            )
+            .Hand(
+                0.16f,
+                Right,
+                new(0.1f, 1.62f, 0.14f),
+                Reaching(0.6f, -0.6f, -0.3f) with
+                {
+                    Palm = 50,
+                    Wrist = -20,
+                }
+            )
+            .Hand(
+                BackFoot,
+                Right,
+                new(0.16f, 1.5f, -0.06f),
+                Reaching(0.4f, -0.6f, -0.6f) with
+                {
+                    Palm = 30,
+                    Wrist = -30,
+                    Curl = 0.6f,
+                }
+            )
+            .Hand(0.43f, Right, new(0.17f, 1.42f, -0.42f), Reaching(0.2f, -1, -0.2f) with { Wrist = -40 })
+            .Hand(
+                FrontFoot + 0.02f,
+                Right,
+                new(0.15f, 1.72f, -0.5f),
+                Reaching(0, -1, -0.2f) with
+                {
+                    Palm = -20,
+                    Wrist = -45,
+                }
+            )
+            .Hand(
+                0.63f,
+                Right,
+                new(0.17f, 2.1f, -0.26f),
+                Reaching(0, -0.7f, -0.7f) with
+                {
+                    Palm = -35,
+                    Wrist = -40,
+                    Cock = 10,
+                }
+            )
+            .Hand(
                 Release,
                 Right,
-                new(-180, 14, 0, -240)
+                ReleasePoint,
+                Reaching(0, 0, -1) with
                 {
                     Palm = -40,
                     Wrist = 5,
-                    Curl = 0.4f,
+                    Cock = 0,
+                    Curl = 0.55f,
                 }
             )
-            .Arm(
-                0.8f,
+            .Hand(
+                0.75f,
                 Right,
-                new(-268, -6, 4, -315)
+                new(0.1f, 1.95f, 0.6f),
+                Reaching(0, 0.4f, -1) with
                 {
-                    Palm = 65,
-                    Wrist = 45,
-                    Curl = 0.1f,
+                    Palm = 70,
+                    Wrist = 40,
+                    Cock = 20,
+                    Curl = 0.15f,
                 }
             )
-            .Arm(0.95f, Right, new(-356, -40, 14, -290) { Palm = 30, Wrist = 20 })
-            .Arm(1.1f, Right, new(-358, -36, 30, -295))
-            .Arm(1.28f, Right, new(-346, -6, 50, -325));
+            .Hand(
+                0.82f,
+                Right,
+                new(-0.05f, 1.5f, 0.72f),
+                Reaching(0.1f, 0.8f, -0.6f) with
+                {
+                    Palm = 60,
+                    Wrist = 35,
+                }
+            )
+            .Hand(
+                0.92f,
+                Right,
+                new(-0.32f, 0.98f, 0.48f),
+                Reaching(0.3f, 1, 0) with
+                {
+                    Palm = 40,
+                    Wrist = 20,
+                }
+            )
+            .Hand(
+                1.05f,
+                Right,
+                new(-0.46f, 0.86f, 0.22f),
+                Reaching(0.3f, 1, 0) with
+                {
+                    Palm = 20,
+                    Wrist = 10,
+                    Cock = 0,
+                }
+            )
+            .Hand(
+                1.28f,
+                Right,
+                new(-0.34f, 0.95f, 0.44f),
+                Reaching(0.6f, 0, -0.6f) with
+                {
+                    Palm = 10,
+                    Wrist = 0,
+                }
+            );
 
     private static RunUp FrontArm(this RunUp action) =>
         action
-            .Arm(0, Left, new(52, 6, 104, 40))
-            .Arm(0.16f, Left, new(122, 2, 82, 60) { Curl = 0.3f })
-            .Arm(0.34f, Left, new(162, -2, 34, 78) { Curl = 0.15f, Wrist = 25 })
-            .Arm(0.45f, Left, new(142, 2, 24, 78))
-            .Arm(FrontFoot + 0.02f, Left, new(70, 12, 72, 50) { Curl = 0.7f, Wrist = 0 })
-            .Arm(Release, Left, new(-20, 24, 104, 12))
-            .Arm(0.86f, Left, new(-68, 16, 70, -25))
-            .Arm(1.02f, Left, new(-78, 8, 48, -35) { Curl = 0.4f })
-            .Arm(1.25f, Left, new(-30, 14, 44, -8));
+            .Hand(
+                0,
+                Left,
+                new(-0.02f, 1.31f, 0.3f),
+                Reaching(0.7f, -0.5f, -0.3f) with
+                {
+                    Palm = -50,
+                    Curl = 0.4f,
+                }
+            )
+            .Hand(0.16f, Left, new(-0.1f, 1.8f, 0.32f), Reaching(0.6f, -0.6f, 0) with { Curl = 0.3f })
+            .Hand(0.34f, Left, new(-0.02f, 2.1f, 0.46f), Reaching(0.5f, -0.7f, 0) with { Curl = 0.15f })
+            .Hand(
+                FrontFoot + 0.02f,
+                Left,
+                new(-0.1f, 1.8f, 0.58f),
+                Reaching(0.6f, -0.6f, -0.2f) with
+                {
+                    Curl = 0.4f,
+                }
+            )
+            .Hand(0.63f, Left, new(-0.3f, 1.34f, 0.36f), Reaching(0.6f, -0.3f, -0.8f) with { Curl = 0.7f })
+            .Hand(Release, Left, new(-0.26f, 1.02f, -0.22f), Reaching(0.05f, -0.2f, -1) with { Curl = 0.8f })
+            .Hand(0.86f, Left, new(-0.36f, 1.0f, -0.22f), Reaching(0.6f, -0.3f, -0.8f) with { Curl = 0.5f })
+            .Hand(1.02f, Left, new(-0.32f, 1.0f, -0.25f), Reaching(0.6f, -0.5f, -0.6f))
+            .Hand(1.25f, Left, new(-0.3f, 0.95f, 0.05f), Reaching(0.7f, -0.7f, -0.2f));
+
+    private static ArmControl Reaching(float outwards, float upwards, float forwards) =>
+        new() { Elbow = new(outwards, upwards, forwards) };
 }

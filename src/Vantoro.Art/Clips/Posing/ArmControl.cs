@@ -34,6 +34,9 @@ public struct ArmControl()
     public float Reach = float.NaN;
     public Vector3 Target = Vector3.NaN;
 
+    /// <summary>From 0 to 1: how far a <see cref="Target"/> keyed on the body drops with it when the legs pull it down.</summary>
+    public float Carry = float.NaN;
+
     /// <summary>From 0 to 1: how far the hand goes to the bat. At 0 the left hand takes the bat along.</summary>
     public float Grip = float.NaN;
 
@@ -52,26 +55,8 @@ public struct ArmControl()
             Curl = 0.35f,
             Reach = 0,
             Target = Vector3.Zero,
+            Carry = 0,
             Grip = 0,
             Elbow = new(0.7f, -0.7f, -0.4f),
         };
-
-    /// <summary>The same arm with its whole swing turned about the shoulder, in the chest's frame.</summary>
-    public readonly ArmControl Turned(Side side, Quaternion turn)
-    {
-        float x = (int)side;
-        Quaternion whole = turn * Rotations.Euler(-Swing, 0, x * Spread) * Rotations.Yaw(-x * Twist);
-        Vector3 along = whole.Rotate(-Vector3.UnitY);
-        float swing = MathF.Atan2(along.Z, -along.Y) * Maths.RadToDeg;
-        float spread = MathF.Asin(Math.Clamp(x * along.X, -1, 1)) * Maths.RadToDeg;
-        Vector3 crease = (Quaternion.Conjugate(Rotations.Euler(-swing, 0, x * spread)) * whole).Rotate(
-            Vector3.UnitZ
-        );
-        return this with
-        {
-            Swing = swing,
-            Spread = spread,
-            Twist = -x * MathF.Atan2(crease.X, crease.Z) * Maths.RadToDeg,
-        };
-    }
 }

@@ -24,11 +24,12 @@ public static partial class PostureSolver
             bat = WithinReach(bat, posture.RightArm.Grip, pose);
 
         var regrip = new Placement(Vector3.Zero, Rotations.Yaw(posture.Bat.Regrip));
-        Placement topHand = PoseArm(Side.Left, posture.LeftArm, bat * regrip, pose);
+        float sink = posture.Pelvis.Y - pose[(int)Bone.Pelvis].Position.Y;
+        Placement topHand = PoseArm(Side.Left, posture.LeftArm, bat * regrip, sink, pose);
         Placement carried = Grip(Side.Left) * new Placement(-OnHandle(Side.Left), Rotations.Yaw(90));
         Placement inHand = Placement.Lerp(carried, topHand.Inverse * bat, posture.LeftArm.Grip);
         pose[(int)Bone.Bat] = pose[(int)Bone.HandLeft] * inHand;
-        PoseArm(Side.Right, posture.RightArm, pose[(int)Bone.Bat] * regrip, pose);
+        PoseArm(Side.Right, posture.RightArm, pose[(int)Bone.Bat] * regrip, sink, pose);
     }
 
     /// <summary>Moves the bat to where the hands are clear of the body, its toe of the ground, and both arms can get to it.</summary>
@@ -87,8 +88,9 @@ public static partial class PostureSolver
     }
 
     /// <summary>Returns where the hand would be on the handle.</summary>
-    private static Placement PoseArm(Side side, in ArmControl arm, Placement bat, Pose pose)
+    private static Placement PoseArm(Side side, in ArmControl arm, Placement bat, float sink, Pose pose)
     {
+        Vector3 target = arm.Target - Vector3.UnitY * (sink * arm.Carry);
         float x = (int)side;
         Quaternion chest = pose[(int)Bone.Chest].Rotation;
         Quaternion swing =
@@ -101,7 +103,7 @@ public static partial class PostureSolver
 
         Vector3 handle = bat.Point(OnHandle(side));
         Vector3 free = pose.Carry((int)Bone.Chest, Rest(Bone.UpperArmLeft.On(side))) + swung;
-        Vector3 wrist = Vector3.Lerp(Vector3.Lerp(free, arm.Target, arm.Reach), handle, arm.Grip);
+        Vector3 wrist = Vector3.Lerp(Vector3.Lerp(free, target, arm.Reach), handle, arm.Grip);
         Vector3 shoulder = PoseShoulder(side, wrist, pose);
 
         // Where the wrist must be depends on how the hand lies, which depends on the forearm: go round a few times.
@@ -111,7 +113,7 @@ public static partial class PostureSolver
         for (int pass = 0; pass < (arm.Reach > 0 || arm.Grip > 0 ? 3 : 1); pass++)
         {
             hand = AlignArm(side, limb.Lower, limb.Hinge) * WristTurn(side, arm);
-            wrist = Vector3.Lerp(shoulder + swung, arm.Target - hand.Rotate(BallInHand(side)), arm.Reach);
+            wrist = Vector3.Lerp(shoulder + swung, target - hand.Rotate(BallInHand(side)), arm.Reach);
             if (arm.Grip > 0)
             {
                 Vector3 joint = shoulder + limb.Upper * UpperArmLength;

@@ -134,7 +134,7 @@ public sealed class ClipShots : IGallerySection
         }
     }
 
-    private static MeshRenderer AddBall(Node holder, Vector3 offset) =>
+    internal static MeshRenderer AddBall(Node holder, Vector3 offset) =>
         new Node("Ball", holder) { Position = offset }.Add(
             new MeshRenderer(new Mesh(mesh => mesh.Sphere(Vector3.Zero, 0.035f)), new Material())
         );

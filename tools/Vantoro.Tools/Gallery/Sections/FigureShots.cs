@@ -68,8 +68,8 @@ public sealed class FigureShots : IGallerySection
             (Role.Batsman, StrokeNames.StraightDrive, 0.95f, -70),
             (Role.Batsman, StrokeNames.Sweep, 0.6f, -30),
             (Role.WicketKeeper, "KeeperIdleReady", 0.3f, 20),
-            (Role.Bowler, "BowlPace", 0, 160),
-            (Role.Bowler, "BowlPace", 0, 40),
+            (Role.Bowler, "BowlPace", -0.02f, 160),
+            (Role.Bowler, "BowlPace", -0.02f, 40),
             (Role.AllRounder, "FieldCelebrate", 0.3f, 10),
         ];
         foreach (var (index, (role, state, time, yaw)) in poses.Index())
@@ -80,7 +80,10 @@ public sealed class FigureShots : IGallerySection
             float release = clip
                 .Events.Where(moment => moment.Name == "ReleaseBall")
                 .Sum(moment => moment.Time);
-            player.Animator.Play(state, time + release / clip.Length);
+            // A delivery is shown in seconds from the release, a hair before it, with the ball still held.
+            if (release > 0)
+                ClipShots.AddBall(player.BallAnchorRight, Vector3.Zero);
+            player.Animator.Play(state, release > 0 ? (release + time) / clip.Length : time);
             SnapWhole(studio, player, yaw, state, height: 2.6f);
         }
     }
