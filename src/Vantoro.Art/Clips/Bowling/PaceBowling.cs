@@ -76,101 +76,34 @@ internal static class PaceBowling
                 0,
                 Right,
                 new(0.03f, 1.38f, 0.3f),
-                Reaching(0.7f, -0.5f, -0.3f) with
-                {
-                    Palm = 40,
-                    Wrist = -10,
-                    Curl = 0.45f,
-                }
+                new(0.7f, -0.5f, -0.3f),
+                palm: 40,
+                wrist: -10,
+                curl: 0.45f
             )
-            .Hand(
-                0.15f,
-                Right,
-                new(0.08f, 1.68f, 0.14f),
-                Reaching(0.6f, -0.6f, -0.3f) with
-                {
-                    Palm = 50,
-                    Wrist = -20,
-                }
-            )
-            .Hand(
-                BackFoot,
-                Right,
-                new(0.36f, 1.25f, 0.02f),
-                Reaching(0.8f, -0.4f, -0.3f) with
-                {
-                    Palm = 20,
-                    Wrist = 0,
-                }
-            )
-            .Hand(0.39f, Right, new(0.2f, 0.98f, -0.62f), Reaching(0.8f, -0.4f, -0.3f) with { Palm = 0 })
-            .Hand(
-                FrontFoot,
-                Right,
-                new(0.1f, 1.52f, -0.72f),
-                Reaching(0.3f, -1, 0) with
-                {
-                    Wrist = -25,
-                    Curl = 0.5f,
-                }
-            )
-            .Hand(0.53f, Right, new(0.09f, 1.98f, -0.46f), Reaching(0, -0.7f, -0.7f) with { Wrist = -35 })
-            .Hand(0.555f, Right, new(0.07f, 2.2f, -0.12f), Reaching(0, -0.3f, -1) with { Wrist = -30 })
-            .Hand(Release, Right, ReleasePoint, Reaching(0, 0, -1) with { Wrist = -15, Curl = 0.5f })
-            .Hand(
-                0.605f,
-                Right,
-                new(0.03f, 1.92f, 0.78f),
-                Reaching(0, 0.4f, -1) with
-                {
-                    Wrist = 25,
-                    Curl = 0.2f,
-                }
-            )
-            .Hand(
-                0.64f,
-                Right,
-                new(-0.08f, 1.3f, 0.86f),
-                Reaching(0.1f, 0.8f, -0.6f) with
-                {
-                    Wrist = 30,
-                    Curl = 0.15f,
-                }
-            )
-            .Hand(0.69f, Right, new(-0.32f, 0.82f, 0.58f), Reaching(0.3f, 1, 0) with { Wrist = 20 })
-            .Hand(0.8f, Right, new(-0.48f, 0.78f, 0.22f), Reaching(0.3f, 1, 0) with { Wrist = 10 })
-            .Hand(1.05f, Right, new(-0.5f, 1.05f, 0.15f), Reaching(-0.3f, 0.2f, 0.9f) with { Wrist = 0 })
-            .Hand(1.2f, Right, new(0.05f, 1.0f, 0.5f), Reaching(0.6f, -0.6f, 0));
+            .Hand(0.15f, Right, new(0.08f, 1.68f, 0.14f), new(0.6f, -0.6f, -0.3f), palm: 50, wrist: -20)
+            .Hand(BackFoot, Right, new(0.36f, 1.25f, 0.02f), new(0.8f, -0.4f, -0.3f), palm: 20, wrist: 0)
+            .Hand(0.39f, Right, new(0.2f, 0.98f, -0.62f), new(0.8f, -0.4f, -0.3f), palm: 0)
+            .Hand(FrontFoot, Right, new(0.1f, 1.52f, -0.72f), new(0.3f, -1, 0), wrist: -25, curl: 0.5f)
+            .Hand(0.53f, Right, new(0.09f, 1.98f, -0.46f), new(0, -0.7f, -0.7f), wrist: -35)
+            .Hand(0.555f, Right, new(0.07f, 2.2f, -0.12f), new(0, -0.3f, -1), wrist: -30)
+            .Hand(Release, Right, ReleasePoint, new(0, 0, -1), wrist: -15, curl: 0.5f)
+            .Hand(0.605f, Right, new(0.03f, 1.92f, 0.78f), new(0, 0.4f, -1), wrist: 25, curl: 0.2f)
+            .Hand(0.64f, Right, new(-0.08f, 1.3f, 0.86f), new(0.1f, 0.8f, -0.6f), wrist: 30, curl: 0.15f)
+            .Hand(0.69f, Right, new(-0.32f, 0.82f, 0.58f), new(0.3f, 1, 0), wrist: 20)
+            .Hand(0.8f, Right, new(-0.48f, 0.78f, 0.22f), new(0.3f, 1, 0), wrist: 10)
+            .Hand(1.05f, Right, new(-0.5f, 1.05f, 0.15f), new(-0.3f, 0.2f, 0.9f), wrist: 0)
+            .Hand(1.2f, Right, new(0.05f, 1.0f, 0.5f), new(0.6f, -0.6f, 0));
 
     private static RunUp FrontArm(this RunUp action) =>
         action
-            .Hand(
-                0,
-                Left,
-                new(-0.02f, 1.33f, 0.3f),
-                Reaching(0.7f, -0.5f, -0.3f) with
-                {
-                    Palm = -50,
-                    Curl = 0.4f,
-                }
-            )
-            .Hand(0.15f, Left, new(-0.12f, 1.9f, 0.32f), Reaching(0.6f, -0.6f, 0) with { Curl = 0.3f })
-            .Hand(BackFoot, Left, new(-0.02f, 2.14f, 0.5f), Reaching(0.5f, -0.7f, 0) with { Curl = 0.15f })
-            .Hand(
-                FrontFoot,
-                Left,
-                new(-0.1f, 1.82f, 0.64f),
-                Reaching(0.6f, -0.6f, -0.2f) with
-                {
-                    Curl = 0.4f,
-                }
-            )
-            .Hand(0.53f, Left, new(-0.3f, 1.32f, 0.36f), Reaching(0.6f, -0.3f, -0.8f) with { Curl = 0.7f })
-            .Hand(Release, Left, new(-0.25f, 1.0f, -0.26f), Reaching(0.05f, -0.2f, -1) with { Curl = 0.8f })
-            .Hand(0.69f, Left, new(-0.36f, 0.98f, -0.3f), Reaching(0.3f, -0.3f, -1) with { Curl = 0.5f })
-            .Hand(0.82f, Left, new(-0.32f, 1.0f, -0.3f), Reaching(0.6f, -0.5f, -0.6f))
-            .Hand(1.05f, Left, new(-0.3f, 0.95f, 0.05f), Reaching(0.7f, -0.7f, -0.2f));
-
-    private static ArmControl Reaching(float outwards, float upwards, float forwards) =>
-        new() { Elbow = new(outwards, upwards, forwards) };
+            .Hand(0, Left, new(-0.02f, 1.33f, 0.3f), new(0.7f, -0.5f, -0.3f), palm: -50, curl: 0.4f)
+            .Hand(0.15f, Left, new(-0.12f, 1.9f, 0.32f), new(0.6f, -0.6f, 0), curl: 0.3f)
+            .Hand(BackFoot, Left, new(-0.02f, 2.14f, 0.5f), new(0.5f, -0.7f, 0), curl: 0.15f)
+            .Hand(FrontFoot, Left, new(-0.1f, 1.82f, 0.64f), new(0.6f, -0.6f, -0.2f), curl: 0.4f)
+            .Hand(0.53f, Left, new(-0.3f, 1.32f, 0.36f), new(0.6f, -0.3f, -0.8f), curl: 0.7f)
+            .Hand(Release, Left, new(-0.25f, 1.0f, -0.26f), new(0.05f, -0.2f, -1), curl: 0.8f)
+            .Hand(0.69f, Left, new(-0.36f, 0.98f, -0.3f), new(0.3f, -0.3f, -1), curl: 0.5f)
+            .Hand(0.82f, Left, new(-0.32f, 1.0f, -0.3f), new(0.6f, -0.5f, -0.6f))
+            .Hand(1.05f, Left, new(-0.3f, 0.95f, 0.05f), new(0.7f, -0.7f, -0.2f));
 }

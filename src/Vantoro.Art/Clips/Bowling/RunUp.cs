@@ -73,12 +73,30 @@ internal sealed class RunUp
 
     /// <summary>
     /// A hand, with the ball in it or not, placed from the ground under the body; it rises and sinks with the
-    /// body. The elbow points in the ground's axes, and the rest of <paramref name="hand"/> turns the wrist.
+    /// body. The elbow points out, up and forwards in the ground's axes; the rest turns the wrist and the fingers.
     /// </summary>
-    public RunUp Hand(float time, Side side, Vector3 offset, ArmControl hand)
+    public RunUp Hand(
+        float time,
+        Side side,
+        Vector3 offset,
+        Vector3 elbow,
+        float palm = float.NaN,
+        float wrist = float.NaN,
+        float cock = float.NaN,
+        float curl = float.NaN
+    )
     {
-        hand.Target = route.PositionAt(takeOff + time) + offset;
-        hand.Reach = hand.Carry = 1;
+        var hand = new ArmControl
+        {
+            Target = route.PositionAt(takeOff + time) + offset,
+            Reach = 1,
+            Carry = 1,
+            Elbow = elbow,
+            Palm = palm,
+            Wrist = wrist,
+            Cock = cock,
+            Curl = curl,
+        };
         keys.Arm(takeOff + time, side, hand);
         return this;
     }

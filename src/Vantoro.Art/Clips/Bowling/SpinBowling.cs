@@ -44,8 +44,8 @@ internal static class SpinBowling
             .Body(0.42f, 0.93f, new(66, 0, 6), new(88, -3, 14), new(16, -2, 2))
             .Body(FrontFoot, 0.95f, new(44, 2), new(70, 0, 2), new(8, 0, -4))
             .Body(Release, 1.04f, new(-6, 6, -6), new(-6, 14, -17), new(-2, 4, -14))
-            .Body(0.84f, 1.04f, new(-42, 22, 4), new(-58, 36, 10), new(-8, 12, -8))
-            .Body(1, 0.94f, new(-52, 20, 10), new(-72, 30, 22), new(-10, 10, -2))
+            .Body(0.84f, 1.04f, new(-48, 16, 4), new(-68, 24, 10), new(-10, 8, -8))
+            .Body(1, 0.96f, new(-60, 14, 8), new(-82, 20, 16), new(-14, 8, -2))
             .Body(1.18f, 0.92f, new(-32, 14, 4), new(-42, 22, 8), new(-4, 6));
 
     private static RunUp Legs(this RunUp action) =>
@@ -77,151 +77,64 @@ internal static class SpinBowling
                 0,
                 Right,
                 new(0.03f, 1.36f, 0.3f),
-                Reaching(0.7f, -0.5f, -0.3f) with
-                {
-                    Palm = 40,
-                    Wrist = -10,
-                    Curl = 0.45f,
-                }
+                new(0.7f, -0.5f, -0.3f),
+                palm: 40,
+                wrist: -10,
+                curl: 0.45f
             )
-            .Hand(
-                0.16f,
-                Right,
-                new(0.1f, 1.62f, 0.14f),
-                Reaching(0.6f, -0.6f, -0.3f) with
-                {
-                    Palm = 50,
-                    Wrist = -20,
-                }
-            )
+            .Hand(0.16f, Right, new(0.1f, 1.62f, 0.14f), new(0.6f, -0.6f, -0.3f), palm: 50, wrist: -20)
             .Hand(
                 BackFoot,
                 Right,
                 new(0.16f, 1.5f, -0.06f),
-                Reaching(0.4f, -0.6f, -0.6f) with
-                {
-                    Palm = 30,
-                    Wrist = -30,
-                    Curl = 0.6f,
-                }
+                new(0.4f, -0.6f, -0.6f),
+                palm: 30,
+                wrist: -30,
+                curl: 0.6f
             )
-            .Hand(0.43f, Right, new(0.17f, 1.42f, -0.42f), Reaching(0.2f, -1, -0.2f) with { Wrist = -40 })
+            .Hand(0.43f, Right, new(0.17f, 1.42f, -0.42f), new(0.2f, -1, -0.2f), wrist: -40)
             .Hand(
                 FrontFoot + 0.02f,
                 Right,
                 new(0.15f, 1.72f, -0.5f),
-                Reaching(0, -1, -0.2f) with
-                {
-                    Palm = -20,
-                    Wrist = -45,
-                }
+                new(0, -1, -0.2f),
+                palm: -20,
+                wrist: -45
             )
             .Hand(
                 0.63f,
                 Right,
                 new(0.17f, 2.1f, -0.26f),
-                Reaching(0, -0.7f, -0.7f) with
-                {
-                    Palm = -35,
-                    Wrist = -40,
-                    Cock = 10,
-                }
+                new(0, -0.7f, -0.7f),
+                palm: -35,
+                wrist: -40,
+                cock: 10
             )
-            .Hand(
-                Release,
-                Right,
-                ReleasePoint,
-                Reaching(0, 0, -1) with
-                {
-                    Palm = -40,
-                    Wrist = 5,
-                    Cock = 0,
-                    Curl = 0.55f,
-                }
-            )
+            .Hand(Release, Right, ReleasePoint, new(0, 0, -1), palm: -40, wrist: 5, cock: 0, curl: 0.55f)
             .Hand(
                 0.75f,
                 Right,
                 new(0.1f, 1.95f, 0.6f),
-                Reaching(0, 0.4f, -1) with
-                {
-                    Palm = 70,
-                    Wrist = 40,
-                    Cock = 20,
-                    Curl = 0.15f,
-                }
+                new(0, 0.4f, -1),
+                palm: 70,
+                wrist: 40,
+                cock: 20,
+                curl: 0.15f
             )
-            .Hand(
-                0.82f,
-                Right,
-                new(-0.05f, 1.5f, 0.72f),
-                Reaching(0.1f, 0.8f, -0.6f) with
-                {
-                    Palm = 60,
-                    Wrist = 35,
-                }
-            )
-            .Hand(
-                0.92f,
-                Right,
-                new(-0.32f, 0.98f, 0.48f),
-                Reaching(0.3f, 1, 0) with
-                {
-                    Palm = 40,
-                    Wrist = 20,
-                }
-            )
-            .Hand(
-                1.05f,
-                Right,
-                new(-0.46f, 0.86f, 0.22f),
-                Reaching(0.3f, 1, 0) with
-                {
-                    Palm = 20,
-                    Wrist = 10,
-                    Cock = 0,
-                }
-            )
-            .Hand(
-                1.28f,
-                Right,
-                new(-0.34f, 0.95f, 0.44f),
-                Reaching(0.6f, 0, -0.6f) with
-                {
-                    Palm = 10,
-                    Wrist = 0,
-                }
-            );
+            .Hand(0.82f, Right, new(-0.05f, 1.5f, 0.72f), new(0.1f, 0.8f, -0.6f), palm: 60, wrist: 35)
+            .Hand(0.92f, Right, new(-0.32f, 0.98f, 0.48f), new(0.3f, 1, 0), palm: 40, wrist: 20)
+            .Hand(1.05f, Right, new(-0.46f, 0.86f, 0.22f), new(0.3f, 1, 0), palm: 20, wrist: 10, cock: 0)
+            .Hand(1.28f, Right, new(-0.34f, 0.95f, 0.44f), new(0.6f, 0, -0.6f), palm: 10, wrist: 0);
 
     private static RunUp FrontArm(this RunUp action) =>
         action
-            .Hand(
-                0,
-                Left,
-                new(-0.02f, 1.31f, 0.3f),
-                Reaching(0.7f, -0.5f, -0.3f) with
-                {
-                    Palm = -50,
-                    Curl = 0.4f,
-                }
-            )
-            .Hand(0.16f, Left, new(-0.1f, 1.8f, 0.32f), Reaching(0.6f, -0.6f, 0) with { Curl = 0.3f })
-            .Hand(0.34f, Left, new(-0.02f, 2.1f, 0.46f), Reaching(0.5f, -0.7f, 0) with { Curl = 0.15f })
-            .Hand(
-                FrontFoot + 0.02f,
-                Left,
-                new(-0.1f, 1.8f, 0.58f),
-                Reaching(0.6f, -0.6f, -0.2f) with
-                {
-                    Curl = 0.4f,
-                }
-            )
-            .Hand(0.63f, Left, new(-0.3f, 1.34f, 0.36f), Reaching(0.6f, -0.3f, -0.8f) with { Curl = 0.7f })
-            .Hand(Release, Left, new(-0.26f, 1.02f, -0.22f), Reaching(0.05f, -0.2f, -1) with { Curl = 0.8f })
-            .Hand(0.86f, Left, new(-0.36f, 1.0f, -0.22f), Reaching(0.6f, -0.3f, -0.8f) with { Curl = 0.5f })
-            .Hand(1.02f, Left, new(-0.32f, 1.0f, -0.25f), Reaching(0.6f, -0.5f, -0.6f))
-            .Hand(1.25f, Left, new(-0.3f, 0.95f, 0.05f), Reaching(0.7f, -0.7f, -0.2f));
-
-    private static ArmControl Reaching(float outwards, float upwards, float forwards) =>
-        new() { Elbow = new(outwards, upwards, forwards) };
+            .Hand(0, Left, new(-0.02f, 1.31f, 0.3f), new(0.7f, -0.5f, -0.3f), palm: -50, curl: 0.4f)
+            .Hand(0.16f, Left, new(-0.1f, 1.8f, 0.32f), new(0.6f, -0.6f, 0), curl: 0.3f)
+            .Hand(0.34f, Left, new(-0.02f, 2.1f, 0.46f), new(0.5f, -0.7f, 0), curl: 0.15f)
+            .Hand(FrontFoot + 0.02f, Left, new(-0.1f, 1.8f, 0.58f), new(0.6f, -0.6f, -0.2f), curl: 0.4f)
+            .Hand(0.63f, Left, new(-0.3f, 1.34f, 0.36f), new(0.6f, -0.3f, -0.8f), curl: 0.7f)
+            .Hand(Release, Left, new(-0.26f, 1.02f, -0.22f), new(0.05f, -0.2f, -1), curl: 0.8f)
+            .Hand(0.86f, Left, new(-0.36f, 1.0f, -0.22f), new(0.6f, -0.3f, -0.8f), curl: 0.5f)
+            .Hand(1.02f, Left, new(-0.32f, 1.0f, -0.25f), new(0.6f, -0.5f, -0.6f))
+            .Hand(1.25f, Left, new(-0.3f, 0.95f, 0.05f), new(0.7f, -0.7f, -0.2f));
 }
