@@ -22,8 +22,6 @@ public static class Icons
     public static Picture Play { get; } = Icon("M15 9L39 24L15 39Z", "M15 9L39 24L15 39Z");
     public static Picture Close { get; } = Icon("M11 11L37 37M37 11L11 37");
     public static Picture Tick { get; } = Icon("M8 26L19 37L40 12");
-    public static Picture Plus { get; } = Icon("M24 9V39M9 24H39");
-    public static Picture Minus { get; } = Icon("M9 24H39");
     public static Picture Swap { get; } = Icon("M8 16H40M32 8L40 16L32 24M40 32H8M16 24L8 32L16 40");
     public static Picture Restart { get; } = Icon("M9 16A17 17 0 1 1 7.5 28M8 6V17H19");
     public static Picture Exit { get; } = Icon("M21 7H8V41H21M19 24H42M33 15L42 24L33 33");
@@ -108,7 +106,14 @@ public static class Icons
 
     private static Picture Icon(string lines, string solids = "", [CallerMemberName] string name = "")
     {
-        var icon = new Picture(
+        Picture icon = Drawn(lines, solids, name);
+        Made.Add(icon);
+        return icon;
+    }
+
+    /// <summary>An icon of the set that is not listed in <see cref="All"/>.</summary>
+    internal static Picture Drawn(string lines, string solids = "", [CallerMemberName] string name = "") =>
+        new(
             Grid,
             Grid,
             canvas =>
@@ -122,7 +127,4 @@ public static class Icons
         {
             Name = name,
         };
-        Made.Add(icon);
-        return icon;
-    }
 }

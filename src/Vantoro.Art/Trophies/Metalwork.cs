@@ -6,8 +6,6 @@ public static class Metalwork
     internal const int Sides = 48;
 
     internal static readonly Color Gold = Color.Hex(0xFFBE48);
-    internal static readonly Color Silver = Color.Hex(0xDDE4F0);
-    internal static readonly Color Bronze = Color.Hex(0xD3844F);
     internal static readonly Color Ebony = Color.Hex(0x1C2132);
 
     public static Material Polished() => new(Shading.Metal);

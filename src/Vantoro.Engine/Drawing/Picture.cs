@@ -18,10 +18,7 @@ public sealed class Picture(float width, float height, Action<Canvas>? painter)
     public Func<byte[]>? Pixels { get; private init; }
 
     /// <summary>A camera's picture, which shows in widgets only.</summary>
-    public RenderTexture? Texture { get; private init; }
-
-    public static Picture FromTexture(RenderTexture texture) =>
-        new(texture.Width, texture.Height, null) { Texture = texture };
+    public RenderTexture? Texture { get; init; }
 
     public static Picture FromPixels(int width, int height, Func<byte[]> pixels) =>
         new(width, height, null) { Pixels = pixels };

@@ -19,9 +19,6 @@ public static partial class Theme
     /// <summary>A club's colour as a background for white text; a side not yet known (-1) is night blue.</summary>
     public static Gradient ClubFill(int team) => team < 0 ? NightFill : ClubFills[team];
 
-    /// <summary>A club's colour for text on a dark ground.</summary>
-    public static Color ClubTextColor(int team) => PlayerDatabase.TeamColors[team].Lighter(0.3f);
-
     /// <summary>None for a side not yet known.</summary>
     public static Picture? CrestOf(int team) =>
         team < 0 ? null : LoadedAtlas(TeamLogos).GetSprite(PlayerDatabase.TeamLogoHashes[team]);

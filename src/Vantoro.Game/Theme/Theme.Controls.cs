@@ -54,31 +54,6 @@ public static partial class Theme
         return row;
     }
 
-    /// <summary>Tabs of one width; the first starts chosen.</summary>
-    public static Choice<int> Tabs(IReadOnlyList<string> names, Action<int> onChoose, float tabWidth = 300) =>
-        new Choice<int>([.. Enumerable.Range(0, names.Count)], onChoose, index => names[index])
-        {
-            Value = 0,
-        }.Width(names.Count * (tabWidth + UsualGap) - UsualGap);
-
-    /// <summary>A slab with a name on the left and a switch on the right; all of it can be pressed.</summary>
-    public static Toggle SwitchRow(string text, Action<bool> onChange)
-    {
-        var toggle = new Toggle
-        {
-            Fill = Charcoal,
-            Slant = SlantDegrees,
-            BorderColor = Hairline,
-        }.Clicking();
-        var slide = new Glide(0.15f);
-        toggle.Changed += onChange;
-        var track = new Sketch((canvas, bounds) => DrawSwitch(canvas, bounds, slide.Towards(toggle.IsOn)));
-        return toggle
-            .With(Row(Heading(text, 36).Grow(), track.Size(168, 52)))
-            .Pad(40, 0)
-            .Height(ControlHeight);
-    }
-
     /// <summary>A box to tick, with a sentence beside it.</summary>
     public static Toggle CheckBox(string text)
     {
@@ -124,20 +99,6 @@ public static partial class Theme
     public static ButtonFlipGroupContainer Stepper() => new();
 
     public static CustomSlider ProgressBar() => new CustomSlider(0, 1).Height(16);
-
-    private static void DrawSwitch(Canvas canvas, Rect bounds, float on)
-    {
-        float lean = MathF.Tan(SlantDegrees * Maths.DegToRad);
-        var knob = new Rect(on * bounds.Width / 2, 0, bounds.Width / 2, bounds.Height);
-        using (canvas.Save())
-        {
-            canvas.Transform(new Matrix3x2(1, 0, -lean, 1, lean * bounds.Height / 2, 0));
-            canvas.DrawRect(bounds, Ink);
-            canvas.DrawRect(knob, Color.Lerp(Color.Hex(0x454B59), Lime, on));
-        }
-        TextStyle style = TextStyle.Display(30, on > 0.5f ? Color.Black : Snow);
-        canvas.DrawText(on > 0.5f ? "ON" : "OFF", knob.Center, style, Align.Center);
-    }
 
     private static void DrawTickBox(Canvas canvas, Rect bounds, bool ticked)
     {

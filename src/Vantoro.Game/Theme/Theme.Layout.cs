@@ -45,8 +45,6 @@ public static partial class Theme
     public static Flow Footer(params Widget?[] buttons) =>
         Row([.. buttons[..^1], Spacer(), buttons[^1]]).Named(nameof(Footer));
 
-    public static ScrollView ScrollList(params IEnumerable<Widget?> rows) => new(Column(rows).Spaced(8));
-
     /// <summary>A leaning panel of one colour or gradient.</summary>
     public static Panel Slab(Paint fill, params IEnumerable<Widget?> children) =>
         new(fill, children) { Slant = SlantDegrees };

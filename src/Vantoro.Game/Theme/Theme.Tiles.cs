@@ -24,13 +24,4 @@ public static partial class Theme
     /// <summary>Tiles of one width, side by side across a page.</summary>
     public static Flow TileRow(params IEnumerable<TileButton> tiles) =>
         Row(tiles.Select(tile => tile.Grow())).Spaced(28).Pad(70, 0).Grow();
-
-    public static TileButton InningsTile(bool bat, Action? onClick, float height = TallTile) =>
-        PictureTile(
-            Illustration(bat ? Illustrations.QuickMatch : Illustrations.Challenge, height * 0.6f),
-            bat ? "BAT" : "BOWL",
-            bat ? "Go in first and set a target" : "Take the field, then chase",
-            onClick,
-            height
-        );
 }

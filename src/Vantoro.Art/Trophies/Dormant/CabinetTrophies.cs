@@ -10,6 +10,9 @@ public static class CabinetTrophies
 {
     public const float Foot = -0.5f;
 
+    private static readonly Color Silver = Color.Hex(0xDDE4F0);
+    private static readonly Color Bronze = Color.Hex(0xD3844F);
+
     private const float PlinthTop = 0.16f;
 
     private static readonly Color Leather = Color.Hex(0xB3182B);

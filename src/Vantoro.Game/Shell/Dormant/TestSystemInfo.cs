@@ -13,8 +13,8 @@ public sealed class TestSystemInfo : Widget
             Dialog(
                 Lines(Heading("DEVICE"), output).Width(1100),
                 Row(
-                    Secondary("QUALITY DOWN", () => QualityClicked(-1), Icons.Minus).Width(440),
-                    Secondary("QUALITY UP", () => QualityClicked(1), Icons.Plus).Width(440)
+                    Secondary("QUALITY DOWN", () => QualityClicked(-1), DormantIcons.Minus).Width(440),
+                    Secondary("QUALITY UP", () => QualityClicked(1), DormantIcons.Plus).Width(440)
                 )
             )
         );

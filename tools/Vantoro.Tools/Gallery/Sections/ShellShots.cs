@@ -1,4 +1,5 @@
 using static Vantoro.Game.Theme;
+using static Vantoro.Tools.SheetPieces;
 
 namespace Vantoro.Tools;
 

@@ -54,7 +54,7 @@ public static class ModelSpriteMaker
         camera.CullingMask = 1 << BoothLayer;
         camera.Target = new RenderTexture(pixelWidth, pixelHeight);
         camera.Drawn = booth.Destroy;
-        return Picture.FromTexture(camera.Target);
+        return new Picture(pixelWidth, pixelHeight, null) { Texture = camera.Target };
     }
 
     /// <returns>The size of the box that holds the double and its origin.</returns>
