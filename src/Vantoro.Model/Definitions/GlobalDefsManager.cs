@@ -30,9 +30,9 @@ public sealed partial class GlobalDefsManager : IDisposable
 
     public GlobalDefsManager()
     {
-        if (Instance is not null)
+        if (Exists)
             Log.Error("Multiple GlobalDefsManagers in scene");
-        Instance = this;
+        Running<GlobalDefsManager>.Start(this);
 
         rewardDefs = LoadDefs<RewardDef>(kFileNameRewardDefs, def => def.id);
         trophyDefs = LoadDefs<TrophyDef>(kFileNameTrophyDefs, def => def.id);
@@ -49,7 +49,10 @@ public sealed partial class GlobalDefsManager : IDisposable
 
     public delegate string GetKey<in T>(T def);
 
-    public static GlobalDefsManager Instance { get; private set; } = null!;
+    public static GlobalDefsManager Instance => Running<GlobalDefsManager>.Instance;
+
+    /// <summary>False before start-up, and once the game has been taken down.</summary>
+    public static bool Exists => Running<GlobalDefsManager>.Exists;
 
     /// <summary>The rows of a table; none when it is missing or unreadable.</summary>
     public static List<T> LoadDefs<T>(string fileName)
@@ -93,8 +96,7 @@ public sealed partial class GlobalDefsManager : IDisposable
 
     public void Dispose()
     {
-        if (Instance == this)
-            Instance = null!;
+        Running<GlobalDefsManager>.Stop(this);
     }
 
     private static T Load<T>(string fileName, Type rowType)

@@ -67,7 +67,7 @@ public sealed class GameModel : IDisposable
 
     public void Dispose()
     {
-        if (ProfileManager.Instance == Profiles)
+        if (ProfileManager.Exists && ProfileManager.Instance == Profiles)
             Services = null;
         Tournaments.Dispose();
         Players.Dispose();

@@ -8,9 +8,12 @@ public sealed partial class PlayerDatabase : IDisposable
 
     private readonly Dictionary<string, string> atlasHeadsLookup = [];
 
-    public PlayerDatabase() => Instance = this;
+    public PlayerDatabase() => Running<PlayerDatabase>.Start(this);
 
-    public static PlayerDatabase Instance { get; private set; } = null!;
+    public static PlayerDatabase Instance => Running<PlayerDatabase>.Instance;
+
+    /// <summary>False before start-up, and once the game has been taken down.</summary>
+    public static bool Exists => Running<PlayerDatabase>.Exists;
 
     // By league, then club: the squad's mean rating, scaled so that 1 is par.
     public static float[,] TeamBattingRating { get; } = new float[(int)Gender.Count, MatchData.MaxTeams];
@@ -74,8 +77,7 @@ public sealed partial class PlayerDatabase : IDisposable
 
     public void Dispose()
     {
-        if (Instance == this)
-            Instance = null!;
+        Running<PlayerDatabase>.Stop(this);
     }
 
     public Team.Player GetPlayer(int teamIndex, int playerIndex, Gender gender) =>

@@ -76,11 +76,13 @@ public sealed partial class Profile
     private static GlobalDefsManager Defs => GlobalDefsManager.Instance;
 
     public static DeliveryData? GetCurrentDeliveryData() =>
-        ProfileManager.Instance?.Profile.GetCurrentMatchData()?.CurrentDeliveryData;
+        ProfileManager.Exists
+            ? ProfileManager.Instance.Profile.GetCurrentMatchData()?.CurrentDeliveryData
+            : null;
 
     public static void SetCurrentDeliveryData(DeliveryData? delivery)
     {
-        if (ProfileManager.Instance?.Profile.GetCurrentMatchData() is { } match)
+        if (ProfileManager.Exists && ProfileManager.Instance.Profile.GetCurrentMatchData() is { } match)
             match.CurrentDeliveryData = delivery;
     }
 

@@ -25,9 +25,12 @@ public sealed partial class TournamentDatabase : IDisposable
     /// <summary>By league: the round robin in order, the two semi-finals, the final.</summary>
     public readonly Match[][] TournamentBase = [EmptyFixture(Gender.Male), EmptyFixture(Gender.Female)];
 
-    public TournamentDatabase() => Instance = this;
+    public TournamentDatabase() => Running<TournamentDatabase>.Start(this);
 
-    public static TournamentDatabase Instance { get; private set; } = null!;
+    public static TournamentDatabase Instance => Running<TournamentDatabase>.Instance;
+
+    /// <summary>False before start-up, and once the game has been taken down.</summary>
+    public static bool Exists => Running<TournamentDatabase>.Exists;
 
     /// <summary>The number of round-robin games.</summary>
     public static int GetMaxMatches(Gender gender) => gender == Gender.Male ? MaxMatchesVNX : MaxMatchesZVNX;
@@ -68,8 +71,7 @@ public sealed partial class TournamentDatabase : IDisposable
 
     public void Dispose()
     {
-        if (Instance == this)
-            Instance = null!;
+        Running<TournamentDatabase>.Stop(this);
     }
 
     private static Match[] EmptyFixture(Gender gender) =>

@@ -58,7 +58,7 @@ public sealed class SceneManagerTests : IDisposable
         Profile oldProfile = game.Profile;
         GameManager.Instance.ReBoot();
         game.Step();
-        Assert.Null(ProfileManager.Instance);
+        Assert.False(ProfileManager.Exists);
         game.Run(1);
 
         Assert.NotSame(old, ScreenManager.Instance);

@@ -15,12 +15,15 @@ public sealed class ProfileManager : IDisposable
 
     public ProfileManager()
     {
-        Instance = this;
+        Running<ProfileManager>.Start(this);
         Profile = Load() ?? new Profile();
         Profile.UpgradeProfile();
     }
 
-    public static ProfileManager Instance { get; private set; } = null!;
+    public static ProfileManager Instance => Running<ProfileManager>.Instance;
+
+    /// <summary>False before start-up, and once the game has been taken down.</summary>
+    public static bool Exists => Running<ProfileManager>.Exists;
 
     public Profile Profile { get; }
     public bool SaveDisabled { get; set; }
@@ -62,8 +65,7 @@ public sealed class ProfileManager : IDisposable
 
     public void Dispose()
     {
-        if (Instance == this)
-            Instance = null!;
+        Running<ProfileManager>.Stop(this);
     }
 
     private static string Scramble(string text) => Crypt.SimpleXOREncryptionDecryption(text, EncryptionKey);
