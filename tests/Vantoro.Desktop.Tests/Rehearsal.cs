@@ -51,7 +51,7 @@ internal sealed class Rehearsal : IDisposable
     {
         Input input = game.World.Input;
         frame++;
-        if (input.PointerPressed)
+        if (input.PointerPressedAnywhere)
             pressed = (DataFiles.LastScreen(DataFiles.Events(game.DataFolder)), input.PointerPosition, frame);
         else if (input.PointerReleased && pressed is { } press)
         {

@@ -25,7 +25,7 @@ public sealed class WindowTests
         {
             display.Send("mousemove_relative 80 10");
             var expected = new Vector2(100 + 80 * step, 300 - 10 * step);
-            RunUntil(() => world.Input.PointerDown && world.Input.PointerPosition == expected);
+            RunUntil(() => world.Input.PointerDownAnywhere && world.Input.PointerPosition == expected);
         }
         display.Send("mouseup 1");
         RunUntil(() => seen.Releases.Count == 21);
@@ -38,9 +38,9 @@ public sealed class WindowTests
 
         // Handing the focus to the root window in the middle of a drag lets go of it.
         display.Send("mousemove 420 240 mousedown 1");
-        RunUntil(() => world.Input.PointerDown);
+        RunUntil(() => world.Input.PointerDownAnywhere);
         display.Send("search --maxdepth 0 --name \"\" windowfocus");
-        RunUntil(() => !world.Input.PointerDown);
+        RunUntil(() => !world.Input.PointerDownAnywhere);
         display.Send("mouseup 1");
 
         new Node("Camera").Add(new Camera { Background = new Color(1, 0, 0) });
@@ -68,7 +68,7 @@ public sealed class WindowTests
 
         protected override void OnUpdate()
         {
-            if (Input.PointerPressed)
+            if (Input.PointerPressedAnywhere)
                 Presses.Add(Input.PointerPosition);
             if (Input.PointerReleased)
                 Releases.Add(Input.PointerPosition);

@@ -22,8 +22,13 @@ public sealed class Input
 
     /// <summary>In pixels from the bottom left; outside the window during a drag that has left it.</summary>
     public Vector2 PointerPosition { get; private set; } = -Vector2.One;
-    public bool PointerDown { get; private set; }
-    public bool PointerPressed { get; private set; }
+
+    /// <summary>Whether the pointer is held, wherever it went down: on a widget or clear of every one.</summary>
+    public bool PointerDownAnywhere { get; private set; }
+
+    /// <summary>True in the one frame in which it went down, wherever that was.</summary>
+    public bool PointerPressedAnywhere { get; private set; }
+
     public bool PointerReleased { get; private set; }
 
     /// <summary>Another button of the mouse went down this frame. It is no pointer: only the tips hear it.</summary>
@@ -64,7 +69,12 @@ public sealed class Input
 
     internal void BeginFrame()
     {
-        PointerPressed = PointerReleased = OtherButtonPressed = OtherButtonReleased = BackPressed = false;
+        PointerPressedAnywhere =
+            PointerReleased =
+            OtherButtonPressed =
+            OtherButtonReleased =
+            BackPressed =
+                false;
         Wheel = 0;
         keys.Clear();
         while (!AnyButtonChanged && queue.TryPeek(out Event next))
@@ -77,7 +87,7 @@ public sealed class Input
     }
 
     private bool AnyButtonChanged =>
-        PointerPressed || PointerReleased || OtherButtonPressed || OtherButtonReleased;
+        PointerPressedAnywhere || PointerReleased || OtherButtonPressed || OtherButtonReleased;
 
     private void Apply(Event next)
     {
@@ -87,12 +97,12 @@ public sealed class Input
                 PointerPosition = next.Value;
                 break;
             case Kind.Press:
-                PointerPressed = !PointerDown;
-                PointerDown = true;
+                PointerPressedAnywhere = !PointerDownAnywhere;
+                PointerDownAnywhere = true;
                 break;
             case Kind.Release:
-                PointerReleased = PointerDown;
-                PointerDown = false;
+                PointerReleased = PointerDownAnywhere;
+                PointerDownAnywhere = false;
                 break;
             case Kind.OtherPress:
                 OtherButtonPressed = true;

@@ -132,7 +132,7 @@ public sealed class UserInterface
     private void RoutePointer(Input input)
     {
         Widget? under = WidgetAt(input.PointerPosition);
-        if (under is null && input.PointerPressed && !IsBlocked && Exclusive is null)
+        if (under is null && input.PointerPressedAnywhere && !IsBlocked && Exclusive is null)
             PressedOutside?.Invoke();
         if (under is not null && !TakesPointer(under))
             under = null;
@@ -140,7 +140,7 @@ public sealed class UserInterface
         if (input.PointerReleased || input.OtherButtonReleased)
             Released?.Invoke();
 
-        if (input.PointerPressed)
+        if (input.PointerPressedAnywhere)
         {
             (Held, Focus, pressedAt) = (under, null, input.PointerPosition);
             under?.OnPointerDown();

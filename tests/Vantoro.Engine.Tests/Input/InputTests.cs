@@ -16,7 +16,7 @@ public sealed class InputTests
         while (world.Input.HasQueuedEvents)
         {
             world.Step(0.1f);
-            seen.Add((world.Input.PointerDown, world.Input.PointerPosition.X));
+            seen.Add((world.Input.PointerDownAnywhere, world.Input.PointerPosition.X));
         }
         Assert.Equal([(true, 10), (false, 10), (true, 20), (false, 20)], seen);
     }

@@ -69,7 +69,7 @@ public sealed class PointerTests : UiTest
         World.Input.QueueMove(Middle(button));
         World.Input.QueueOtherButton(down: true);
         Step();
-        bool heldByOther = World.Input.PointerDown || World.Ui.Held is not null;
+        bool heldByOther = World.Input.PointerDownAnywhere || World.Ui.Held is not null;
         World.Input.QueueOtherButton(down: false);
         Step();
 

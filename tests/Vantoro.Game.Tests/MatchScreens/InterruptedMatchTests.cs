@@ -166,7 +166,7 @@ public sealed class InterruptedMatchTests : MatchScreenTest
             player.PlayUntil(() =>
                 IsFinished
                 || (
-                    !Game.World.Input.PointerDown
+                    !Game.World.Input.PointerDownAnywhere
                     && !Game.World.Input.HasQueuedEvents
                     && Game.World.Ui.FindPressable("Pause") != null
                 )

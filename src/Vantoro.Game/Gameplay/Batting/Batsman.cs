@@ -106,7 +106,7 @@ public sealed partial class Batsman : Component
 
     public void CustomUpdate()
     {
-        mousePosition = Input.PointerPosition;
+        mousePosition = ScreenManager.Instance.PointerPosition;
         mouseDown = ScreenManager.Instance.PointerDown;
         stateMachine.Update();
         previousMouseDown = mouseDown;

@@ -23,6 +23,7 @@ public sealed partial class Fielder
     private AimArrow ArrowAnimator => sceneGameplay.AimArrow;
 
     private static bool PointerDown => ScreenManager.Instance.PointerDown;
+    private static Vector2 Pointer => ScreenManager.Instance.PointerPosition;
 
     public void StopBowling()
     {
@@ -70,7 +71,7 @@ public sealed partial class Fielder
     private IEnumerator<Wait> DragArrow()
     {
         Camera view = GameCamera.Camera;
-        Vector2 pressedAt = Input.PointerPosition;
+        Vector2 pressedAt = Pointer;
         Vector2 offset = view.Pixel(TargetPosition) - pressedAt;
         Vector3 arrowAnimatorVelocity = Vector3.Zero;
         do
@@ -79,7 +80,7 @@ public sealed partial class Fielder
             if (sceneGameplay.Paused)
                 continue;
 
-            Vector2 pointer = Input.PointerPosition;
+            Vector2 pointer = Pointer;
             if (Vector2.Distance(pointer, pressedAt) > DragPixels)
                 ShowLengthGuide(true);
             Vector3 goal = WithinTargetArea(Ground.Under(view, pointer + offset) ?? TargetPosition);

@@ -51,7 +51,10 @@ public sealed partial class Fielder
     public void CelebrateSetSuper() => StartRoutine(CelebrateSetSuperRoutine());
 
     private void UpdateHumanInput() =>
-        (mousePosition, mouseDown) = (Input.PointerPosition, ScreenManager.Instance.PointerDown);
+        (mousePosition, mouseDown) = (
+            ScreenManager.Instance.PointerPosition,
+            ScreenManager.Instance.PointerDown
+        );
 
     private void PostUpdateInput() => previousMouseDown = mouseDown;
 

@@ -6,10 +6,13 @@ public sealed partial class ScreenManager
     private bool pressedOnField;
 
     /// <summary>Whether the pointer is held after going down on the field, clear of every widget.</summary>
-    public bool PointerDown => pressedOnField && Input.PointerDown;
+    public bool PointerDown => pressedOnField && Input.PointerDownAnywhere;
 
     /// <summary>True in the one frame in which it went down there.</summary>
-    public bool PointerPressed => pressedOnField && Input.PointerPressed;
+    public bool PointerPressed => pressedOnField && Input.PointerPressedAnywhere;
+
+    /// <summary>Where the pointer is, in pixels from the bottom left. The actors read it here with the two above.</summary>
+    public Vector2 PointerPosition => Input.PointerPosition;
 
     private static UserInterface Ui => World.Instance.Ui;
 
@@ -33,5 +36,5 @@ public sealed partial class ScreenManager
         Ui.Clicked += _ => TutorialManager.HandleTutEvent(TutorialEvent.kOnClick);
     }
 
-    private void UpdatePointer() => pressedOnField &= Input.PointerDown;
+    private void UpdatePointer() => pressedOnField &= Input.PointerDownAnywhere;
 }

@@ -52,7 +52,7 @@ public sealed class TutorialManager : Manager<TutorialManager>
     }
 
     protected override void OnUpdate() =>
-        pressedSinceStart |= Input.PointerPressed || Input.OtherButtonPressed;
+        pressedSinceStart |= Input.PointerPressedAnywhere || Input.OtherButtonPressed;
 
     protected override void OnLateUpdate()
     {
