@@ -49,6 +49,11 @@ public static class AutoplayCommand
             Description = "Plays a whole season of this league through the menus, in place of quick matches.",
         };
         season.AcceptOnlyFromAmong([.. Leagues.Keys]);
+        var league = new Option<string>("--league")
+        {
+            Description = "Plays every quick match in this league, in place of taking turns.",
+        };
+        league.AcceptOnlyFromAmong([.. Leagues.Keys]);
 
         var command = new Command("autoplay", "Plays whole matches with no window.")
         {
@@ -59,6 +64,7 @@ public static class AutoplayCommand
             seed,
             fps,
             season,
+            league,
         };
         command.SetAction(given =>
         {
@@ -78,6 +84,7 @@ public static class AutoplayCommand
             )
             {
                 Season = given.GetValue(season) is { } name ? Leagues[name] : null,
+                League = given.GetValue(league) is { } only ? Leagues[only] : null,
             }.Play(Console.Error);
             ToolOptions.PrintJson(report);
             return report.Finished == report.Matches && report.ErrorsLogged == 0 ? 0 : 1;
@@ -87,6 +94,7 @@ public static class AutoplayCommand
         string? SeasonRefusal(ParseResult given) =>
             given.GetResult(matches) is { Implicit: false }
                 ? "A season has its own number of matches: leave out --matches."
+            : given.GetValue(league) is not null ? "A season names its league: leave out --league."
             : !ScreenMatchOptions.OversOffered.Contains(given.GetValue(overs))
                 ? $"The menus offer {string.Join(", ", ScreenMatchOptions.OversOffered)} overs."
             : null;

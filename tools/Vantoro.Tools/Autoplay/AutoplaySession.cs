@@ -15,6 +15,9 @@ public sealed record AutoplaySession(
     /// <summary>The league of a season to play through the menus, in place of so many quick matches.</summary>
     public Gender? Season { get; init; }
 
+    /// <summary>The one league of every quick match; without it the leagues take turns.</summary>
+    public Gender? League { get; init; }
+
     /// <summary>Stops at a match that is stuck. That, and every error logged, is written to the given writer.</summary>
     public AutoplayReport Play(TextWriter problems)
     {
@@ -72,7 +75,7 @@ public sealed record AutoplaySession(
         {
             Overs = Overs,
             Difficulty = Difficulty,
-            Gender = (Gender)(index / 2 % 2),
+            Gender = League ?? (Gender)(index / 2 % 2),
             BatFirst = index % 2 == 0,
             Club = round % MatchData.MaxTeams,
             Opponent = (round + 1 + round % (MatchData.MaxTeams - 1)) % MatchData.MaxTeams,

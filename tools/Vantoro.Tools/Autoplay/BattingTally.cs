@@ -16,6 +16,8 @@ public sealed class BattingTally
     public int Lbw { get; private set; }
     public SortedDictionary<string, int> Strokes { get; } = new(StringComparer.Ordinal);
 
+    public BattingShares Shares => BattingShares.Of(this);
+
     public void Add(DeliveryData delivery, string? stroke)
     {
         Runs += delivery.Score + (delivery.IsValid() ? 0 : 1);
