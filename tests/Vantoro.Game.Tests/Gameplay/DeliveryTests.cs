@@ -102,22 +102,29 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void AChaseThatReachesNoBoundaryEndsWhereTheBallStops()
+    public void ABallThatStopsShortOfTheRopeIsPickedUpAndRunFor()
     {
         scene = game.StartMatch(new MatchPlan());
         new AutoPlayer(game, skill: 1).PlayUntil(() => scene.Batters.Striker.CanHitBall);
         int scored = Book.Count;
+        bool fielded = false;
+        scene.Ball.FieldedEvent += () => fielded = true;
 
-        // Dropped at the batter's feet, where no catching clip fits it.
+        // Dropped at the batter's feet, where no catching clip fits it, so that nobody can stop it on its way.
         Node striker = scene.Batters.Striker.Node;
         var path = new BallTrajectory();
         Batsman.InitialiseTrajectory(striker.TransformPoint(Vector3.One), 0.1f * striker.Forward, path);
         scene.Ball.SetTrajectory(path, Ball.Effect.None, showTrail: false, Ball.Team.Batters);
-        Assert.Equal(Fielders.InterceptType.Chase, scene.Fielders.FieldBall(path).Type);
+        Fielders.Attempt attempt = scene.Fielders.FieldBall(path);
         scene.Ball.Hit(path, Ball.Effect.None, showTrail: false);
         game.RunUntil(() => !scene.IsBallLive);
 
-        Assert.Equal((scored + 1, 0), (Book.Count, Book[^1].Score));
+        Assert.Equal(Fielders.InterceptType.Intercept, attempt.Type);
+        Assert.True(fielded);
+        Assert.Equal(
+            (scored + 1, SceneGameplay.RunsBeforeReturn(attempt.BallTime, path.GetPositionAtEnd())),
+            (Book.Count, Book[^1].Score)
+        );
     }
 
     [Fact]

@@ -83,6 +83,20 @@ public sealed class FieldingTests
         Assert.Equal(29.5f / 7.3f + 0.2f, plan.trajectoryInterceptTime, 0.001f);
     }
 
+    // From 2 m the fielder waits for the ball to stop; from 30 m the ball waits for him.
+    [Theory]
+    [InlineData(2f, 0f)]
+    [InlineData(30f, 29.5f / 7.3f + 0.2f)]
+    public void AStillBallIsPickedUpWhenBothAreThere(float metres, float pickedUp)
+    {
+        BallTrajectory path = BallFlightTests.Hit(new Vector3(0, 0, -6));
+        Vector3 rest = path.GetPositionAtEnd().Flat();
+        CatchAnimationParameters plan = Planner.PickUp(rest + Vector3.UnitX * metres, path, 7.3f);
+
+        Near.Equal(rest + Vector3.UnitX * 0.5f, plan.fieldPositionToRunTo);
+        Assert.Equal(MathF.Max(pickedUp, path.Duration), plan.trajectoryInterceptTime, 0.001f);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(2f)]

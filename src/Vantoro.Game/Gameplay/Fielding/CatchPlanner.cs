@@ -83,6 +83,26 @@ public sealed class CatchPlanner(CatchReach[] reaches)
         return null;
     }
 
+    /// <summary>
+    /// Runs to a ball that has stopped and picks it up with the lowest clip, however it lies: once the ball is
+    /// still, no fielder can miss it.
+    /// </summary>
+    public CatchAnimationParameters PickUp(Vector3 from, BallTrajectory path, float runSpeed)
+    {
+        CatchReach reach = reaches[0];
+        Vector3 still = path.GetPositionAtEnd().Flat();
+        var plan = new CatchAnimationParameters
+        {
+            animationNameHash = reach.NameHash,
+            catchFrameTime = reach.CatchFrameTime,
+            fieldPositionToRunTo = still,
+            worldFacingDirection = (path.StartPosition.Flat() - still).Normalized(),
+            runSpeed = runSpeed,
+        };
+        plan = Collect(plan, from.Flat(), reach.Low.Z);
+        return plan with { trajectoryInterceptTime = MathF.Max(plan.trajectoryInterceptTime, path.Duration) };
+    }
+
     /// <summary>Stops an arm's length short of a still ball, on the fielder's own line to it.</summary>
     private static CatchAnimationParameters Collect(
         CatchAnimationParameters plan,

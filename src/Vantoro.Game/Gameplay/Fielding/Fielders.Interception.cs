@@ -48,6 +48,15 @@ public sealed partial class Fielders
         )
             return Intercept(chaser, onTheLine, path);
 
+        // A ball that stops short of the rope is not dead: whoever chased it picks it up, and the batters run
+        // until it comes back, as they do for one that is stopped.
+        if (SceneGameplay.BoundaryCheck(path.GetPositionAtEnd(), BoundaryType.Rope) <= 1)
+            return Intercept(
+                chaser,
+                catchPlanner.PickUp(chaser.Body.WorldPosition, path, Fielder.FielderRunSpeed),
+                path
+            );
+
         chaser.CatchAnimationParameters = new CatchAnimationParameters
         {
             fielderRunDuration = MathF.Min(ballTime, runTime),
