@@ -15,7 +15,7 @@ internal static class CrowdSounds
         for (int stand = 0; stand < Stands; stand++)
         {
             bool high = stand % 3 == 1;
-            Wave buzz = new Wave(seconds).Add(Wave.Noise(seconds, random), 0.9f);
+            Wave buzz = Wave.Noise(seconds, random, 0.9f);
             for (int i = 0; i < seconds * 14; i++)
             {
                 float length = random.Range(0.1f, 0.4f);
@@ -64,7 +64,7 @@ internal static class CrowdSounds
         for (int stand = 0; stand < Stands; stand++)
         {
             bool high = stand % 3 == 1;
-            Wave buzz = new Wave(seconds).Add(Wave.Noise(seconds, random), 2.2f);
+            Wave buzz = Wave.Noise(seconds, random, 2.2f);
             for (int i = 0; i < 22; i++)
             {
                 float start = i < 10 ? random.Range(0, rise) : random.Range(rise, seconds - 1);

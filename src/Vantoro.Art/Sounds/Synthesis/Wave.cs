@@ -12,11 +12,11 @@ internal sealed class Wave(float seconds)
 
     public static int Frames(float seconds) => (int)Math.Round((double)seconds * Rate);
 
-    public static Wave Noise(float seconds, RandomSource random)
+    public static Wave Noise(float seconds, RandomSource random, float level = 1)
     {
         var wave = new Wave(seconds);
         for (int i = 0; i < wave.Samples.Length; i++)
-            wave.Samples[i] = random.Range(-1f, 1f);
+            wave.Samples[i] = random.Range(-1f, 1f) * level;
         return wave;
     }
 
@@ -91,6 +91,29 @@ internal sealed class Wave(float seconds)
         Filter(Resonator.Output.Band, hertz, sharpness);
 
     public Wave HighPass(float hertz) => Filter(Resonator.Output.High, _ => hertz, 0.7f);
+
+    /// <summary>
+    /// Band-passes the wave several ways at once and keeps their sum, added in the bands' order: the same as
+    /// filtering a copy for each band, without the copies.
+    /// </summary>
+    public Wave SumOfBands(params (Func<float, float> Hertz, float Sharpness, float Gain)[] bands)
+    {
+        var filters = new Resonator[bands.Length];
+        for (int i = 0; i < Samples.Length; i++)
+        {
+            float input = Samples[i];
+            float sum = 0;
+            for (int band = 0; band < bands.Length; band++)
+            {
+                if (i % ControlStep == 0)
+                    filters[band].Tune(bands[band].Hertz(i / (float)Rate), bands[band].Sharpness);
+                float passed = filters[band].Next(input, Resonator.Output.Band) * bands[band].Gain;
+                sum = band == 0 ? passed : sum + passed;
+            }
+            Samples[i] = sum;
+        }
+        return this;
+    }
 
     public Wave Copy() => new Wave(seconds).Add(this);
 
