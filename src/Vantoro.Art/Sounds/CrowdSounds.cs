@@ -16,12 +16,14 @@ internal static class CrowdSounds
         {
             bool high = stand % 3 == 1;
             Wave buzz = Wave.Noise(seconds, random, 0.9f);
+            Wave? syllable = null;
             for (int i = 0; i < seconds * 14; i++)
             {
                 float length = random.Range(0.1f, 0.4f);
                 float hertz = random.Range(105f, 190) * (high ? 1.8f : 1);
                 float slide = random.Range(-0.7f, 0.4f);
-                Wave syllable = Wave.Saw(length, t => hertz * (1 + slide * t)).Fade(0.04f, length * 0.5f);
+                syllable = Wave.Saw(length, t => hertz * (1 + slide * t), reusing: syllable)
+                    .Fade(0.04f, length * 0.5f);
                 buzz.Add(syllable, random.Range(0.1f, 0.5f), random.Range(0, seconds));
             }
 
@@ -65,14 +67,12 @@ internal static class CrowdSounds
         {
             bool high = stand % 3 == 1;
             Wave buzz = Wave.Noise(seconds, random, 2.2f);
+            Wave? yell = null;
             for (int i = 0; i < 22; i++)
             {
                 float start = i < 10 ? random.Range(0, rise) : random.Range(rise, seconds - 1);
-                buzz.Add(
-                    Yell(random.Range(165f, 310) * (high ? 1.75f : 1), random),
-                    random.Range(0.15f, 0.5f),
-                    start
-                );
+                yell = Yell(random.Range(165f, 310) * (high ? 1.75f : 1), random, yell);
+                buzz.Add(yell, random.Range(0.15f, 0.5f), start);
             }
 
             float smallness = high ? random.Range(1.1f, 1.3f) : random.Range(0.82f, 1.08f);
@@ -125,7 +125,7 @@ internal static class CrowdSounds
         }
     }
 
-    private static Wave Yell(float hertz, RandomSource random)
+    private static Wave Yell(float hertz, RandomSource random, Wave? reusing)
     {
         float seconds = random.Range(0.9f, 2.4f);
         Func<float, float> arc = Envelope.Through(
@@ -134,7 +134,8 @@ internal static class CrowdSounds
             (seconds, random.Range(0.7f, 0.92f))
         );
         Func<float, float> waver = Envelope.Wander(seconds, 14, 0.025f, random);
-        return Wave.Saw(seconds, t => hertz * arc(t) * waver(t), random.Next()).Fade(0.12f, seconds * 0.45f);
+        return Wave.Saw(seconds, t => hertz * arc(t) * waver(t), random.Next(), reusing)
+            .Fade(0.12f, seconds * 0.45f);
     }
 
     private static Wave Whistle(RandomSource random)

@@ -89,9 +89,12 @@ internal static class Instruments
     public static Wave Cymbal(float decay, RandomSource random) =>
         Wave.Noise(decay * 7, random).HighPass(6000).HighPass(4000).LowPass(12000).Decay(decay);
 
-    private static Wave Unison(float hertz, float seconds, float spread) =>
-        new Wave(seconds)
-            .Add(Wave.Saw(seconds, _ => hertz), 0.55f)
-            .Add(Wave.Saw(seconds, _ => hertz * (1 + spread), 0.37f), 0.3f)
-            .Add(Wave.Saw(seconds, _ => hertz * (1 - spread * 0.8f), 0.71f), 0.3f);
+    private static Wave Unison(float hertz, float seconds, float spread)
+    {
+        var note = new Wave(seconds);
+        Wave voice = Wave.Saw(seconds, _ => hertz);
+        note.Add(voice, 0.55f);
+        note.Add(Wave.Saw(seconds, _ => hertz * (1 + spread), 0.37f, voice), 0.3f);
+        return note.Add(Wave.Saw(seconds, _ => hertz * (1 - spread * 0.8f), 0.71f, voice), 0.3f);
+    }
 }

@@ -14,8 +14,8 @@ internal sealed class Mixdown(float seconds, bool loops = false)
     public Mixdown Add(Wave wave, float gain = 1, float at = 0, float pan = 0)
     {
         (float rightGain, float leftGain) = MathF.SinCos((pan + 1) * MathF.PI / 4);
-        float[] left = sides[0].Samples;
-        float[] right = sides[1].Samples;
+        Span<float> left = sides[0].Samples;
+        Span<float> right = sides[1].Samples;
         int frame = Wave.Frames(at);
         foreach (float sample in wave.Samples)
         {
@@ -47,8 +47,8 @@ internal sealed class Mixdown(float seconds, bool loops = false)
     public Mixdown Reverberate(float decay, float amount)
     {
         var hall = new Reverb(decay);
-        float[] left = sides[0].Samples;
-        float[] right = sides[1].Samples;
+        Span<float> left = sides[0].Samples;
+        Span<float> right = sides[1].Samples;
         if (loops)
         {
             for (int i = Math.Max(0, left.Length - Wave.Frames(decay * 1.5f)); i < left.Length; i++)
@@ -90,9 +90,11 @@ internal sealed class Mixdown(float seconds, bool loops = false)
     {
         if (!loops)
             EachSide(side => side.HighPass(28).Fade(0.0002f, Math.Min(seconds * 0.2f, 0.5f)));
-        float[] samples = new float[sides[0].Samples.Length * 2];
+        Span<float> left = sides[0].Samples;
+        Span<float> right = sides[1].Samples;
+        float[] samples = new float[left.Length * 2];
         for (int i = 0; i < samples.Length; i++)
-            samples[i] = sides[i & 1].Samples[i >> 1];
+            samples[i] = (i & 1) == 0 ? left[i >> 1] : right[i >> 1];
         return samples;
     }
 

@@ -1,30 +1,54 @@
 namespace Vantoro.Art;
 
-/// <summary>One channel of sound under construction. Every operation changes it in place and returns it.</summary>
-internal sealed class Wave(float seconds)
+/// <summary>
+/// One channel of sound under construction. Every operation changes it in place and returns it. A wave that is
+/// made again and again, such as one voice of a crowd, can be made in the memory of the one before.
+/// </summary>
+internal sealed class Wave
 {
     public const int Rate = AudioClip.SampleRate;
 
     /// <summary>Curves are read this many samples apart: they move far slower than the sound.</summary>
     private const int ControlStep = 16;
 
-    public float[] Samples { get; } = new float[Frames(seconds)];
+    private float[] buffer;
+    private float seconds;
+    private int length;
+
+    public Wave(float seconds)
+    {
+        buffer = new float[Frames(seconds)];
+        (this.seconds, length) = (seconds, buffer.Length);
+    }
+
+    public Span<float> Samples => buffer.AsSpan(0, length);
 
     public static int Frames(float seconds) => (int)Math.Round((double)seconds * Rate);
 
     public static Wave Noise(float seconds, RandomSource random, float level = 1)
     {
         var wave = new Wave(seconds);
-        for (int i = 0; i < wave.Samples.Length; i++)
-            wave.Samples[i] = random.Range(-1f, 1f) * level;
+        Span<float> samples = wave.Samples;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = random.Range(-1f, 1f) * level;
         return wave;
     }
 
-    public static Wave Sine(float seconds, Func<float, float> hertz) =>
-        Oscillate(seconds, hertz, 0, (phase, _) => MathF.Sin(MathF.Tau * phase));
+    public static Wave Sine(float seconds, Func<float, float> hertz, Wave? reusing = null) =>
+        Oscillate(Make(seconds, reusing), hertz, 0, (phase, _) => MathF.Sin(MathF.Tau * phase));
 
-    public static Wave Saw(float seconds, Func<float, float> hertz, float startPhase = 0.5f) =>
-        Oscillate(seconds, hertz, startPhase, (phase, step) => 2 * phase - 1 - Corner(phase, step));
+    public static Wave Saw(
+        float seconds,
+        Func<float, float> hertz,
+        float startPhase = 0.5f,
+        Wave? reusing = null
+    ) =>
+        Oscillate(
+            Make(seconds, reusing),
+            hertz,
+            startPhase,
+            (phase, step) => 2 * phase - 1 - Corner(phase, step)
+        );
 
     /// <summary>A struck object's single mode: a sine that dies away.</summary>
     public static Wave Ring(float hertz, float decay) => Sine(decay * 8, _ => hertz).Decay(decay, 0.0002f);
@@ -39,21 +63,24 @@ internal sealed class Wave(float seconds)
 
     public Wave Add(Wave other, float gain = 1, float at = 0)
     {
+        Span<float> samples = Samples;
+        Span<float> added = other.Samples;
         int start = Frames(at);
-        int count = Math.Min(other.Samples.Length, Samples.Length - start);
+        int count = Math.Min(added.Length, samples.Length - start);
         for (int i = 0; i < count; i++)
-            Samples[start + i] += other.Samples[i] * gain;
+            samples[start + i] += added[i] * gain;
         return this;
     }
 
     public Wave Shape(Func<float, float> level)
     {
+        Span<float> samples = Samples;
         float from = level(0);
-        for (int start = 0; start < Samples.Length; start += ControlStep)
+        for (int start = 0; start < samples.Length; start += ControlStep)
         {
             float to = level((start + ControlStep) / (float)Rate);
-            for (int i = start; i < Math.Min(start + ControlStep, Samples.Length); i++)
-                Samples[i] *= float.Lerp(from, to, (i - start) / (float)ControlStep);
+            for (int i = start; i < Math.Min(start + ControlStep, samples.Length); i++)
+                samples[i] *= float.Lerp(from, to, (i - start) / (float)ControlStep);
             from = to;
         }
         return this;
@@ -64,19 +91,21 @@ internal sealed class Wave(float seconds)
 
     public Wave Fade(float attack, float release)
     {
-        int rise = Math.Min(Frames(attack), Samples.Length);
-        int fall = Math.Min(Frames(release), Samples.Length);
+        Span<float> samples = Samples;
+        int rise = Math.Min(Frames(attack), samples.Length);
+        int fall = Math.Min(Frames(release), samples.Length);
         for (int i = 0; i < rise; i++)
-            Samples[i] *= Envelope.Ease(i / (float)rise);
+            samples[i] *= Envelope.Ease(i / (float)rise);
         for (int i = 0; i < fall; i++)
-            Samples[^(i + 1)] *= Envelope.Ease(i / (float)fall);
+            samples[^(i + 1)] *= Envelope.Ease(i / (float)fall);
         return this;
     }
 
     public Wave Drive(float amount)
     {
-        for (int i = 0; i < Samples.Length; i++)
-            Samples[i] = MathF.Tanh(Samples[i] * amount);
+        Span<float> samples = Samples;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = MathF.Tanh(samples[i] * amount);
         return this;
     }
 
@@ -98,10 +127,11 @@ internal sealed class Wave(float seconds)
     /// </summary>
     public Wave SumOfBands(params (Func<float, float> Hertz, float Sharpness, float Gain)[] bands)
     {
+        Span<float> samples = Samples;
         var filters = new Resonator[bands.Length];
-        for (int i = 0; i < Samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
-            float input = Samples[i];
+            float input = samples[i];
             float sum = 0;
             for (int band = 0; band < bands.Length; band++)
             {
@@ -110,7 +140,7 @@ internal sealed class Wave(float seconds)
                 float passed = filters[band].Next(input, Resonator.Output.Band) * bands[band].Gain;
                 sum = band == 0 ? passed : sum + passed;
             }
-            Samples[i] = sum;
+            samples[i] = sum;
         }
         return this;
     }
@@ -119,30 +149,45 @@ internal sealed class Wave(float seconds)
 
     private Wave Filter(Resonator.Output output, Func<float, float> hertz, float sharpness)
     {
+        Span<float> samples = Samples;
         var filter = new Resonator();
-        for (int i = 0; i < Samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
             if (i % ControlStep == 0)
                 filter.Tune(hertz(i / (float)Rate), sharpness);
-            Samples[i] = filter.Next(Samples[i], output);
+            samples[i] = filter.Next(samples[i], output);
         }
         return this;
     }
 
+    /// <summary>A silent wave, in the memory of one that is no longer wanted if one is given.</summary>
+    private static Wave Make(float seconds, Wave? reusing)
+    {
+        if (reusing is null)
+            return new Wave(seconds);
+        int frames = Frames(seconds);
+        if (frames > reusing.buffer.Length)
+            reusing.buffer = new float[frames];
+        else
+            Array.Clear(reusing.buffer, 0, frames);
+        (reusing.seconds, reusing.length) = (seconds, frames);
+        return reusing;
+    }
+
     private static Wave Oscillate(
-        float seconds,
+        Wave wave,
         Func<float, float> hertz,
         float phase,
         Func<float, float, float> shape
     )
     {
-        var wave = new Wave(seconds);
+        Span<float> samples = wave.Samples;
         float step = 0;
-        for (int i = 0; i < wave.Samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
             if (i % ControlStep == 0)
                 step = hertz(i / (float)Rate) / Rate;
-            wave.Samples[i] = shape(phase, step);
+            samples[i] = shape(phase, step);
             phase += step;
             if (phase >= 1)
                 phase -= 1;
