@@ -2,6 +2,9 @@ namespace Vantoro.Game.Tests;
 
 public sealed class BattingTests
 {
+    /// <summary>At least this long before the ball arrives: time for a stroke, but not once a frame of 20 is lost.</summary>
+    private const float PressLead = 0.155f;
+
     private static readonly TriangulationData Reach = new()
     {
         StrokeName = "Stroke",
@@ -118,6 +121,37 @@ public sealed class BattingTests
 
         Assert.InRange(peak, 1, 1.5f);
         Assert.InRange(power.Value, 0, 0.1f);
+    }
+
+    [Fact]
+    public void AStrokeIsTimedAlikeWhateverTheFramesLast()
+    {
+        float[] speeds = [.. new[] { 1f / 20, 1f / 60 }.Select(StrokeSpeedWithFramesOf)];
+
+        Assert.NotEqual(1, speeds[0]);
+        Assert.Equal(speeds[0], speeds[1], tolerance: 0.0001f);
+    }
+
+    /// <summary>
+    /// The same delivery, and a press read at the same moment of it. Only the frame that reads the press and the one
+    /// that reads the swipe's first movement last as long as one at the given rate.
+    /// </summary>
+    private static float StrokeSpeedWithFramesOf(float frameSeconds)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { FirstScene = null, FramesPerSecond = 60 });
+        SceneGameplay scene = game.StartMatch(new MatchPlan { Difficulty = Difficulty.Normal });
+        Ball ball = scene.Ball;
+        BallTrajectory bowled = scene.Fielders.BowlerFielder.Trajectory;
+        game.RunUntil(() => ball.CurrentTrajectory == bowled);
+        float arrival = bowled.GetTimeAtZ(scene.Batters.Striker.Node.WorldPosition.Z);
+        game.RunUntil(() => ball.CurrentTrajectoryTime >= arrival - 0.45f - frameSeconds);
+
+        Vector2 middle = game.World.Display.Size / 2;
+        game.World.Input.QueuePress(middle);
+        game.Step(frameSeconds);
+        game.World.Input.QueueMove(middle - new Vector2(0, 60));
+        game.Step(frameSeconds);
+        return scene.Batters.Striker.Animator.Speed;
     }
 
     [Fact]

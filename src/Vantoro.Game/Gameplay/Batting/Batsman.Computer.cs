@@ -21,7 +21,7 @@ public sealed partial class Batsman
         yield return Wait.Seconds(MathF.Max(TimeToBall() - StrokeLead, 0));
         AISelectShotDirection(safetyAngle: 20);
         power.Set(1.5f);
-        CalculateStrokeParameters(missTiming: 0);
+        CalculateStrokeParameters(missTiming: 0, secondsLate: 0);
     }
 
     private IEnumerator<Wait> AIStrokeCoroutine()
@@ -53,7 +53,7 @@ public sealed partial class Batsman
 
         AISelectShotDirection(safetyAngle: 10);
         power.Set(swipeSpeed);
-        CalculateStrokeParameters(temperament.NormalizedClumsiness * WorstMissTiming);
+        CalculateStrokeParameters(temperament.NormalizedClumsiness * WorstMissTiming, secondsLate: 0);
     }
 
     private float TimeToBall() =>

@@ -6,6 +6,9 @@ public sealed partial class Batsman
     /// <summary>The travel of the pointer, in inches, that commits a stroke.</summary>
     public const float PhysicalDistanceThreshold = 0.05f;
 
+    /// <summary>Seconds from a press to the frame that reads the swipe's first movement, at the game's own rate.</summary>
+    private const float PressToMove = 1f / GameManager.FrameRate;
+
     private readonly SwipePower power = new();
 
     /// <summary>The view as it was at the press, so that the moving camera does not bend the swipe.</summary>
@@ -57,7 +60,9 @@ public sealed partial class Batsman
             Vector2.Distance(PhysicalMousePosition, initialPhysicalMousePosition) >= PhysicalDistanceThreshold
         )
         {
-            CalculateStrokeParameters(missTiming: 0);
+            // The first movement of a swipe can only be read in the frame after its press. The stroke is timed as
+            // if that frame had lasted as long as one at the game's own rate, so a swipe fares alike at any rate.
+            CalculateStrokeParameters(missTiming: 0, secondsLate: Time.Delta - PressToMove);
             ChangeState(stateStroke);
         }
         else if (!mouseDown)

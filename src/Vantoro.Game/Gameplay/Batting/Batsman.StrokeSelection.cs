@@ -62,30 +62,35 @@ public sealed partial class Batsman
         reach.AnimDuration * reach.AnimFrame / reach.AnimFrameCount;
 
     /// <param name="missTiming">Seconds by which the stroke is mistimed.</param>
-    private void CalculateStrokeParameters(float missTiming)
+    /// <param name="secondsLate">How long ago the stroke is taken to have begun: it is timed, and played, from then.</param>
+    private void CalculateStrokeParameters(float missTiming, float secondsLate)
     {
         Vector2 blend = DefaultBlend;
+        float begun = Ball.CurrentTrajectoryTime;
         if (Ball.CurrentTrajectory is { } path && path == sceneGameplay.Fielders.BowlerFielder.Trajectory)
         {
-            NearMiss nearest = FindStrokes(path, out bool withinReach);
+            begun -= secondsLate;
+            NearMiss nearest = FindStrokes(path, begun, out bool withinReach);
             if (controlWithAI && !withinReach && Chance.Match.Next() > NoShotsPlayChance())
                 return;
             ChooseStroke(nearest);
             if (chosenStroke is { } fitted)
-                blend = MeetBall(fitted, path, missTiming);
+                blend = MeetBall(fitted, path, begun, missTiming);
         }
 
         if (chosenStroke is not { } stroke)
             return;
+        float played =
+            (Ball.CurrentTrajectoryTime - begun) * stroke.AnimationSpeed / stroke.Reach.AnimDuration;
         Animator.Speed = stroke.AnimationSpeed;
         Animator.SetFloat("X", blend.X);
         Animator.SetFloat("Y", blend.Y);
-        Animator.Play(ConvertAnimationForHand(stroke.Name), stroke.NormalizedStartTime);
+        Animator.Play(ConvertAnimationForHand(stroke.Name), stroke.NormalizedStartTime + played);
     }
 
     /// <summary>Collects the strokes that meet the ball exactly, and returns the best of the rest.</summary>
     /// <param name="withinReach">Whether any stroke reaches the ball, in time or not.</param>
-    private NearMiss FindStrokes(BallTrajectory path, out bool withinReach)
+    private NearMiss FindStrokes(BallTrajectory path, float begun, out bool withinReach)
     {
         float degrees =
             MathF.Atan2(OffSide * localStrokeDirection.X, localStrokeDirection.Y) * Maths.RadToDeg;
@@ -96,16 +101,16 @@ public sealed partial class Batsman
         foreach (TriangulationData reach in timings)
         {
             if (controlWithAI || StrokeRangeCheck(degrees, reach.StrokeNameHash))
-                withinReach |= TryStroke(reach, path, ref nearest);
+                withinReach |= TryStroke(reach, path, begun, ref nearest);
         }
         return nearest;
     }
 
-    private bool TryStroke(TriangulationData reach, BallTrajectory path, ref NearMiss nearest)
+    private bool TryStroke(TriangulationData reach, BallTrajectory path, float begun, ref NearMiss nearest)
     {
         float hitTime = path.GetTimeAtZ(Node.TransformPoint(Vector3.UnitZ * reach.AverageLocalZ).Z);
         Vector3 ball = Node.InverseTransformPoint(path.GetPositionAtTime(hitTime));
-        float timeToIntercept = hitTime - Ball.CurrentTrajectoryTime;
+        float timeToIntercept = hitTime - begun;
         float skipLimit = controlWithAI ? kBotAnimSkipMax : kHumanAnimSkipMax;
         bool inTime = CalculateAnimationInterceptData(
             reach,
@@ -161,9 +166,9 @@ public sealed partial class Batsman
     }
 
     /// <summary>Schedules the contact, and returns the blend that brings the bat nearest to the ball.</summary>
-    private Vector2 MeetBall(BattingStroke stroke, BallTrajectory path, float missTiming)
+    private Vector2 MeetBall(BattingStroke stroke, BallTrajectory path, float begun, float missTiming)
     {
-        float interceptTime = Ball.CurrentTrajectoryTime + stroke.TimeToIntercept;
+        float interceptTime = begun + stroke.TimeToIntercept;
         Vector3 actual = path.GetPositionAtTime(interceptTime);
         Vector3 judged = actual with { X = path.GetPositionAtTime(interceptTime - missTiming).X };
         if (MathF.Abs(actual.X - judged.X) > MistimingTolerance)

@@ -5,7 +5,7 @@ public sealed class GameManager : Manager<GameManager>
 {
     public const string BootScene = "SceneBoot";
 
-    private const int FrameRate = 30;
+    public const int FrameRate = 30;
     private const int SoundSources = 30;
 
     private readonly IHost host;
