@@ -70,6 +70,8 @@ internal static class PaceBowling
             .Roll(0.63f, Left, 0, 6)
             .Roll(0.72f, Left, 42, -6);
 
+    // From the back foot the arm is straight: its marks lie past its reach, round the shoulder, so that the hand
+    // goes down and back behind the hip and wheels up over the top.
     private static RunUp BowlingArm(this RunUp action) =>
         action
             .Hand(
@@ -82,12 +84,21 @@ internal static class PaceBowling
                 curl: 0.45f
             )
             .Hand(0.15f, Right, new(0.08f, 1.68f, 0.14f), new(0.6f, -0.6f, -0.3f), palm: 50, wrist: -20)
-            .Hand(BackFoot, Right, new(0.36f, 1.25f, 0.02f), new(0.8f, -0.4f, -0.3f), palm: 20, wrist: 0)
-            .Hand(0.39f, Right, new(0.2f, 0.98f, -0.62f), new(0.8f, -0.4f, -0.3f), palm: 0)
-            .Hand(FrontFoot, Right, new(0.1f, 1.52f, -0.72f), new(0.3f, -1, 0), wrist: -25, curl: 0.5f)
-            .Hand(0.53f, Right, new(0.09f, 1.98f, -0.46f), new(0, -0.7f, -0.7f), wrist: -35)
-            .Hand(0.555f, Right, new(0.07f, 2.2f, -0.12f), new(0, -0.3f, -1), wrist: -30)
-            .Hand(Release, Right, ReleasePoint, new(0, 0, -1), wrist: -15, curl: 0.5f)
+            .Hand(0.23f, Right, new(0.34f, 1.2f, -0.04f), new(0.8f, -0.5f, -0.3f), palm: 30, wrist: -10)
+            .Hand(BackFoot, Right, new(0.19f, 0.55f, -0.37f), new(0.99f, -0.01f, 0.14f), palm: 20, wrist: 0)
+            .Hand(0.39f, Right, new(0.19f, 0.58f, -0.71f), new(0.95f, -0.16f, 0.27f), palm: 0)
+            .Hand(
+                FrontFoot,
+                Right,
+                new(0.18f, 0.81f, -0.84f),
+                new(0.87f, -0.39f, 0.3f),
+                wrist: -25,
+                curl: 0.5f
+            )
+            .Hand(0.505f, Right, new(0.15f, 1.44f, -0.96f), new(0.62f, -0.79f, -0.03f), wrist: -30)
+            .Hand(0.53f, Right, new(0.11f, 1.99f, -0.7f), new(0.35f, -0.76f, -0.55f), wrist: -35)
+            .Hand(0.555f, Right, new(0.06f, 2.32f, -0.23f), new(0.12f, -0.37f, -0.92f), wrist: -30)
+            .Hand(Release, Right, ReleasePoint, new(0, 0, -1), wrist: 5, curl: 0.5f)
             .Hand(0.605f, Right, new(0.03f, 1.92f, 0.78f), new(0, 0.4f, -1), wrist: 25, curl: 0.2f)
             .Hand(0.64f, Right, new(-0.08f, 1.3f, 0.86f), new(0.1f, 0.8f, -0.6f), wrist: 30, curl: 0.15f)
             .Hand(0.69f, Right, new(-0.32f, 0.82f, 0.58f), new(0.3f, 1, 0), wrist: 20)

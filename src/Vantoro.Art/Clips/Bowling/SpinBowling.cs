@@ -70,7 +70,8 @@ internal static class SpinBowling
             .Roll(0.86f, Left, 32, -38)
             .Roll(1, Left, 44, -48);
 
-    // The fingers wrap the seam, the wrist is cocked back, and at the release both turn over the top of the ball.
+    // The fingers wrap the seam and the wrist is cocked back while the straight arm wheels down, back and over,
+    // on a shorter circle than a fast bowler's, its marks past its reach; at the release both turn over the ball.
     private static RunUp BowlingArm(this RunUp action) =>
         action
             .Hand(
@@ -83,32 +84,51 @@ internal static class SpinBowling
                 curl: 0.45f
             )
             .Hand(0.16f, Right, new(0.1f, 1.62f, 0.14f), new(0.6f, -0.6f, -0.3f), palm: 50, wrist: -20)
+            .Hand(0.23f, Right, new(0.32f, 1.2f, -0.06f), new(0.8f, -0.5f, -0.3f), palm: 40, wrist: -25)
             .Hand(
                 BackFoot,
                 Right,
-                new(0.16f, 1.5f, -0.06f),
-                new(0.4f, -0.6f, -0.6f),
+                new(0.17f, 0.63f, -0.48f),
+                new(0.98f, -0.05f, 0.2f),
                 palm: 30,
                 wrist: -30,
                 curl: 0.6f
             )
-            .Hand(0.43f, Right, new(0.17f, 1.42f, -0.42f), new(0.2f, -1, -0.2f), wrist: -40)
+            .Hand(0.43f, Right, new(0.15f, 0.84f, -0.93f), new(0.88f, -0.36f, 0.3f), wrist: -40)
             .Hand(
                 FrontFoot + 0.02f,
                 Right,
-                new(0.15f, 1.72f, -0.5f),
-                new(0, -1, -0.2f),
+                new(0.19f, 1.36f, -1.01f),
+                new(0.67f, -0.74f, 0.06f),
                 palm: -20,
                 wrist: -45
             )
             .Hand(
-                0.63f,
+                0.6f,
                 Right,
-                new(0.17f, 2.1f, -0.26f),
-                new(0, -0.7f, -0.7f),
+                new(0.2f, 1.85f, -0.85f),
+                new(0.43f, -0.82f, -0.38f),
+                palm: -30,
+                wrist: -42,
+                cock: 5
+            )
+            .Hand(
+                0.65f,
+                Right,
+                new(0.17f, 2.27f, -0.44f),
+                new(0.19f, -0.52f, -0.83f),
                 palm: -35,
                 wrist: -40,
                 cock: 10
+            )
+            .Hand(
+                0.675f,
+                Right,
+                new(0.14f, 2.4f, -0.13f),
+                new(0.11f, -0.21f, -0.97f),
+                palm: -38,
+                wrist: -20,
+                cock: 5
             )
             .Hand(Release, Right, ReleasePoint, new(0, 0, -1), palm: -40, wrist: 5, cock: 0, curl: 0.55f)
             .Hand(
