@@ -9,6 +9,9 @@ public sealed partial class ScreenTitle : FrontEndScreen
 
     private bool askToExit;
 
+    /// <summary>Over the artwork of the right-hand tile: under the club's crest, above the tile's caption.</summary>
+    public override NoticePlace? NoticeSpot => new(new Vector2(0.5f), new Vector2(600, 12));
+
     public event Action? SelectQuickPlay;
     public event Action? SelectTournament;
     public event Action? SelectChallenge;

@@ -4,6 +4,7 @@ namespace Vantoro.Game;
 public sealed partial class ScreenNavBar : Screen
 {
     public override int SortOrder => 50;
+    public override NoticePlace? NoticeSpot => NoticePlace.TitleStrip;
     protected override bool HasEntrance => false;
 
     public void SetControls(string header, Action? onBack = null, Action? onHome = null)

@@ -50,13 +50,18 @@ public sealed partial class ScreenPopups : Screen
     }
 
     protected override Widget Build() =>
-        new(
-            Window,
-            notificationsAnchor
-                .Size(PopupNotification.BarSize.X, PopupNotification.BarSize.Y)
-                .Right(44)
-                .Bottom(240)
-        );
+        new(Window, notificationsAnchor.Size(PopupNotification.BarSize.X, PopupNotification.BarSize.Y));
+
+    /// <summary>The place asked for by the frontmost shown screen that asks for one.</summary>
+    private static NoticePlace NoticePlaceNow() =>
+        ScreenManager
+            .Instance.Screens.Where(screen => screen.Enabled && screen.NoticeSpot is not null)
+            .MaxBy(screen => screen.SortOrder)
+            ?.NoticeSpot
+        ?? NoticePlace.Standard;
+
+    private static void Place(Widget holder, NoticePlace place) =>
+        (holder.AnchorX, holder.AnchorY, holder.Offset) = (place.Anchor.X, place.Anchor.Y, place.Shift);
 
     protected override void OnDestroyed()
     {
@@ -88,6 +93,7 @@ public sealed partial class ScreenPopups : Screen
         )
             return;
         lastNotificationViewedTime = Time.RealNow;
+        Place(notificationsAnchor, NoticePlaceNow());
         var bar = new PopupNotification(info);
         if (notificationsAnchor.Children is [.., PopupNotification newest])
             bar.Rise = newest.Rise - PopupNotification.BarSize.Y;

@@ -13,6 +13,9 @@ public abstract class Screen : Component
     /// <summary>Higher is in front. The navigation bar is at 50, confirmations at 80 and popups at 100.</summary>
     public virtual int SortOrder => 0;
 
+    /// <summary>Where notification bars rest while this screen is shown, when the usual place would hide some of it.</summary>
+    public virtual NoticePlace? NoticeSpot => null;
+
     /// <summary>What <see cref="Build"/> made; the tutorials' paths start here.</summary>
     public Widget Root { get; private set; } = null!;
 

@@ -57,6 +57,7 @@ public sealed class ShellShots : IGallerySection
                     )
             ),
             Popup("ScreenPopups.bars", QueueBars),
+            Popup("ScreenPopups.barsOverClubs", QueueBars, "My club"),
         ];
 
     public static HeadlessGame UnderBar(Studio studio, string title)
@@ -74,12 +75,13 @@ public sealed class ShellShots : IGallerySection
         game.Run(0.5f);
     }
 
-    private static Shot Popup(string name, Action<ScreenPopups> queue) =>
+    private static Shot Popup(string name, Action<ScreenPopups> queue, params string[] clicks) =>
         new(
             name,
             studio =>
             {
                 HeadlessGame game = studio.Game(firstScene: SceneManager.FrontEnd);
+                game.ClickThrough(clicks);
                 queue(ScreenPopups.Instance);
                 game.Run(1.6f);
             }
