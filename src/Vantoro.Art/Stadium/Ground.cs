@@ -14,7 +14,7 @@ public static class Ground
     public static readonly Vector2 Rope = new(110, 131);
 
     /// <summary>The main camera's place at the -z end. Nothing stands between it, or its twin at +z, and the field.</summary>
-    public static readonly Vector3 CameraMount = new(0, 11, -80);
+    public static readonly Vector3 CameraMount = new(0, 6.5f, -80);
 
     /// <summary>A point some way outside the fence. A turn starts at +z and goes from 0 to 1 through +x.</summary>
     public static Vector3 OutsideFence(float turn, float distance, float height) =>

@@ -47,18 +47,37 @@ public sealed class PlayerMarker : Component
         if (!labelShown)
             return;
 
-        // Over a head the name would lie on the keeper, so it stands beside the cricketer, away from the pitch.
-        float aside = Maths.Sign(Node.WorldPosition.X) * (0.35f + label.Width / 2);
-        label.Node.WorldPosition = Node.WorldPosition + new Vector3(aside, 1.45f, 0);
         if (!labelWanted)
         {
             label.Color = Color.White.WithAlpha(label.Color.A - Time.Delta / FadeTime);
             labelShown = label.Color.A > 0;
         }
-        // A name over the score strip, or at the edge for someone out of the picture, would belong to nobody.
-        label.Enabled =
-            labelShown
-            && SceneManager.Instance.CurrentScene is SceneGameplay scene
-            && scene.InPlainView(Node.WorldPosition + Vector3.UnitY * HeadHeight);
+        label.Enabled = labelShown && PlaceLabel();
+    }
+
+    /// <summary>
+    /// Over a head the name would lie on the keeper, so it stands beside the cricketer, away from the pitch, or on his
+    /// other side where a widget is in the way. A name over a widget, or at the edge for someone out of the picture,
+    /// would belong to nobody, so none is drawn while the head is hidden or neither side is clear.
+    /// </summary>
+    private bool PlaceLabel()
+    {
+        if (SceneManager.Instance.CurrentScene is not SceneGameplay scene)
+            return false;
+        Vector3 feet = Node.WorldPosition;
+        if (!scene.InPlainView(feet + Vector3.UnitY * HeadHeight))
+            return false;
+        float away = Maths.Sign(feet.X);
+        foreach (float side in (ReadOnlySpan<float>)[away, -away])
+        {
+            Vector3 middle = feet + new Vector3(side * (0.35f + label.Width / 2), 1.45f, 0);
+            Vector3 end = Vector3.UnitX * (label.Width / 2);
+            if (scene.InPlainView(middle - end) && scene.InPlainView(middle + end))
+            {
+                label.Node.WorldPosition = middle;
+                return true;
+            }
+        }
+        return false;
     }
 }

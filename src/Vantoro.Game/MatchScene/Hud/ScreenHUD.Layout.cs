@@ -45,7 +45,7 @@ public sealed partial class ScreenHUD
                         .Right(Edge - 8)
                         .Top(412)
                         .Named("BowlPosition"),
-                    cardSideBar.Bottom(204),
+                    cardSideBar.Bottom(188),
                     strip = ScoreStrip.Of(cardMain, cardBowlerData, cardDropDown).Bottom(44).Named("Strip")
                 )
                 .Named("Display"),
@@ -55,11 +55,19 @@ public sealed partial class ScreenHUD
             transitionBall = new ScreenHUDTransitionBall(this)
         );
 
-    /// <summary>Whether the score strip, or the band of the window below it, covers this pixel.</summary>
+    /// <summary>
+    /// Whether a widget over the field covers this pixel: the score strip or the band of the window below it, a
+    /// player's card while it is in, the radar, or the button that moves the bowler.
+    /// </summary>
     public bool Covers(Vector2 pixel)
     {
         Rect band = strip.GetWorldRect();
-        return pixel.Y < band.Max.Y && pixel.X >= band.X && pixel.X < band.Max.X;
+        if (pixel.Y < band.Max.Y && pixel.X >= band.X && pixel.X < band.Max.X)
+            return true;
+        return (cardSideBar.SlidIn > 0 && cardSideBar.GetWorldRect().Contains(pixel))
+            || ((Widget[])[fieldButton, bowlPositionButton]).Any(widget =>
+                widget.IsVisible && widget.GetWorldRect().Contains(pixel)
+            );
     }
 
     /// <summary>
