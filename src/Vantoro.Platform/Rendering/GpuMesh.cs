@@ -13,7 +13,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
     private readonly uint posedVertices;
+    private readonly uint lines;
     private int version = -1;
+    private MeshEdges? edges;
     private uint indexCount;
     private bool isPosed;
 
@@ -21,7 +23,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         this.gl = gl;
         layout = gl.GenVertexArray();
-        (vertices, indices, posedVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        (vertices, indices, posedVertices, lines) = (
+            gl.GenBuffer(),
+            gl.GenBuffer(),
+            gl.GenBuffer(),
+            gl.GenBuffer()
+        );
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         ReadFromRestPose();
@@ -35,6 +42,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (version == mesh.Version)
             return;
         version = mesh.Version;
+        edges = null;
         indexCount = (uint)mesh.Indices.Length;
         BufferUsageARB usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         gl.BindVertexArray(layout);
@@ -70,10 +78,28 @@ internal sealed unsafe class GpuMesh : IDisposable
             (uint)copies
         );
 
+    /// <summary>The edges of the mesh as it was last refreshed, worked out when first asked for.</summary>
+    public MeshEdges EdgesOf(Mesh mesh) => edges ??= new MeshEdges(mesh);
+
+    /// <summary>Draws lines between pairs of the bound vertices, and leaves the triangles bound again.</summary>
+    public void DrawLines(ReadOnlySpan<uint> ends, int copies = 1)
+    {
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, lines);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, ends, BufferUsageARB.StreamDraw);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Lines,
+            (uint)ends.Length,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)copies
+        );
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers([vertices, indices, posedVertices]);
+        gl.DeleteBuffers([vertices, indices, posedVertices, lines]);
     }
 
     private void ReadFromRestPose()

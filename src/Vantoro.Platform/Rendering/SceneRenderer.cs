@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Vantoro.Platform;
@@ -22,6 +23,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
     private const float LineShare = 0.5f;
 
     private readonly List<Item> items = [];
+    private readonly List<uint> lines = [];
     private readonly List<MeshRenderer> shadowCasters = [];
     private readonly List<(MeshRenderer, Mesh)> outlined = [];
     private (Vector3 Position, Vector3 Normal)[] pose = [];
@@ -152,7 +154,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             // The lines are as strong as a faded fill already.
             if (material.ThinWidth > 0)
                 program.Set("thin", new Vector2(material.ThinWidth, 1));
-            Outline(renderer, buffers, program);
+            Outline(renderer, mesh, buffers, program, Eye());
         }
         gl.Disable(EnableCap.StencilTest);
     }
@@ -170,7 +172,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         ShaderProgram program = Use(FeaturesOf(material), renderer);
         SetMaterial(program, material);
         Pose(renderer, mesh);
-        Outline(renderer, Place(renderer, mesh, program), program);
+        Outline(renderer, mesh, Place(renderer, mesh, program), program, Eye());
         gl.Disable(EnableCap.StencilTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -183,15 +185,50 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
     }
 
     /// <summary>
-    /// Draws the edges of what was just filled as lines, which a rasteriser never breaks up, so that a part thinner
-    /// than a pixel stays whole at one sample a pixel. The stencil keeps them off the pixels the fill has covered.
+    /// Draws the outline of what was just filled, as seen from the eye or from the lamp that flattens it, as lines,
+    /// which a rasteriser never breaks up, so that a part thinner than a pixel stays whole at one sample a pixel.
+    /// The stencil keeps them off the pixels the fill has covered, where every edge inside the outline would fall.
     /// </summary>
-    private void Outline(MeshRenderer renderer, GpuMesh mesh, ShaderProgram program)
+    private void Outline(
+        MeshRenderer renderer,
+        Mesh mesh,
+        GpuMesh buffers,
+        ShaderProgram program,
+        Vector4 seenFrom
+    )
     {
-        gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Line);
-        Submit(renderer, mesh, program);
-        gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Fill);
+        lines.Clear();
+        MeshEdges edges = buffers.EdgesOf(mesh);
+        if (renderer is SkinnedMeshRenderer)
+            edges.Outline(pose.AsSpan(0, mesh.Vertices.Length), mesh.Indices, seenFrom, lines);
+        else if (
+            renderer is not InstancedRenderer
+            && !renderer.Material.Billboard
+            && Matrix4x4.Invert(renderer.PlacementFor(camera), out Matrix4x4 toMesh)
+        )
+            edges.Outline(mesh.Vertices, mesh.Indices, Vector4.Transform(seenFrom, toMesh), lines);
+        else
+            edges.All(lines);
+
+        ReadOnlySpan<uint> ends = CollectionsMarshal.AsSpan(lines);
+        if (renderer is not InstancedRenderer { Placements: var placements })
+        {
+            buffers.DrawLines(ends);
+            return;
+        }
+        for (int first = 0; first < placements.Length; first += ShaderProgram.MaxInstances)
+        {
+            int count = Math.Min(ShaderProgram.MaxInstances, placements.Length - first);
+            program.Set("placements", placements.AsSpan(first, count));
+            buffers.DrawLines(ends, count);
+        }
     }
+
+    /// <summary>Where the camera sees from, or for a flat view the way back along which it looks.</summary>
+    private Vector4 Eye() =>
+        camera.OrthographicSize > 0
+            ? new Vector4(-camera.Node.Forward, 0)
+            : new Vector4(camera.Node.WorldPosition, 1);
 
     /// <summary>
     /// Flattens the mesh on to the ground once from each floodlight, or else from the key and the fill. Each
@@ -232,7 +269,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             if (!renderer.Material.KeepsThinParts)
                 return;
             program.Set("shadow", new Vector4(light, strength * LineShare));
-            Outline(renderer, mesh, program);
+            Outline(renderer, outline, mesh, program, new Vector4(light, 1));
         }
     }
 
