@@ -255,7 +255,11 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             Cast(lighting.FillDirection.Normalized() * FarAway, strength: 0.17f, bit: 2);
         }
         for (int lamp = 0; lamp < Math.Min(lighting.Lamps.Count, MostLamps); lamp++)
-            Cast(lighting.Lamps[lamp], strength: 0.26f, bit: 1 << lamp);
+        {
+            // A warm-up draws every shadow, wherever it falls.
+            if (camera.WarmUp || frustum.Touches(ShadowFrom(lighting.Lamps[lamp], renderer.WorldBounds)))
+                Cast(lighting.Lamps[lamp], strength: 0.26f, bit: 1 << lamp);
+        }
         gl.StencilMask(0xFF);
         gl.Disable(EnableCap.StencilTest);
 
@@ -271,6 +275,24 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             program.Set("shadow", new Vector4(light, strength * LineShare));
             Outline(renderer, outline, mesh, program, new Vector4(light, 1));
         }
+    }
+
+    /// <summary>The ground that a lamp's shadow of something in these bounds can cover.</summary>
+    private static Bounds ShadowFrom(Vector3 lamp, Bounds body)
+    {
+        var least = new Vector2(float.MaxValue);
+        var most = new Vector2(float.MinValue);
+        var lampAt = new Vector2(lamp.X, lamp.Z);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var side = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - Vector3.One;
+            Vector3 point = body.Centre + body.Extents * side;
+            // As the shadow's shader does it: along the ray from the lamp to the ground.
+            float height = Math.Clamp(point.Y, 0, lamp.Y * 0.9f);
+            Vector2 ground = lampAt + (new Vector2(point.X, point.Z) - lampAt) * lamp.Y / (lamp.Y - height);
+            (least, most) = (Vector2.Min(least, ground), Vector2.Max(most, ground));
+        }
+        return Bounds.Between(new Vector3(least.X, 0, least.Y), new Vector3(most.X, 0, most.Y));
     }
 
     /// <summary>Binds a mesh in its place, or in the pose just worked out for it.</summary>
