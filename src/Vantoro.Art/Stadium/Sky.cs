@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vantoro.Art;
 
-/// <summary>A dome of dusk: the last of the sunset behind one end, its pink echo behind the other.</summary>
+/// <summary>A dome of night: black-blue overhead, paling to the haze that the lamps light over the stands, with the last of the dusk low behind one end.</summary>
 internal sealed class Sky : MeshRenderer
 {
     private const float Radius = 900;
@@ -14,22 +14,22 @@ internal sealed class Sky : MeshRenderer
     private static readonly Vector2 Skyline = Tier.Upper.Back - new Vector2(0, 1);
 
     private static readonly Color[] Sunward = Colors(
-        0xFFD08A,
-        0xF89450,
-        0xB8566E,
-        0x453A80,
-        0x1C2660,
-        0x111945,
-        0x0C1232
+        0x5A5470,
+        0x3E4168,
+        0x272C55,
+        0x171D40,
+        0x0F142F,
+        0x0A0E22,
+        0x070A18
     );
     private static readonly Color[] Opposite = Colors(
-        0x9A70A0,
-        0xC0748E,
-        0x604C96,
-        0x28367A,
-        0x16215A,
-        0x111945,
-        0x0C1232
+        0x3C4866,
+        0x2C3759,
+        0x1D2648,
+        0x141B3A,
+        0x0E132D,
+        0x0A0E22,
+        0x070A18
     );
     private static readonly float[] Degrees = [0, 6.5f, 10, 14.5f, 21, 32, HighestDegrees];
 
@@ -113,7 +113,7 @@ internal sealed class Sky : MeshRenderer
         float density = thickness * Maths.Clamp01((40 - degrees) / 15);
         float underside = Maths.Clamp01(0.45f + 3.5f * (Cloud(layer + 0.16f) - thickness));
         Color glow = Color.Lerp(Ramp(Opposite, degrees * 0.55f), Ramp(Sunward, degrees * 0.55f), sunward);
-        Color cloud = Color.Lerp(Color.Lerp(sky, Color.Hex(0x1E1D4A), 0.55f), glow, underside);
+        Color cloud = Color.Lerp(Color.Lerp(sky, Color.Hex(0x0C0F22), 0.55f), glow, underside);
         return Color.Lerp(sky, cloud, Maths.Smooth(density * 2.6f) * 0.7f);
 
         float Cloud(float height) =>

@@ -22,7 +22,7 @@ public sealed class Stadium : Component
     private readonly Material fieldDiffuseMat = new(Shading.Unlit, Transparency.Alpha)
     {
         Order = -9,
-        Color = new Color(0.92f, 0.95f, 0.9f, 0.72f),
+        Color = new Color(0.8f, 0.84f, 0.82f, 0.72f),
     };
     private Node signs = null!;
 

@@ -11,25 +11,25 @@ internal sealed record Tier(Vector2 Front, int Rows, float Rise, float FrontLigh
         new(3.4f, 1.2f),
         Rows: 18,
         Rise: 0.41f,
-        FrontLight: 0.95f,
-        BackLight: 0.58f
+        FrontLight: 1,
+        BackLight: 0.4f
     );
 
     /// <summary>At the ends the lower tier runs on, up to the pavilion.</summary>
-    public static readonly Tier End = Lower with { Rows = 26, BackLight = 0.42f };
+    public static readonly Tier End = Lower with { Rows = 26, BackLight = 0.3f };
     public static readonly Tier Middle = new(
         new(18.4f, 12.3f),
         Rows: 12,
         Rise: 0.52f,
-        FrontLight: 0.88f,
-        BackLight: 0.42f
+        FrontLight: 0.9f,
+        BackLight: 0.3f
     );
     public static readonly Tier Upper = new(
         new(28.4f, 21.5f),
         Rows: 14,
         Rise: 0.64f,
-        FrontLight: 0.78f,
-        BackLight: 0.32f
+        FrontLight: 0.8f,
+        BackLight: 0.22f
     );
 
     public Vector2 Back => Row(Rows);
@@ -41,7 +41,7 @@ internal sealed record Tier(Vector2 Front, int Rows, float Rise, float FrontLigh
     /// <summary>The light turns bluer as it dims.</summary>
     public Color LightAt(float row)
     {
-        float light = float.Lerp(FrontLight, BackLight, MathF.Pow(row / Rows, 1.6f));
+        float light = float.Lerp(FrontLight, BackLight, MathF.Pow(row / Rows, 1.2f));
         return new Color(light, light + 0.03f * (1 - light), light + 0.2f * (1 - light));
     }
 }

@@ -14,8 +14,8 @@ internal static class Turf
     /// <summary>The grain is drawn out along z, which the cameras at the ends foreshorten again.</summary>
     private static readonly Vector2 Tile = new(5.3f, 17);
 
-    private static readonly Color Grass = Color.Hex(0x409539);
-    private static readonly Color DryGrass = Color.Hex(0x83A54F);
+    private static readonly Color Grass = Color.Hex(0x3A8550);
+    private static readonly Color DryGrass = Color.Hex(0x7A9462);
 
     public static Mesh Mesh { get; } = new(Build);
 
@@ -63,12 +63,15 @@ internal static class Turf
         if (onSquare)
             dryness += 0.2f + 0.14f * ValueNoise.Hash(strip, 7);
 
-        // The towers are aimed at the square: its pool of light fades towards a cooler, dimmer rope.
+        // The towers are aimed at the square: its pool of white light falls off across the outfield to a dim,
+        // cooler rope, as turf does under lamps that stand far back from it.
         float outward = (new Vector2(x, z) / (Ground.Fence / 2)).LengthSquared();
-        float pool = 1 / (1 + new Vector2(x / 18, z / 24).LengthSquared());
-        float light = (1 + mown) * (0.86f + 0.24f * pool - 0.08f * outward);
-        return Color.Lerp(Grass, DryGrass, dryness)
-            * new Color(light * (1 - 0.14f * outward), light, light * (1 + 0.1f * outward));
+        float pool = 1 / (1 + new Vector2(x / 13, z / 19).LengthSquared());
+        float light = (1 + mown) * (0.76f + 0.36f * pool - 0.1f * outward);
+        Color grass = Color.Lerp(Grass, DryGrass, dryness);
+        float grey = (grass.R + grass.G + grass.B) / 3;
+        grass = Color.Lerp(grass, new Color(grey, grey, grey), 0.08f * pool);
+        return grass * new Color(light * (1 - 0.12f * outward), light, light * (1 + 0.12f * outward));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -13,10 +13,10 @@ public sealed record Lighting
         Sky = new(0.2f, 0.23f, 0.3f),
         Ground = new(0.13f, 0.18f, 0.1f),
         Rim = new(0.58f, 0.64f, 0.74f),
-        Haze = Color.Hex(0x4A5A86),
+        Haze = Color.Hex(0x34406A),
         HazeStart = 110,
         HazePerMetre = 0.0012f,
-        Vignette = 0.16f,
+        Vignette = 0.26f,
         CastsShadows = true,
     };
 

@@ -56,6 +56,11 @@ internal sealed partial class SceneRenderer
         program.Set("skyLight", light.Sky);
         program.Set("groundLight", light.Ground);
         program.Set("rimLight", light.Rim);
+        Span<Vector3> lamps = stackalloc Vector3[Math.Min(light.Lamps.Count, ShaderProgram.MostLamps)];
+        for (int lamp = 0; lamp < lamps.Length; lamp++)
+            lamps[lamp] = light.Lamps[lamp];
+        program.Set("lamps", lamps);
+        program.SetInteger("lampCount", lamps.Length);
         program.Set(
             "vignette",
             new Vector3(Vector2.One / camera.PixelSize, camera.Target is null ? light.Vignette : 0)

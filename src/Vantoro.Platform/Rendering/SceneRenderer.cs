@@ -11,7 +11,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
     private const float ShadowReach = 4;
 
     /// <summary>The most lamps that throw shadows, each of which keeps one bit of the stencil.</summary>
-    private const int MostLamps = 6;
+    private const int MostLamps = ShaderProgram.MostLamps;
 
     /// <summary>The stencil bit of what has been filled so far; the lamps' shadows keep the ones below it.</summary>
     private const int OutlineBit = 1 << MostLamps;

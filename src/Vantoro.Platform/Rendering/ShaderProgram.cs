@@ -8,12 +8,19 @@ internal sealed unsafe class ShaderProgram
     public const int TextureUnits = 4;
     public const int MaxInstances = 32;
 
+    /// <summary>The most floodlights that a view hands the shader.</summary>
+    public const int MostLamps = 6;
+
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(GL gl, ShaderFeatures features)
-        : this(gl, "surface", [$"MaxInstances {MaxInstances}", .. features.ToString().Split(", ")])
+        : this(
+            gl,
+            "surface",
+            [$"MaxInstances {MaxInstances}", $"MostLamps {MostLamps}", .. features.ToString().Split(", ")]
+        )
     {
         gl.Uniform1(Find("mainTex"), 0);
         gl.Uniform1(Find("maskTex"), 1);
@@ -45,6 +52,9 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Find(name), value);
 
+    /// <summary>Named apart, so that a whole number meant for a float uniform still goes to the one above.</summary>
+    public void SetInteger(string name, int value) => gl.Uniform1(Find(name), value);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Find(name), value);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Find(name), value);
@@ -55,6 +65,12 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, Rect value) =>
         Set(name, new Vector4(value.X, value.Y, value.Width, value.Height));
+
+    public void Set(string name, ReadOnlySpan<Vector3> values)
+    {
+        fixed (Vector3* first = values)
+            gl.Uniform3(Find(name), (uint)values.Length, (float*)first);
+    }
 
     public void Set(string name, params ReadOnlySpan<Matrix4x4> values)
     {

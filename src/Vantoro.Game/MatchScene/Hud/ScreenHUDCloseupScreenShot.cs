@@ -8,11 +8,24 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
     private const float FlashIn = 0.2f;
     private const float FlashOut = 0.8f;
 
+    /// <summary>
+    /// Shades the foot of the picture towards a dark shade of the club's colour, under the caption: dark enough for
+    /// the name to stand on, not so strong that it washes the club's colour over the grass.
+    /// </summary>
     private static readonly Picture Haze = new(
         4,
         64,
         canvas =>
-            canvas.DrawRect(new Rect(0, 0, 4, 64), Gradient.Vertical(Color.White.WithAlpha(0), Color.White))
+            canvas.DrawRect(
+                new Rect(0, 0, 4, 64),
+                Gradient
+                    .Vertical(
+                        Color.White.WithAlpha(0),
+                        new Color(0.42f, 0.42f, 0.42f, 0.3f),
+                        new Color(0.3f, 0.3f, 0.3f, 0.72f)
+                    )
+                    .At(0, 0.55f, 1)
+            )
     );
 
     private readonly Image bottomGradient = new(Haze, ImageFit.Stretch);
@@ -42,7 +55,7 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
             Chip(feat).At(20, 0)
         );
         this.With(
-            bottomGradient.Height(340).Bottom(),
+            bottomGradient.Height(300).Bottom(),
             caption.Height(186).Margin(right: 560).Left(110).Bottom(64).Named("Caption"),
             Column(promoText, promoImageWide).Spaced(8).Right(96).Bottom(64),
             screenShotButton.Right(96).Top(56),

@@ -103,7 +103,8 @@ void main()
     surface *= mix(1.0, thin.y, smoothstep(1.0, 2.5, across / thin.x));
 #endif
 #ifdef Sheen
-    surface.rgb = mix(surface.rgb, rimLight * 0.95, sheen * 0.16);
+    // Brighter more than greyer, or the turf reads as mist.
+    surface.rgb = mix(surface.rgb * (1.0 + 0.35 * sheen), rimLight, sheen * 0.1);
 #endif
 #ifdef Hazy
     surface.rgb = mix(surface.rgb, hazeColor.rgb * surface.a, haze);

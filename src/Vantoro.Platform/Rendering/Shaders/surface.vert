@@ -18,6 +18,8 @@ uniform vec4 color, tintR, tintG, tintB;
 uniform float leastAlpha;
 uniform vec2 hazeRange; // start, share for each metre beyond
 uniform vec4 shadow;    // the place of the light, strength
+uniform vec3 lamps[MostLamps];
+uniform int lampCount;
 
 out vec4 paint;
 out vec2 uv;
@@ -59,8 +61,16 @@ void main()
     toEye = eye - position;
     haze = clamp((length(toEye) - hazeRange.x) * hazeRange.y, 0.0, 1.0);
 #ifdef Sheen
-    // Grass seen at a low angle shows the light off its blades: strongest towards the horizon.
-    sheen = smoothstep(0.72, 0.95, 1.0 - normalize(toEye).y);
+    // Grass seen at a low angle shows the light off its blades, most of all when looking towards a lamp, whose
+    // light the blades scatter forwards.
+    vec3 away = -normalize(toEye);
+    float towards = 0.0;
+    for (int lamp = 0; lamp < lampCount; lamp++)
+    {
+        vec2 toLamp = normalize(lamps[lamp].xz - position.xz);
+        towards += pow(max(dot(normalize(away.xz), toLamp), 0.0), 8.0);
+    }
+    sheen = smoothstep(0.72, 0.95, 1.0 + away.y) * (0.2 + 0.8 * min(towards, 1.0));
 #endif
     gl_Position = viewProjection * vec4(position, 1.0);
 }

@@ -37,7 +37,9 @@ public sealed class HudShots : IGallerySection
             ),
             new(
                 "ScreenHUD.closeup-super-bat",
-                studio => Closeup(studio, Batting, hud => hud.QueueBatterSuperBatterTransition())
+                // Later in the same celebration, as he shows the bat to one side of the ground.
+                studio =>
+                    Closeup(studio, Batting, hud => hud.QueueBatterSuperBatterTransition(), seconds: 2.2f)
             ),
             new(
                 "ScreenHUD.closeup-super-bowl",
@@ -145,7 +147,12 @@ public sealed class HudShots : IGallerySection
     private static void SuperOver(Studio studio) =>
         Open(studio, Batting with { Overs = 2 }, Repeat("1 2 4", 8) + " 1 6 0 2 4 1 4 1 n").Run(0.5f);
 
-    private static HeadlessGame Closeup(Studio studio, MatchPlan plan, Action<ScreenHUD> queue)
+    private static HeadlessGame Closeup(
+        Studio studio,
+        MatchPlan plan,
+        Action<ScreenHUD> queue,
+        float seconds = 1.2f
+    )
     {
         HeadlessGame game = Open(studio, plan, MidInnings, match => match.ResetCurrentDeliveryData());
         if (!Scene.MatchData.HumanBatting)
@@ -159,7 +166,7 @@ public sealed class HudShots : IGallerySection
         queue(Hud);
         Hud.StartTransitions();
         game.RunUntil(() => game.Shows("PROUDLY"));
-        game.Run(1.2f);
+        game.Run(seconds);
         return game;
     }
 
