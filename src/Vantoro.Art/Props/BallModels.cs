@@ -23,7 +23,13 @@ public static class BallModels
 
     public static MeshRenderer Pink() => Polished(PinkLeather, glow: Color.Hex(0x701840), shine: 0.7f);
 
-    public static MeshRenderer Gold() => Model(Round, Shading.Metal, GoldLeaf, glow: Color.Hex(0x604000));
+    /// <summary>Polished, so that it shows the lamps as a few small, sharp lights.</summary>
+    public static MeshRenderer Gold()
+    {
+        MeshRenderer ball = Model(Round, Shading.Metal, GoldLeaf, glow: Color.Hex(0x604000));
+        ball.Material.Gloss = 40;
+        return ball;
+    }
 
     private static MeshRenderer Polished(Texture leather, Color glow, float shine)
     {

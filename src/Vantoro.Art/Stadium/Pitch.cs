@@ -11,6 +11,9 @@ internal static class Pitch
     private const float StripHalfWidth = 1.525f;
     private const float StripHalfLength = 11.6f;
 
+    /// <summary>Plates of the crazed crust to a metre, across and along; the texture is finer across.</summary>
+    private static readonly Vector2 CrustCells = new(9, 6);
+
     private static readonly Color Clay = Color.Hex(0xC6AC78);
     private static readonly Color RolledGrass = Color.Hex(0xA4A562);
     private static readonly Color Dust = Color.Hex(0xD8C194);
@@ -104,9 +107,44 @@ internal static class Pitch
         float ballMark =
             Maths.Clamp01((ValueNoise.At(x * 17 + 70, z * 7) - 0.86f) * 12)
             * Blob(x, MathF.Abs(z) - 4, 1.1f, 5);
+        // A dry crust crazes into plates a few centimetres across, and loose grit lies on it.
+        float crazing = Maths.Clamp01(1 - CellEdge(x * CrustCells.X, z * CrustCells.Y) / 0.15f);
+        crazing *= Maths.Clamp01(0.35f + 0.8f * coarse - 0.6f * edge);
+        float grit = ValueNoise.Hash((int)MathF.Floor(x * 240), (int)MathF.Floor(z * 160));
         float light =
-            1 + 0.05f * fine + 0.035f * coarse + 0.04f * rollerLines - 0.07f * crack - 0.2f * ballMark;
+            1
+            + 0.05f * fine
+            + 0.035f * coarse
+            + 0.04f * rollerLines
+            - 0.07f * crack
+            - 0.2f * ballMark
+            - 0.24f * crazing
+            + 0.06f * Maths.Clamp01((grit - 0.7f) * 4)
+            - 0.08f * Maths.Clamp01((-grit - 0.75f) * 4);
         return color * new Color(light, light, light);
+    }
+
+    /// <summary>How far a point lies from the nearest edge between two cells of a random crust: 0 on an edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float CellEdge(float x, float z)
+    {
+        (int column, int row) = ((int)MathF.Floor(x), (int)MathF.Floor(z));
+        (float nearest, float next) = (float.MaxValue, float.MaxValue);
+        for (int down = -1; down <= 1; down++)
+        for (int across = -1; across <= 1; across++)
+        {
+            (int i, int j) = (column + across, row + down);
+            var seed = new Vector2(
+                i + 0.5f + 0.42f * ValueNoise.Hash(i, j),
+                j + 0.5f + 0.42f * ValueNoise.Hash(j + 71, i)
+            );
+            float distance = Vector2.Distance(seed, new Vector2(x, z));
+            if (distance < nearest)
+                (nearest, next) = (distance, nearest);
+            else if (distance < next)
+                next = distance;
+        }
+        return next - nearest;
     }
 
     /// <summary>

@@ -57,6 +57,13 @@ vec3 metal(vec3 albedo, vec3 n, vec3 v)
     float lamps = 2.4 * smoothstep(0.24, 0.12, abs(across + 0.62)) * smoothstep(-0.2, 0.2, ahead)
         + 0.9 * smoothstep(0.14, 0.05, abs(across - 0.88))
         + 0.45 * smoothstep(0.45, 0.0, abs(across - 0.15)) * step(0.0, ahead);
+    // A glossier finish than the usual sees the lamps as two small softboxes, so that a sphere shows two sharp
+    // lights and not broad bands.
+    vec2 facing = vec2(across, up);
+    float key = distance(facing, vec2(-0.7, 0.5));
+    float boxes = (2.6 * smoothstep(0.3, 0.16, key) + 0.5 * smoothstep(0.9, 0.0, key)) * step(0.0, ahead)
+        + 1.2 * smoothstep(0.2, 0.1, distance(facing, vec2(0.72, -0.1)));
+    lamps = mix(lamps, boxes, clamp(finish.y / 16.0 - 1.0, 0.0, 1.0));
     lamps *= smoothstep(-0.85, -0.3, up);
     float edge = 1.0 - max(dot(n, v), 0.0);
     return mix(albedo, vec3(1.0), edge * edge * edge * 0.5) * (room + lamps) + 0.07 * lamps * lamps * sqrt(albedo);
