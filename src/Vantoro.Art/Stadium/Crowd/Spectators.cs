@@ -40,7 +40,7 @@ internal static class Spectators
             for (int seat = 0; seat < seats; )
             {
                 int run = Math.Min(chance.Range(2, longestRun + 1), seats - seat);
-                float shade = chance.Range(0.78f, 1.08f);
+                float shade = chance.Range(0.72f, 1.0f);
                 Color light =
                     tier.LightAt(row)
                     * new Color(
