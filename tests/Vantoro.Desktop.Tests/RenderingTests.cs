@@ -5,6 +5,7 @@ public sealed class RenderingTests : IDisposable
     private const float BarSlope = 0.05f;
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
 
     private readonly OffScreen screen = new();
 
@@ -122,6 +123,24 @@ public sealed class RenderingTests : IDisposable
 
         Screenshot picture = screen.Capture(studio.World);
         Assert.Equal([Green, Red], [picture[140, 90], picture[180, 90]]);
+    }
+
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(63, 45)]
+    [InlineData(1, 90)]
+    public void APaintedTextureSeenFromAfarShowsTheMeanOfItsPixels(int width, int height)
+    {
+        using Studio studio = Facing(Quality.Fast);
+        var checks = new PixelTexture(
+            width,
+            height,
+            uv => ((int)(uv.X * width) + (int)(uv.Y * height)) % 2 == 0 ? Red : Blue
+        );
+        Square(Vector3.Zero, Color.White, size: 0.15f).Get<MeshRenderer>()!.Material.Texture = checks;
+
+        Color mean = screen.Capture(studio.World)[160, 90];
+        Assert.Equal([0.5f, 0, 0.5f], [mean.R, mean.G, mean.B], (a, b) => MathF.Abs(a - b) < 0.02f);
     }
 
     [Fact]

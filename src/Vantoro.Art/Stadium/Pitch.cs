@@ -49,11 +49,8 @@ internal static class Pitch
             }
         });
 
-    public static Texture Texture { get; } =
-        new PixelTexture(768, 2048, uv => ColorAt((2 * uv.X - 1) * HalfWidth, AlongAt(uv.Y)))
-        {
-            Grazing = true,
-        };
+    public static PixelTexture Texture { get; } =
+        new(768, 2048, uv => ColorAt((2 * uv.X - 1) * HalfWidth, AlongAt(uv.Y))) { Grazing = true };
 
     private static float AlongAt(float v)
     {

@@ -33,7 +33,7 @@ internal sealed class Sky : MeshRenderer
     );
     private static readonly float[] Degrees = [0, 6.5f, 10, 14.5f, 21, 32, HighestDegrees];
 
-    private static readonly Texture Dusk = new PixelTexture(2048, 384, ColorAt);
+    public static PixelTexture Dusk { get; } = new(2048, 384, ColorAt);
 
     private Vector3 viewpoint;
 

@@ -26,6 +26,9 @@ public sealed class Stadium : Component
     };
     private Node signs = null!;
 
+    /// <summary>The ground's largest textures, each seconds of painting: worth starting while the menus show.</summary>
+    public static PixelTexture[] LargestTextures => [Pitch.Texture, Sky.Dusk, Turf.Grain];
+
     /// <summary>The strip of spectators from which every seat is filled; see <see cref="CrowdStage"/>.</summary>
     public RenderTexture CrowdTexture { get; } = new(CrowdStage.TextureWidth, CrowdStage.TextureHeight);
 

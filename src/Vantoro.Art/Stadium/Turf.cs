@@ -19,8 +19,7 @@ internal static class Turf
 
     public static Mesh Mesh { get; } = new(Build);
 
-    public static Texture Grain { get; } =
-        new PixelTexture(1024, 1024, GrainAt) { Repeat = true, Grazing = true };
+    public static PixelTexture Grain { get; } = new(1024, 1024, GrainAt) { Repeat = true, Grazing = true };
 
     /// <summary>The finished colour of the grass, for whatever has to blend into it.</summary>
     public static Color ColorAt(float x, float z) =>

@@ -19,7 +19,7 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
     private uint pictureBuffer;
     private FrameBuffer? smoothBuffer;
     private SKImage? image;
-    private Task<byte[]>? painting;
+    private Lazy<byte[]>? painting;
 
     /// <summary>Where a camera draws this texture's next picture.</summary>
     public FrameBuffer SmoothBuffer => smoothBuffer ??= FrameBuffer.Readable(gl, width, height);
@@ -30,11 +30,16 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
     /// <summary>The count of scene changes when it was last drawn.</summary>
     public int LastScene { get; set; }
 
-    /// <summary>Starts making the pixels on another thread, for a <see cref="Refresh"/> in this same frame.</summary>
+    /// <summary>
+    /// Has the pixels made on another thread, for a <see cref="Refresh"/> in this same frame. One that comes
+    /// before another thread has begun makes them itself, rather than wait behind whatever is queued.
+    /// </summary>
     public void PaintAhead(Texture texture)
     {
-        if (version != texture.Version)
-            painting ??= Task.Run(() => Paint(texture));
+        if (version == texture.Version || painting is not null)
+            return;
+        Lazy<byte[]> pixels = painting = new(() => Paint(texture));
+        ThreadPool.QueueUserWorkItem(_ => _ = pixels.Value);
     }
 
     public void Refresh(Texture texture)
@@ -43,21 +48,13 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
             return;
         (version, width, height) = (texture.Version, texture.Width, texture.Height);
         DropViews();
-        ReadOnlySpan<byte> pixels = painting?.GetAwaiter().GetResult() ?? Paint(texture);
+        byte[] pixels = painting?.Value ?? Paint(texture);
         painting = null;
         gl.BindTexture(Flat, handle);
-        gl.TexImage2D(
-            Flat,
-            0,
-            InternalFormat.Rgba8,
-            (uint)width,
-            (uint)height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            pixels
-        );
-        hasMipMaps = false;
+        Upload(level: 0, width, height, pixels);
+        hasMipMaps = texture is not RenderTexture;
+        if (hasMipMaps)
+            UploadSmallerLevels(pixels);
 
         if (texture is RenderTexture)
             gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, SmallestUsefulLevel(width, height));
@@ -147,6 +144,30 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
             ),
             _ => new byte[texture.Width * texture.Height * 4],
         };
+
+    private void Upload(int level, int levelWidth, int levelHeight, ReadOnlySpan<byte> pixels) =>
+        gl.TexImage2D(
+            Flat,
+            level,
+            InternalFormat.Rgba8,
+            (uint)levelWidth,
+            (uint)levelHeight,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels[..(levelWidth * levelHeight * 4)]
+        );
+
+    /// <summary>Down to a single pixel, in the memory of the texture's own pixels, which are not wanted again.</summary>
+    private void UploadSmallerLevels(byte[] pixels)
+    {
+        (int levelWidth, int levelHeight) = (width, height);
+        for (int level = 1; levelWidth > 1 || levelHeight > 1; level++)
+        {
+            (levelWidth, levelHeight) = MipLevels.Halve(pixels, levelWidth, levelHeight);
+            Upload(level, levelWidth, levelHeight, pixels);
+        }
+    }
 
     /// <summary>
     /// A camera's picture changes often, and each level costs a pass of its own. Those less than four texels

@@ -43,6 +43,8 @@ internal sealed class Renderer : IDisposable
     public void Draw(World world, bool whole = false)
     {
         bool drewScene = FitTo(world.Display);
+        world.ToPaintAhead.ForEach(texture => texture.PaintAhead());
+        world.ToPaintAhead.Clear();
         Camera? main = Camera.Main is { IsCovered: true, WarmUp: false } ? null : Camera.Main;
         bool warmsUp = main is { WarmUp: true };
         bool freed = warmsUp && !scene.HasWarmedUp(main!) && FreeLastScene();

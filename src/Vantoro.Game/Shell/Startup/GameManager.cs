@@ -121,6 +121,7 @@ public sealed class GameManager : Manager<GameManager>
 
         Analytics.SetCustomDimension(2, AdUtil.CanShowInterstitial() ? "Outside Varnia" : "Varnia");
         AudioManager.Instance.InitVolume();
+        World.Instance.ToPaintAhead.AddRange(Stadium.LargestTextures);
         IsStarted = true;
         if (firstScene != null)
             SceneManager.Instance.LoadScene(firstScene);
