@@ -14,10 +14,10 @@ internal static class Pitch
     /// <summary>Plates of the crazed crust to a metre, across and along; the texture is finer across.</summary>
     private static readonly Vector2 CrustCells = new(9, 6);
 
-    private static readonly Color Clay = Color.Hex(0xC6AC78);
-    private static readonly Color RolledGrass = Color.Hex(0xA4A562);
-    private static readonly Color Dust = Color.Hex(0xD8C194);
-    private static readonly Color Scuffed = Color.Hex(0x94744A);
+    private static readonly Color Clay = Color.Hex(0xBDA984);
+    private static readonly Color RolledGrass = Color.Hex(0x9AA26C);
+    private static readonly Color Dust = Color.Hex(0xD0C2A2);
+    private static readonly Color Scuffed = Color.Hex(0x8A7354);
 
     /// <summary>
     /// Where the texture's rows fall along the pitch, from the far end to the near one. The long lens looks at the
