@@ -319,8 +319,8 @@ internal static class Stands
     /// <summary>A vault of fabric between two ribs, lit from below.</summary>
     private static void Roof(MeshBuilder mesh, Bay bay)
     {
-        Color near = Color.Hex(0x8E9CE0);
-        Color deep = Color.Hex(0x25235E);
+        Color near = Color.Hex(0x98A2CC);
+        Color deep = Color.Hex(0x1E2148);
         mesh.Surface(
             6,
             2,
