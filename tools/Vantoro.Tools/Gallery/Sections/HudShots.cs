@@ -170,8 +170,11 @@ public sealed class HudShots : IGallerySection
         return game;
     }
 
+    /// <summary>Shared near the end of the celebration, as he turns to show the bat to the other side.</summary>
     private static void ShareCloseup(Studio studio) =>
-        studio.SnapShare(Closeup(studio, Batting, hud => hud.QueueBatterMilestoneTransition(100)));
+        studio.SnapShare(
+            Closeup(studio, Batting, hud => hud.QueueBatterMilestoneTransition(100), seconds: 3)
+        );
 
     private static void Wipe(Studio studio)
     {
