@@ -71,7 +71,8 @@ internal static class PaceBowling
             .Roll(0.72f, Left, 42, -6);
 
     // From the back foot the arm is straight: its marks lie past its reach, round the shoulder, so that the hand
-    // goes down and back behind the hip and wheels up over the top.
+    // goes down and back behind the hip and wheels up over the top. It rises a hand's width outside the head and
+    // closes in only at the top, or from behind, where the match is filmed, it would be a hand behind the head.
     private static RunUp BowlingArm(this RunUp action) =>
         action
             .Hand(
@@ -95,9 +96,9 @@ internal static class PaceBowling
                 wrist: -25,
                 curl: 0.5f
             )
-            .Hand(0.505f, Right, new(0.15f, 1.44f, -0.96f), new(0.62f, -0.79f, -0.03f), wrist: -30)
-            .Hand(0.53f, Right, new(0.11f, 1.99f, -0.7f), new(0.35f, -0.76f, -0.55f), wrist: -35)
-            .Hand(0.555f, Right, new(0.06f, 2.32f, -0.23f), new(0.12f, -0.37f, -0.92f), wrist: -30)
+            .Hand(0.505f, Right, new(0.26f, 1.44f, -0.96f), new(0.62f, -0.79f, -0.03f), wrist: -30)
+            .Hand(0.53f, Right, new(0.24f, 1.99f, -0.7f), new(0.35f, -0.76f, -0.55f), wrist: -35)
+            .Hand(0.555f, Right, new(0.17f, 2.32f, -0.23f), new(0.12f, -0.37f, -0.92f), wrist: -30)
             .Hand(Release, Right, ReleasePoint, new(0, 0, -1), wrist: 5, curl: 0.5f)
             .Hand(0.605f, Right, new(0.03f, 1.92f, 0.78f), new(0, 0.4f, -1), wrist: 25, curl: 0.2f)
             .Hand(0.64f, Right, new(-0.08f, 1.3f, 0.86f), new(0.1f, 0.8f, -0.6f), wrist: 30, curl: 0.15f)
