@@ -84,9 +84,9 @@ public sealed partial class SceneGameplay
 
     private void NewBatsmanCameraUpdate() => NewBatsmanCamera(instant: false);
 
-    private void BatsmanOutCamera(bool instant) => NewBatsmanCamera(instant);
+    public void BatsmanOutCamera(bool instant) => NewBatsmanCamera(instant);
 
-    private void NewBatsmanCamera(bool instant) =>
+    public void NewBatsmanCamera(bool instant) =>
         GameCamera.Watch(Batters.Striker.Spine.WorldPosition, speed: 5, GameCamera.NewBatsmanFov, instant);
 
     private void SetSuperCamera(Node target)

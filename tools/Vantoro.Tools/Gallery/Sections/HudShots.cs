@@ -22,9 +22,9 @@ public sealed class HudShots : IGallerySection
                 "ScreenHUD.new-bowler",
                 studio => Open(studio, Bowling with { Gender = Gender.Female }, "").Run(0.5f)
             ),
-            Sequence("new-batter", MidInnings + " b", hud => hud.ShowNewBatsman(null), 0.5f),
-            Sequence("out", MidInnings + " c", hud => hud.ShowBatsmanOut(null), 0.5f),
-            Sequence("duck", "l", hud => hud.ShowBatsmanOut(null), 0.5f),
+            Sequence("new-batter", MidInnings + " b", hud => hud.ShowNewBatsman(null), 0.5f, OnBatter),
+            Sequence("out", MidInnings + " c", hud => hud.ShowBatsmanOut(null), 0.5f, OnBatter),
+            Sequence("duck", "l", hud => hud.ShowBatsmanOut(null), 0.5f, OnBatter),
             Sequence(
                 "runs",
                 "1 2",
@@ -79,16 +79,30 @@ public sealed class HudShots : IGallerySection
         return game;
     }
 
-    private static Shot Sequence(string name, string balls, Action<ScreenHUD> start, float seconds) =>
+    private static Shot Sequence(
+        string name,
+        string balls,
+        Action<ScreenHUD> start,
+        float seconds,
+        Action<SceneGameplay>? frame = null
+    ) =>
         new(
             "ScreenHUD." + name,
             studio =>
             {
                 HeadlessGame game = Open(studio, Batting, balls);
+                frame?.Invoke(Scene);
                 start(Hud);
                 game.Run(seconds);
             }
         );
+
+    /// <summary>A batter's card is shown while the camera holds on the batter, as between the wicket and the next ball.</summary>
+    private static void OnBatter(SceneGameplay scene)
+    {
+        scene.CameraUpdateEvent = null;
+        scene.NewBatsmanCamera(instant: true);
+    }
 
     private static void Swing(HeadlessGame game) =>
         new AutoPlayer(game, skill: 1).PlayUntil(() =>

@@ -8,6 +8,13 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
     private const float kPhotoSideBarShowX = 660;
     private const float SlideSeconds = 0.2f;
 
+    /// <summary>
+    /// A batter's card comes while the camera looks at him from the gantry, with the bowler and the non-striker below
+    /// him, so it stands this much higher, under the pause button. The bowler's comes before the ball, over the grass
+    /// beside his mark.
+    /// </summary>
+    private const float BatterCardRise = 440;
+
     private Routine? slide;
 
     /// <summary>From 0, off the screen, to 1.</summary>
@@ -18,19 +25,19 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
     public Routine ShowNewBatsman()
     {
         SetNewBatsman();
-        return ShowSidebar();
+        return ShowSidebar(BatterCardRise);
     }
 
     public Routine ShowNewBowler()
     {
         SetNewBowler();
-        return ShowSidebar();
+        return ShowSidebar(0);
     }
 
     public Routine ShowBatsmanOut()
     {
         SetBatsmanOut();
-        return ShowSidebar();
+        return ShowSidebar(BatterCardRise);
     }
 
     public Routine CloseBar() => SlideTo(0, () => SetShown(false));
@@ -87,8 +94,9 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
         LoadPlayerImage(side, side.Players[slot]);
     }
 
-    private Routine ShowSidebar()
+    private Routine ShowSidebar(float rise)
     {
+        Offset = new Vector2(0, -rise);
         SetShown(true);
         SlidIn = 0;
         return SlideTo(1);
