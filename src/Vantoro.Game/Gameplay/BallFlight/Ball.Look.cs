@@ -6,6 +6,12 @@ public sealed partial class Ball
     /// <summary>A ball that nobody holds is drawn at least this share of the view's height across, however wide the shot.</summary>
     private const float LeastShareOfView = 1 / 54f;
 
+    /// <summary>
+    /// Of that share, what a ball that has been struck keeps in a fielder's hands, so that a catch or a pick-up far off
+    /// shows the ball in them, and yet it is not held as a ball the size of his head.
+    /// </summary>
+    private const float HeldShare = 0.5f;
+
     private static readonly Color kSuperFireColor = new(0.1f, 0.33f, 0.6f);
     private static readonly Color kEdgeColor = Color.Hex(0xC79800);
     private static readonly Mesh Outline = new(mesh => mesh.Sprite(Vector3.Zero, new Vector2(Radius * 3.1f)));
@@ -48,11 +54,15 @@ public sealed partial class Ball
         currentTrailEffect?.Place(Node.WorldPosition, Node.WorldRotation);
 
         bool loose = CurrentTrajectory != null || Node.Parent is null;
+        float share =
+            loose ? LeastShareOfView
+            : BallHit ? LeastShareOfView * HeldShare
+            : 0;
         float enlargement = 1;
-        if (loose && Camera.Main is { } camera)
+        if (share > 0 && Camera.Main is { } camera)
         {
             float view = camera.HeightAt(Vector3.Distance(camera.Node.WorldPosition, Node.WorldPosition));
-            enlargement = MathF.Max(view * LeastShareOfView / (2 * Radius), 1);
+            enlargement = MathF.Max(view * share / (2 * Radius), 1);
         }
         outline.Enabled = loose;
         shadow.Enlargement = enlargement;
