@@ -102,6 +102,7 @@ internal sealed class Renderer : IDisposable
         canvas?.Dispose();
         surface?.Dispose();
         edges.Dispose();
+        scene.Dispose();
         resources.Dispose();
         skia.Dispose();
         functions.Dispose();

@@ -26,7 +26,7 @@ internal sealed partial class SceneRenderer
             ? material.GetTexture(MaterialProperty.DecalTex)
             : null;
 
-    private ShaderProgram Use(ShaderFeatures features, MeshRenderer renderer)
+    private ShaderProgram Use(ShaderFeatures features, MeshRenderer? renderer = null)
     {
         ShaderProgram program = resources.Of(
             features | When(renderer is InstancedRenderer, ShaderFeatures.Instanced)

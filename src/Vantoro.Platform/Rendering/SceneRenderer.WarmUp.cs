@@ -46,8 +46,10 @@ internal sealed partial class SceneRenderer
             if (renderer.FarMesh is not null)
                 Prepare(renderer, renderer.FarMesh);
             if (renderer.CastsShadow)
-                DrawShadows(renderer);
+                shadowCasters.Add(renderer);
         }
+        DrawShadows(shadowCasters, everywhere: true);
+        shadowCasters.Clear();
         foreach (Texture texture in textures)
             resources.Of(texture);
     }

@@ -4,27 +4,20 @@ using Silk.NET.OpenGL;
 namespace Vantoro.Platform;
 
 /// <summary>Draws what one camera sees: solid things, marks on the ground, shadows, then what is see-through.</summary>
-internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
+internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDisposable
 {
     /// <summary>Things smaller than this share of the view's height are drawn with their coarse mesh.</summary>
     private const float FarShare = 0.2f;
     private const float ShadowReach = 4;
 
-    /// <summary>The most lamps that throw shadows, each of which keeps one bit of the stencil.</summary>
-    private const int MostLamps = ShaderProgram.MostLamps;
-
     /// <summary>The stencil bit of what has been filled so far; the lamps' shadows keep the ones below it.</summary>
     private const int OutlineBit = 1 << MostLamps;
-
-    /// <summary>How far off a light that has a direction but no place is taken to stand, in metres.</summary>
-    private const float FarAway = 5000;
 
     /// <summary>How strongly the lines about a thin thing are drawn: about how much of a pixel such a line covers.</summary>
     private const float LineShare = 0.5f;
 
     private readonly List<Item> items = [];
     private readonly List<uint> lines = [];
-    private readonly List<MeshRenderer> shadowCasters = [];
     private readonly List<(MeshRenderer, Mesh)> outlined = [];
     private (Vector3 Position, Vector3 Normal)[] pose = [];
     private Camera camera = null!;
@@ -48,8 +41,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
         foreach ((MeshRenderer renderer, Mesh mesh) in outlined)
             OutlineSolid(renderer, mesh);
         outlined.Clear();
-        foreach (MeshRenderer caster in shadowCasters)
-            DrawShadows(caster);
+        DrawShadows(shadowCasters);
         for (; next < items.Count; next++)
             DrawIfInView(items[next]);
 
@@ -230,71 +222,6 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             ? new Vector4(-camera.Node.Forward, 0)
             : new Vector4(camera.Node.WorldPosition, 1);
 
-    /// <summary>
-    /// Flattens the mesh on to the ground once from each floodlight, or else from the key and the fill. Each
-    /// shadow is faint and fades with the height of what throws it, so that together they darken the feet most.
-    /// </summary>
-    private void DrawShadows(MeshRenderer renderer)
-    {
-        gl.Enable(EnableCap.Blend);
-        gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
-        gl.DepthMask(false);
-
-        // The stencil lets each light darken a pixel once, however many triangles cover it.
-        gl.Enable(EnableCap.StencilTest);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        ShaderProgram program = Use(ShaderFeatures.Shadow, renderer);
-        Mesh outline = renderer.FarMesh ?? renderer.Mesh;
-        Pose(renderer, outline);
-        GpuMesh mesh = Place(renderer, outline, program);
-        Lighting lighting = camera.Lighting;
-        if (lighting.Lamps.Count == 0)
-        {
-            Cast(lighting.KeyDirection.Normalized() * FarAway, strength: 0.3f, bit: 1);
-            Cast(lighting.FillDirection.Normalized() * FarAway, strength: 0.17f, bit: 2);
-        }
-        for (int lamp = 0; lamp < Math.Min(lighting.Lamps.Count, MostLamps); lamp++)
-        {
-            // A warm-up draws every shadow, wherever it falls.
-            if (camera.WarmUp || frustum.Touches(ShadowFrom(lighting.Lamps[lamp], renderer.WorldBounds)))
-                Cast(lighting.Lamps[lamp], strength: 0.26f, bit: 1 << lamp);
-        }
-        gl.StencilMask(0xFF);
-        gl.Disable(EnableCap.StencilTest);
-
-        void Cast(Vector3 light, float strength, int bit)
-        {
-            gl.StencilMask((uint)bit);
-            gl.StencilFunc(StencilFunction.Notequal, bit, (uint)bit);
-            program.Set("shadow", new Vector4(light, strength));
-            Submit(renderer, mesh, program);
-            // A stump's shadow is thinner than a pixel across the pitch: its lines cover about half of theirs.
-            if (!renderer.Material.KeepsThinParts)
-                return;
-            program.Set("shadow", new Vector4(light, strength * LineShare));
-            Outline(renderer, outline, mesh, program, new Vector4(light, 1));
-        }
-    }
-
-    /// <summary>The ground that a lamp's shadow of something in these bounds can cover.</summary>
-    private static Bounds ShadowFrom(Vector3 lamp, Bounds body)
-    {
-        var least = new Vector2(float.MaxValue);
-        var most = new Vector2(float.MinValue);
-        var lampAt = new Vector2(lamp.X, lamp.Z);
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var side = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - Vector3.One;
-            Vector3 point = body.Centre + body.Extents * side;
-            // As the shadow's shader does it: along the ray from the lamp to the ground.
-            float height = Math.Clamp(point.Y, 0, lamp.Y * 0.9f);
-            Vector2 ground = lampAt + (new Vector2(point.X, point.Z) - lampAt) * lamp.Y / (lamp.Y - height);
-            (least, most) = (Vector2.Min(least, ground), Vector2.Max(most, ground));
-        }
-        return Bounds.Between(new Vector3(least.X, 0, least.Y), new Vector3(most.X, 0, most.Y));
-    }
-
     /// <summary>Binds a mesh in its place, or in the pose just worked out for it.</summary>
     private GpuMesh Place(MeshRenderer renderer, Mesh mesh, ShaderProgram program)
     {
@@ -307,12 +234,16 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources)
             placement = renderer.PlacementFor(camera);
             buffers.Bind();
         }
-        program.Set("placements", placement);
+        SetPlacement(program, placement);
+        return buffers;
+    }
 
+    private void SetPlacement(ShaderProgram program, Matrix4x4 placement)
+    {
+        program.Set("placements", placement);
         // A texture is drawn upside down, which mirrors the winding just as a negative scale does.
         bool mirrored = placement.GetDeterminant() < 0 != camera.Target is not null;
         gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        return buffers;
     }
 
     private static void Submit(MeshRenderer renderer, GpuMesh mesh, ShaderProgram program)
