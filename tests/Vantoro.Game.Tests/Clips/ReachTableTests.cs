@@ -11,7 +11,7 @@ public sealed class ReachTableTests
 
         using var world = new World();
         TriangulationData[][][] measured = BatsmanStrokeTriangulation.ReadTriangulationData();
-        measured[1][15][2].Vertices[8].Y += 0.01f;
+        measured[1][14][2].Vertices[8].Y += 0.01f;
         Assert.Equal(1, ReachTableCommand.Check(Table, measured));
     }
 
@@ -26,6 +26,9 @@ public sealed class ReachTableTests
         Assert.Equal(named, BatsmanAnimations.ContactFrames.Keys.Order());
         Assert.Equal(named, StrokeBook.Strokes.Select(stroke => stroke.StrokeName).Distinct().Order());
         Assert.Equal(named.Select(Animator.StringToHash).Order(), GridConnectionFrameTable.Data.Keys.Order());
+        // A stroke that the book lists twice, for the two ends of a range that wraps round behind the
+        // batter, still has one reach map a hand: a second would make it twice as likely to be chosen.
+        Assert.All(Table, hand => Assert.Equal(named, hand.Select(timings => timings[1].StrokeName).Order()));
         foreach (string name in named)
         {
             // The earliest and the latest frames bound the reach, and the middle one is where the clip is keyed.
@@ -49,8 +52,8 @@ public sealed class ReachTableTests
     [InlineData(10, 0xD0696407, 131, 51.2f, 52.8f, 53.6f, -1.078f, -1.028f, -1.004f)]
     [InlineData(11, 0x5950E1DC, 122, 67.2f, 70.4f, 72.8f, 1.326f, 1.283f, 1.177f)]
     [InlineData(12, 0x233A14AF, 150, 54.4f, 60, 63.2f, 0.612f, 0.241f, 0.014f)]
-    [InlineData(14, 0xF156B47C, 110, 62.4f, 63.2f, 64, 0.903f, 0.934f, 0.96f)]
-    [InlineData(15, 0xC0E17F7E, 110, 63.2f, 64.8f, 66.4f, 0.074f, 0.112f, 0.124f)]
+    [InlineData(13, 0xF156B47C, 110, 62.4f, 63.2f, 64, 0.903f, 0.934f, 0.96f)]
+    [InlineData(14, 0xC0E17F7E, 110, 63.2f, 64.8f, 66.4f, 0.074f, 0.112f, 0.124f)]
     public void EachStrokeHasItsTimingAndItsPlane(
         int stroke,
         uint hash,

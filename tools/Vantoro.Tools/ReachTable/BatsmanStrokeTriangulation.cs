@@ -16,7 +16,12 @@ public static class BatsmanStrokeTriangulation
     {
         Animator animator = new Node("Batsman").Add(new Animator(BatsmanAnimations.Graph));
         TriangulationData[][] ReadHand(string suffix) =>
-            [.. StrokeBook.Strokes.Select(stroke => ReadStroke(animator, stroke.StrokeName, suffix))];
+            [
+                .. StrokeBook
+                    .Strokes.Select(stroke => stroke.StrokeName)
+                    .Distinct()
+                    .Select(name => ReadStroke(animator, name, suffix)),
+            ];
 
         TriangulationData[][][] table = [ReadHand(""), ReadHand(AnimationGraph.MirrorSuffix)];
         animator.Node.Destroy();
