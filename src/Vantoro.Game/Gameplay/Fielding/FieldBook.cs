@@ -14,27 +14,27 @@ public static class FieldBook
     // Inside the ring.
     private static readonly Vector3 Slip = At(2.6f, -18.2f);
     private static readonly Vector3 Gully = At(10, -17);
-    private static readonly Vector3 ShortThird = At(17, -30);
-    private static readonly Vector3 Point = At(26.5f, -11);
-    private static readonly Vector3 Cover = At(26.5f, 6);
-    private static readonly Vector3 ExtraCover = At(23.5f, 22);
+    private static readonly Vector3 ShortThird = At(11.5f, -26);
+    private static readonly Vector3 Point = At(21, -8.5f);
+    private static readonly Vector3 Cover = At(24, 3);
+    private static readonly Vector3 ExtraCover = At(25.5f, 19.5f);
     private static readonly Vector3 MidOff = At(10, 34);
     private static readonly Vector3 MidOn = At(-10, 34);
-    private static readonly Vector3 MidWicket = At(-26, 13);
-    private static readonly Vector3 SquareLeg = At(-26.5f, -8);
+    private static readonly Vector3 MidWicket = At(-27, 7.5f);
+    private static readonly Vector3 SquareLeg = At(-19.5f, -4);
     private static readonly Vector3 ShortFineLeg = At(-17, -30);
 
     // In the deep.
-    private static readonly Vector3 ThirdMan = At(30, -47);
+    private static readonly Vector3 ThirdMan = At(37, -37.5f);
     private static readonly Vector3 DeepPoint = At(48, -12);
-    private static readonly Vector3 DeepCover = At(46, 18);
+    private static readonly Vector3 DeepCover = At(48, 13.5f);
     private static readonly Vector3 DeepExtraCover = At(37, 37);
     private static readonly Vector3 LongOff = At(15, 55);
-    private static readonly Vector3 LongOn = At(-15, 55);
+    private static readonly Vector3 LongOn = At(-15.5f, 56.5f);
     private static readonly Vector3 DeepMidWicket = At(-42, 28);
-    private static readonly Vector3 DeepSquareLeg = At(-48, -6);
-    private static readonly Vector3 DeepBackwardSquare = At(-43, -26);
-    private static readonly Vector3 FineLeg = At(-26, -49);
+    private static readonly Vector3 DeepSquareLeg = At(-45.5f, -16);
+    private static readonly Vector3 DeepBackwardSquare = At(-46, -21.5f);
+    private static readonly Vector3 FineLeg = At(-21.5f, -53.5f);
 
     /// <summary>Two in the deep at most. In order: an attacking, a defensive and a balanced field.</summary>
     public static IReadOnlyList<FieldSetting> PowerplayFields { get; } =
