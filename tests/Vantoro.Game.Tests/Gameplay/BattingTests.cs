@@ -71,6 +71,28 @@ public sealed class BattingTests
     }
 
     [Fact]
+    public void TheWomensLeagueHitsTheSameStrokeLessFar()
+    {
+        int RunsIn(Gender league, float swing)
+        {
+            BattingStrokeData drive = StrokeBook
+                .For(league)
+                .First(stroke => stroke.StrokeName == StrokeNames.StraightDrive);
+            float speed = float.Lerp(Batsman.MinBallHitSpeed, Batsman.MaxBallHitSpeed, swing) * drive.Power;
+            return SceneGameplay.BoundaryRuns(
+                BallFlightTests.Hit(Batsman.LaunchVelocity(drive, -Vector2.UnitY, speed, 1))
+            );
+        }
+
+        // The least swing with which a man lofts a straight drive over the rope.
+        float six = Enumerable
+            .Range(0, 21)
+            .Select(step => step / 20f)
+            .First(swing => RunsIn(Gender.Male, swing) == 6);
+        Assert.Equal(4, RunsIn(Gender.Female, six));
+    }
+
+    [Fact]
     public void AnEdgeIsTurnedLiftedAndSlowed()
     {
         Vector3 edge = Batsman.EdgeVelocity(Vector3.UnitZ * 40, turn: 30, lift: 10);

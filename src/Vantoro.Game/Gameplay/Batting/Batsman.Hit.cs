@@ -95,7 +95,9 @@ public sealed partial class Batsman
 
     private Vector3 CalculateBallFinalVelocity(BattingStroke stroke)
     {
-        BattingStrokeData data = GetBattingStrokeData(stroke.NameHash);
+        BattingStrokeData data = StrokeBook
+            .For(Player.Gender)
+            .First(record => record.NameHash == stroke.NameHash);
         float swing = MathF.Max(power.Value, 0);
         float speed = SwipePower.ToSpeed(swing, MinBallHitSpeed, MaxBallHitSpeed, SuperBallHitSpeed);
         float loftFactor = 1;

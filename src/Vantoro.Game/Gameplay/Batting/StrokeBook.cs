@@ -23,6 +23,15 @@ public static class StrokeBook
         Stroke(StrokeNames.LegGlanceBack, -165, -100, power: 0.65f, elevation: -9),
     ];
 
+    /// <summary>The women's league plays the same strokes, each hit a tenth less hard.</summary>
+    public static IReadOnlyList<BattingStrokeData> WomensStrokes { get; } =
+    [.. Strokes.Select(stroke => stroke with { Power = stroke.Power * WomensPower })];
+
+    private const float WomensPower = 0.9f;
+
+    public static IReadOnlyList<BattingStrokeData> For(Gender gender) =>
+        gender == Gender.Female ? WomensStrokes : Strokes;
+
     private static BattingStrokeData Stroke(
         string name,
         float from,
