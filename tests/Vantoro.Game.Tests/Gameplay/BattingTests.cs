@@ -145,10 +145,15 @@ public sealed class BattingTests
         Assert.InRange(power.Value, 0, 0.1f);
     }
 
-    [Fact]
-    public void AStrokeIsTimedAlikeWhateverTheFramesLast()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStrokeIsTimedAlikeWhateverTheFramesLast(bool computerBats)
     {
-        float[] speeds = [.. new[] { 1f / 20, 1f / 60 }.Select(StrokeSpeedWithFramesOf)];
+        Func<float, float> speedWithFramesOf = computerBats
+            ? ComputerStrokeSpeedWithFramesOf
+            : StrokeSpeedWithFramesOf;
+        float[] speeds = [.. new[] { 1f / 20, 1f / 60 }.Select(speedWithFramesOf)];
 
         Assert.NotEqual(1, speeds[0]);
         Assert.Equal(speeds[0], speeds[1], tolerance: 0.0001f);
@@ -174,6 +179,20 @@ public sealed class BattingTests
         game.World.Input.QueueMove(middle - new Vector2(0, 60));
         game.Step(frameSeconds);
         return scene.Batters.Striker.Animator.Speed;
+    }
+
+    /// <summary>The same delivery to the computer, bowled at 60 frames a second and met at the given rate.</summary>
+    private static float ComputerStrokeSpeedWithFramesOf(float frameSeconds)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { FirstScene = null, FramesPerSecond = 60 });
+        SceneGameplay scene = game.StartMatch(new MatchPlan { BatFirst = false });
+        Ball ball = scene.Ball;
+        BallTrajectory bowled = scene.Fielders.BowlerFielder.Trajectory;
+        new AutoPlayer(game, skill: 1).PlayUntil(() => ball.CurrentTrajectory == bowled);
+        Batsman striker = scene.Batters.Striker;
+        while (ball.CurrentTrajectory == bowled && striker.Animator.Speed == 1)
+            game.Step(frameSeconds);
+        return striker.Animator.Speed;
     }
 
     [Fact]

@@ -18,10 +18,11 @@ public sealed partial class Batsman
     /// <summary>A stroke timed perfectly and hit harder than the computer otherwise can.</summary>
     public IEnumerator<Wait> AIGuarenteedSixCoroutine()
     {
-        yield return Wait.Seconds(MathF.Max(TimeToBall() - StrokeLead, 0));
+        float due = Time.Now + MathF.Max(TimeToBall() - StrokeLead, 0);
+        yield return Wait.Seconds(due - Time.Now);
         AISelectShotDirection(safetyAngle: 20);
         power.Set(1.5f);
-        CalculateStrokeParameters(missTiming: 0, secondsLate: 0);
+        CalculateStrokeParameters(missTiming: 0, secondsLate: SecondsPast(due));
     }
 
     private IEnumerator<Wait> AIStrokeCoroutine()
@@ -48,13 +49,23 @@ public sealed partial class Batsman
         float swipeSpeed = MathF.Min(Chance.Match.Range(lowerSwipeSpeed, upperSwipeSpeed), 1);
 
         // The whole wait in game time, so that the swing is never early, however long the frames are.
+        float due = Time.Now + MathF.Max(timeToWait, 0);
         if (timeToWait > 0)
             yield return Wait.Seconds(timeToWait);
 
         AISelectShotDirection(safetyAngle: 10);
         power.Set(swipeSpeed);
-        CalculateStrokeParameters(temperament.NormalizedClumsiness * WorstMissTiming, secondsLate: 0);
+        CalculateStrokeParameters(
+            temperament.NormalizedClumsiness * WorstMissTiming,
+            secondsLate: SecondsPast(due)
+        );
     }
+
+    /// <summary>
+    /// A wait ends with the first frame that reaches its end, so a stroke would start later, and have less time, the
+    /// longer the frames. It is timed from when it was due instead.
+    /// </summary>
+    private float SecondsPast(float due) => MathF.Max(Time.Now - due, 0);
 
     private float TimeToBall() =>
         (Ball.CurrentTrajectory?.GetTimeAtZ(Node.WorldPosition.Z) ?? BallTrajectory.Never)
