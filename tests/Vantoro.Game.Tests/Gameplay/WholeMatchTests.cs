@@ -50,9 +50,10 @@ public sealed class WholeMatchTests
             new AutoplaySession(Matches: 4, Overs: 10, Difficulty.Pro, Skill: 0.5f, Seed: 1)
         );
 
+        // Two of the four matches are the women's, which scores nearer five and a half an over than eight.
         foreach (BattingTally side in (BattingTally[])[report.Human, report.Computer])
         {
-            Assert.InRange(side.Runs * 6f / side.LegalBalls, 6, 14);
+            Assert.InRange(side.Runs * 6f / side.LegalBalls, 5, 14);
             Assert.InRange(side.LegalBalls / (float)(side.Bowled + side.Caught + side.Lbw), 8, 30);
             Assert.All([0, 1, 4, 6], runs => Assert.NotEqual(0, side.ByRuns[runs]));
         }
