@@ -26,7 +26,7 @@ public sealed class World : IDisposable
     public AudioMixer Audio { get; } = new();
     public Resources Resources { get; }
 
-    /// <summary>Textures that whoever draws the world paints in the background, ahead of their first use.</summary>
+    /// <summary>Textures for whoever draws the world to paint in the background and keep, ahead of their first use.</summary>
     public List<PixelTexture> ToPaintAhead { get; } = [];
 
     /// <summary>The game has asked whoever runs its frames to stop.</summary>

@@ -26,6 +26,9 @@ public sealed class PixelTexture(int width, int height, Func<Vector2, Color> col
         }.Start();
     }
 
+    /// <summary>A painting begun by <see cref="PaintAhead"/> has finished, and the next <see cref="Paint"/> takes it.</summary>
+    public bool IsPaintedAhead => ahead is { IsFinished: true };
+
     /// <summary>RGBA bytes with premultiplied alpha, top row first.</summary>
     /// <remarks>
     /// Other threads help as they come free. None is waited for, only the rows that one has taken: a busy pool
@@ -60,6 +63,8 @@ public sealed class PixelTexture(int width, int height, Func<Vector2, Color> col
         private int rowsTaken;
         private int rowsPainted;
 
+        public bool IsFinished => Volatile.Read(ref rowsPainted) == texture.Height;
+
         public void PaintRows()
         {
             int rowBytes = texture.Width * 4;
@@ -73,7 +78,7 @@ public sealed class PixelTexture(int width, int height, Func<Vector2, Color> col
         /// <summary>Waits for the few rows that other threads are still painting.</summary>
         public byte[] Finish()
         {
-            SpinWait.SpinUntil(() => Volatile.Read(ref rowsPainted) == texture.Height);
+            SpinWait.SpinUntil(() => IsFinished);
             return pixels;
         }
     }

@@ -17,6 +17,7 @@ internal sealed class Renderer : IDisposable
     private readonly GRGlInterface functions = GRGlInterface.CreateOpenGl(GlContext.FindFunction);
     private readonly GRContext skia;
     private readonly List<Camera> cameras = [];
+    private readonly List<PixelTexture> paintingAhead = [];
     private (int Width, int Height) size;
     private Quality quality;
     private FrameBuffer? offScreen;
@@ -42,9 +43,7 @@ internal sealed class Renderer : IDisposable
     /// <param name="whole">Waits for every picture, where a frame of play would sooner show a new one late.</param>
     public void Draw(World world, bool whole = false)
     {
-        bool drewScene = FitTo(world.Display);
-        world.ToPaintAhead.ForEach(texture => texture.PaintAhead());
-        world.ToPaintAhead.Clear();
+        bool drewScene = FitTo(world.Display) | UploadPaintedAhead(world);
         Camera? main = Camera.Main is { IsCovered: true, WarmUp: false } ? null : Camera.Main;
         bool warmsUp = main is { WarmUp: true };
         bool freed = warmsUp && !scene.HasWarmedUp(main!) && FreeLastScene();
@@ -117,6 +116,24 @@ internal sealed class Renderer : IDisposable
     {
         GC.Collect();
         return resources.FreeUnused();
+    }
+
+    /// <summary>
+    /// Starts painting what the world wants painted ahead, and moves one texture a frame to the device once it
+    /// is painted, rather than hold its pixels in memory until a scene first shows it.
+    /// </summary>
+    private bool UploadPaintedAhead(World world)
+    {
+        world.ToPaintAhead.ForEach(texture => texture.PaintAhead());
+        paintingAhead.AddRange(world.ToPaintAhead);
+        world.ToPaintAhead.Clear();
+        int painted = paintingAhead.FindIndex(texture => texture.IsPaintedAhead);
+        if (painted < 0)
+            return false;
+        UndoSkiaState();
+        resources.Of(paintingAhead[painted]);
+        paintingAhead.RemoveAt(painted);
+        return true;
     }
 
     private bool IsDue(Camera camera) =>

@@ -19,8 +19,19 @@ public sealed class PixelTextureTests
             Thread.SpinWait(head * head * 2000);
             Assert.Equal(atOnce, texture.Paint());
             // What was painted ahead is handed over, not kept: the next painting starts afresh.
+            Assert.False(texture.IsPaintedAhead);
             Assert.Equal(atOnce, texture.Paint());
         }
+    }
+
+    [Fact]
+    public void APaintingAheadSaysWhenItHasFinished()
+    {
+        var texture = new PixelTexture(Width, Height, Swirl);
+        Assert.False(texture.IsPaintedAhead);
+        texture.PaintAhead();
+        Assert.True(SpinWait.SpinUntil(() => texture.IsPaintedAhead, TimeSpan.FromSeconds(10)));
+        Assert.Equal(new PixelTexture(Width, Height, Swirl).Paint(), texture.Paint());
     }
 
     private static Color Swirl(Vector2 uv) =>

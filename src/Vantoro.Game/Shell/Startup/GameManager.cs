@@ -121,10 +121,17 @@ public sealed class GameManager : Manager<GameManager>
 
         Analytics.SetCustomDimension(2, AdUtil.CanShowInterstitial() ? "Outside Varnia" : "Varnia");
         AudioManager.Instance.InitVolume();
-        World.Instance.ToPaintAhead.AddRange(Stadium.LargestTextures);
         IsStarted = true;
-        if (firstScene != null)
-            SceneManager.Instance.LoadScene(firstScene);
+        if (firstScene == null)
+            yield break;
+        SceneManager.Instance.LoadScene(firstScene);
+
+        // The ground's largest textures take seconds to paint: begun once the first screen is up, they are ready
+        // by the time a match can start, and do not slow the start.
+        yield return Wait.Until(() =>
+            !SceneManager.Instance.IsSwitching && !ScreenManager.Instance.IsFading()
+        );
+        World.Instance.ToPaintAhead.AddRange(Stadium.LargestTextures);
     }
 
     /// <summary>A line cut short names a model that the game lacks, and would leave its slot bare in every match.</summary>
