@@ -5,7 +5,8 @@ namespace Vantoro.Art;
 /// <summary>The flame jets on the fence, and the fireworks over the stands.</summary>
 public static class Pyrotechnics
 {
-    private const float JetSeconds = 1.3f;
+    // Long enough that the column still stands on its mast while the ball runs to the rope, and after.
+    private const float JetSeconds = 2f;
     private const int ShellCount = 26;
     private const float RocketSeconds = 0.55f;
     private const float RocketClimb = 14;

@@ -31,7 +31,8 @@ internal static class PyrotechnicSounds
 
     public static float[] FlameJet(Mixdown mix, int variant, RandomSource random)
     {
-        float seconds = 0.9f + 0.2f * variant;
+        // The roar lasts as long as the jet burns.
+        float seconds = 1.6f + 0.2f * variant;
         foreach (float side in new[] { -0.6f, 0.6f })
         {
             Wave roar = Wave.Noise(seconds, random)

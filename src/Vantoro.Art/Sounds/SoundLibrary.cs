@@ -55,7 +55,7 @@ public static class SoundLibrary
         .. Variants("sfx_ball_stumpsimpact_0", 5, 1, ImpactSounds.Stumps),
         .. Variants("sfx_crowd_cheer_0", 3, 5.5f, CrowdSounds.Cheer),
         .. Variants("sfx_loudspeakermusic_0", 6, 3.8f, StadiumStings.Render),
-        .. Variants("sfx_firebursts_v2_0", 3, 1.7f, PyrotechnicSounds.FlameJet),
+        .. Variants("sfx_firebursts_v2_0", 3, 2.4f, PyrotechnicSounds.FlameJet),
         .. Variants("sfx_fireworks_0", 3, 2.6f, PyrotechnicSounds.Firework),
         .. Variants(
             "pvoc_m_close_0",
