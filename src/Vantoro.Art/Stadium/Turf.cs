@@ -56,21 +56,22 @@ internal static class Turf
     {
         bool onSquare = Math.Abs(strip) <= StripsOfSquare + 1 && band is >= -3 and < 3;
         float mown =
-            ((band & 1) == 0 ? 1 : -1) * (onSquare ? 0.035f : 0.06f)
+            ((band & 1) == 0 ? 1 : -1) * (onSquare ? 0.035f : 0.08f)
             + (((strip + 1) & 2) == 0 ? 0.012f : -0.012f);
         float dryness = 0.1f + 0.16f * ValueNoise.Layered(x / 14, z / 14);
         if (onSquare)
             dryness += 0.2f + 0.14f * ValueNoise.Hash(strip, 7);
 
         // The towers are aimed at the square: its pool of white light falls off across the outfield to a dim,
-        // cooler rope, as turf does under lamps that stand far back from it.
+        // cooler and greyer rope, as turf does under lamps that stand far back from it.
         float outward = (new Vector2(x, z) / (Ground.Fence / 2)).LengthSquared();
-        float pool = 1 / (1 + new Vector2(x / 13, z / 19).LengthSquared());
-        float light = (1 + mown) * (0.76f + 0.36f * pool - 0.1f * outward);
+        float pool = 1 / (1 + new Vector2(x / 10, z / 15).LengthSquared());
+        float light = (1 + mown) * (0.62f + 0.5f * pool - 0.1f * outward);
         Color grass = Color.Lerp(Grass, DryGrass, dryness);
         float grey = (grass.R + grass.G + grass.B) / 3;
-        grass = Color.Lerp(grass, new Color(grey, grey, grey), 0.08f * pool);
-        return grass * new Color(light * (1 - 0.12f * outward), light, light * (1 + 0.12f * outward));
+        grass = Color.Lerp(grass, new Color(grey, grey, grey), 0.08f * pool + 0.16f * (1 - pool));
+        float cool = 0.06f * (1 - pool) + 0.1f * outward;
+        return grass * new Color(light * (1 - cool), light, light * (1 + cool));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
