@@ -95,9 +95,7 @@ public sealed partial class Batsman
 
     private Vector3 CalculateBallFinalVelocity(BattingStroke stroke)
     {
-        BattingStrokeData data = StrokeBook
-            .For(Player.Gender)
-            .First(record => record.NameHash == stroke.NameHash);
+        BattingStrokeData data = GetBattingStrokeData(stroke.NameHash, Player.Gender);
         float swing = MathF.Max(power.Value, 0);
         float speed = SwipePower.ToSpeed(swing, MinBallHitSpeed, MaxBallHitSpeed, SuperBallHitSpeed);
         float loftFactor = 1;

@@ -36,8 +36,9 @@ public sealed partial class Batsman
         return false;
     }
 
-    public static BattingStrokeData GetBattingStrokeData(int strokeNameHash) =>
-        BattingStrokes.First(stroke => stroke.NameHash == strokeNameHash);
+    /// <summary>A stroke's record in the book of the batter's league.</summary>
+    public static BattingStrokeData GetBattingStrokeData(int strokeNameHash, Gender gender = Gender.Male) =>
+        StrokeBook.For(gender).First(stroke => stroke.NameHash == strokeNameHash);
 
     /// <summary>Fits a clip to the time that is left, by its speed and by skipping its start.</summary>
     /// <returns>Whether the bat can be there when the ball is.</returns>
