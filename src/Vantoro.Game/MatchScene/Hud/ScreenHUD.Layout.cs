@@ -7,6 +7,7 @@ public sealed partial class ScreenHUD
 {
     private const float Edge = 52;
     private const float SpentPowerFadeTime = 0.25f;
+    private const float PowerBarTop = 144;
 
     private readonly ScreenHUDMainCard cardMain = SceneManager.Instance.CurrentScene
         is SceneGameplay { MatchData: ChallengeData challenge }
@@ -34,11 +35,12 @@ public sealed partial class ScreenHUD
     protected override Widget Build() =>
         Stack(
             nonTransitionGroup = Stack(
+                    // Rimmed like the radar, so that over the boards it reads as a button and not as a gap in them.
                     IconButton(Icons.Pause, "Pause", ButtonPause_OnClick)
-                        .Set(button => button.Fill = Glass)
+                        .Set(button => (button.Fill, button.BorderColor) = (Glass, Snow.WithAlpha(0.4f)))
                         .At(Edge, 44),
                     cardPowerUp.Named("SuperCounters"),
-                    PowerBar().Left(Edge).Bottom(210),
+                    PowerBar().Left(Edge).Top(PowerBarTop),
                     FieldButton().Right(Edge - 16).Top(40).Named("Field"),
                     bowlPositionButton = new TextButton("", ButtonBowlPosition_OnClick, 28, Icons.Swap)
                         .Size(272, 76)
@@ -71,11 +73,14 @@ public sealed partial class ScreenHUD
     }
 
     /// <summary>
-    /// It shares its corner with the side bar, and gives way while that is in. Once the ball is struck its power is
-    /// spent, so the bar fades while the fielders chase it.
+    /// It hangs under the pause button, its foot at one place for every player, and shares that corner with the side
+    /// bar, giving way while that is in. Once the ball is struck its power is spent, so the bar fades while the
+    /// fielders chase it.
     /// </summary>
     private Widget PowerBar() =>
-        Stack(cardPowerBar)
+        Stack(cardPowerBar.Bottom())
+            .Size(PowerGauge.FrameWidth, cardPowerBar.TallestHeight)
+            .Named("PowerBar")
             .EveryFrame(corner =>
             {
                 bool spent = SceneManager.Instance.CurrentScene is SceneGameplay { Ball.BallHit: true };

@@ -3,11 +3,15 @@ namespace Vantoro.Game;
 /// <summary>The speed of the player's swipe, against the most that this batter or bowler can give.</summary>
 public sealed class ScreenHudPowerBarCard : ScreenHUDCard
 {
-    private readonly PowerGauge gauge = new();
+    // Half height: in the corner of the match view it must end above the heads of the cricketers at its edges.
+    private readonly PowerGauge gauge = new(heightScale: 0.5f);
     private Batters? batters;
     private Fielders? fielders;
 
     public ScreenHudPowerBarCard() => this.With(gauge);
+
+    /// <summary>As tall as the card can be, for the strongest player there is.</summary>
+    public float TallestHeight => gauge.TallestHeight;
 
     public void RecordPlayers(Batters batters, Fielders fielders) =>
         (this.batters, this.fielders) = (batters, fielders);

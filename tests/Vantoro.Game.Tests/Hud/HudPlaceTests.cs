@@ -1,0 +1,35 @@
+namespace Vantoro.Game.Tests;
+
+/// <summary>Where the display's widgets stand against the cricketers that the match camera shows.</summary>
+public sealed class HudPlaceTests : HudTest
+{
+    private static readonly MatchPlan Chasing = Bowling with { Overs = 10 };
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheCornersLeaveTheNonStrikerAndTheBowlerInViewAsTheBatterSwings(int width, int height)
+    {
+        Game.World.Display.Resize(width, height);
+        Chasing.Create(Game.Profile).Record(Repeat("1 0 4 1 2 1", 10));
+        Game.OpenMatch();
+        new AutoPlayer(Game, skill: 1).PlayUntil(() =>
+            Scene.Batters.Striker.dampenedNormalizedSwipeSpeed > 0.3f
+        );
+
+        Widget[] corners = [.. new[] { "Pause", "PowerBar", "Field" }.Select(Named)];
+        Assert.True(Named("PowerBar").IsVisible);
+        Batsman nonStriker = Scene.Batters.Batsmen.Single(batter => batter != Scene.Batters.Striker);
+        foreach (Player player in (Player[])[nonStriker.Player, Scene.Fielders.BowlerFielder.Player])
+        foreach (Node part in (Node[])[player.HelmetAnchor, player.Spine])
+        {
+            Vector2 pixel = Scene.GameCamera.Camera.WorldToScreen(part.WorldPosition).AsVector2();
+            Widget? over = corners.FirstOrDefault(widget => widget.GetWorldRect().Contains(pixel));
+            Assert.True(over is null, $"{over?.Name} covers {part.Name} at {pixel}");
+        }
+    }
+
+    private Widget Named(string name) =>
+        Hud.Root.Tree().OfType<Widget>().Single(widget => widget.Name == name);
+}
