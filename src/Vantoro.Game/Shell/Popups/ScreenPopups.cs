@@ -5,7 +5,6 @@ public sealed partial class ScreenPopups : Screen
 {
     private const float kShowDelay_PerNotification = 0.5f;
     private const float SlideRate = 10;
-    private const float FadedOutHeight = 450;
 
     private static ScreenPopups? instance;
 
@@ -13,6 +12,7 @@ public sealed partial class ScreenPopups : Screen
     private readonly Queue<NotificationInfo> pendingNotifications = new();
     private readonly Widget notificationsAnchor = new();
     private double lastNotificationViewedTime;
+    private float fadeRise = NoticePlace.Standard.FadeRise;
 
     public static ScreenPopups Instance =>
         instance ?? throw new InvalidOperationException("The popup screen is not enabled yet.");
@@ -93,7 +93,9 @@ public sealed partial class ScreenPopups : Screen
         )
             return;
         lastNotificationViewedTime = Time.RealNow;
-        Place(notificationsAnchor, NoticePlaceNow());
+        NoticePlace place = NoticePlaceNow();
+        Place(notificationsAnchor, place);
+        fadeRise = place.FadeRise;
         var bar = new PopupNotification(info);
         if (notificationsAnchor.Children is [.., PopupNotification newest])
             bar.Rise = newest.Rise - PopupNotification.BarSize.Y;
@@ -111,7 +113,7 @@ public sealed partial class ScreenPopups : Screen
         {
             var bar = (PopupNotification)bars[i];
             bar.Rise = MathF.Min(bar.Rise + step, ceiling);
-            bar.SetAlpha(Maths.Clamp01(1 - bar.Rise / FadedOutHeight));
+            bar.SetAlpha(Maths.Clamp01(1 - bar.Rise / fadeRise));
             ceiling = bar.Rise + PopupNotification.BarSize.Y;
         }
     }

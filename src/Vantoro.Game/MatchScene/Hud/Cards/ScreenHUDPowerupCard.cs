@@ -17,7 +17,7 @@ public sealed class ScreenHUDPowerupCard : ScreenHUDCard
     );
 
     public ScreenHUDPowerupCard() =>
-        this.With(superBat.Left(210).Top().Named("Bat"), superBowl.Right(370).Top().Named("Bowl"));
+        this.With(superBat.Left(184).Top().Named("Bat"), superBowl.Right(352).Top().Named("Bowl"));
 
     private static Profile Profile => ProfileManager.Instance.Profile;
 
