@@ -20,16 +20,31 @@ public class ScreenHUDMainCard : ScreenHUDCard
     private readonly Label[] batterScores = [Cell(size: 32), Cell(size: 32)];
 
     public ScreenHUDMainCard()
+        : this(scoreCaption: null, oversCaption: null) { }
+
+    /// <param name="scoreCaption">What the score counts, for a card where it is not wickets and runs.</param>
+    /// <param name="oversCaption">What the line above the target counts, where it is not the overs.</param>
+    protected ScreenHUDMainCard(string? scoreCaption, string? oversCaption)
     {
         Widget batters = Stack(
             strikerIndicator.Size(18, LineHeight).At(0, 0),
             Lines(BatterLine(0), BatterLine(1)).Margin(left: 28)
         );
-        Widget standing = Lines(CurrentOvers, TargetScore).Width(300);
+        Widget overs = oversCaption is null
+            ? CurrentOvers
+            : Row(CurrentOvers, Overline(oversCaption, 24).Colored(Quiet)).Spaced(12);
+        Widget score = scoreCaption is null
+            ? CurrentScore
+            : Lines(
+                    Overline(scoreCaption, 22).Colored(Ink.WithAlpha(0.6f)).AlignCenter(),
+                    CurrentScore.Sized(56)
+                )
+                .Spaced(-6);
+        Widget standing = Lines(overs, TargetScore).Width(300);
         this.With(
             Row(
                     teamBackdrop.With(teamLogo).Width(132),
-                    Slab(Snow, CurrentScore).Pad(20, 0).Width(230),
+                    Slab(Snow, score).Pad(20, 0).Width(230),
                     Slab(ScoreStrip.Fill, Row(standing, batters.Height(2 * LineHeight).Grow()).Spaced(20))
                         .Pad(left: 30, right: 28)
                         .Grow()

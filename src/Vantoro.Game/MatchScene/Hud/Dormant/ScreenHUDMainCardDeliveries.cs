@@ -1,7 +1,11 @@
 namespace Vantoro.Game;
 
-/// <summary>The main card of a challenge to make so many runs from so many balls.</summary>
-public sealed class ScreenHUDMainCardDeliveries(ChallengeData challenge) : ScreenHUDMainCard
+/// <summary>
+/// The main card of a challenge to make so many runs from so many balls. Its two figures out of a target read like a
+/// score of wickets and runs, so each says what it counts.
+/// </summary>
+public sealed class ScreenHUDMainCardDeliveries(ChallengeData challenge)
+    : ScreenHUDMainCard(scoreCaption: "RUNS", oversCaption: "BALLS")
 {
     public override void RegisterMatch(Profile profile) => Match = challenge;
 
