@@ -11,6 +11,7 @@ public sealed class ScreenHUDTransitionBall : Widget
     private const float Covered = 0.7f;
     private const float StartsToClear = 1.2f;
     private const float Over = StartsToClear + 0.16f;
+    private const float StampSeconds = 0.04f;
 
     private const float BallSize = 300;
     private const float BandHeight = 440;
@@ -114,21 +115,29 @@ public sealed class ScreenHUDTransitionBall : Widget
     private void DrawBanner(Canvas canvas, Banner shown, float ball, float gone)
     {
         using Canvas.Scope saved = canvas.Save();
-        if (time < BallLeaves)
-            canvas.Clip(new Rect(-Bounds.Width, -Bounds.Height, Bounds.Width + ball, 2 * Bounds.Height));
         canvas.Opacity *= 1 - gone;
         canvas.Translate(gone * 700, 0);
 
-        // It lands too large, rebounds, and then drifts slowly closer.
+        // It is stamped on whole as the ball crosses the middle, rather than uncovered by it a slice at a time: it
+        // lands too large, rebounds, and then drifts slowly closer.
         float landed = MathF.Max(0, time - Impact);
         float zoom = 0.96f + 0.04f * landed + 0.26f * MathF.Exp(-11 * landed) * MathF.Cos(19 * landed);
-        canvas.Scale(zoom, zoom);
-        canvas.DrawPicture(shown.Picture, new Rect(-shown.Picture.Size / 2, shown.Picture.Size));
+        if (time >= Impact)
+        {
+            using Canvas.Scope stamped = canvas.Save();
+            canvas.Opacity *= Between(Impact, Impact + StampSeconds);
+            canvas.Scale(zoom, zoom);
+            canvas.DrawPicture(shown.Picture, new Rect(-shown.Picture.Size / 2, shown.Picture.Size));
+        }
 
         const float crestSize = 280;
         float apart = shown.Picture.Width / 2 + 90;
         if (crest == null || apart + crestSize > UiRoot.ReferenceSize.X / 2)
             return;
+        // The crests, out to the sides, are uncovered by the ball as it passes.
+        if (time < BallLeaves)
+            canvas.Clip(new Rect(-Bounds.Width, -Bounds.Height, Bounds.Width + ball, 2 * Bounds.Height));
+        canvas.Scale(zoom, zoom);
         canvas.DrawPicture(
             crest,
             crest.FitIn(new Rect(-apart - crestSize, -crestSize / 2, crestSize, crestSize))
