@@ -97,11 +97,16 @@ public sealed class HudShots : IGallerySection
             }
         );
 
-    /// <summary>A batter's card is shown while the camera holds on the batter, as between the wicket and the next ball.</summary>
+    /// <summary>
+    /// A batter's card is shown while the camera holds on the batter, as between the wicket and the next ball, and the
+    /// strip has given up the over's balls and the bowler's figures until then.
+    /// </summary>
     private static void OnBatter(SceneGameplay scene)
     {
         scene.CameraUpdateEvent = null;
         scene.NewBatsmanCamera(instant: true);
+        scene.ScreenHUD.HideDropDown();
+        scene.ScreenHUD.HideBowlerData();
     }
 
     private static void Swing(HeadlessGame game) =>
@@ -154,6 +159,7 @@ public sealed class HudShots : IGallerySection
             side.GetDatabasePlayer(player.PlayerIndex).Surname = LongSurname;
         TeamData batters = Scene.MatchData.BattingTeam;
         batters.Players[batters.LastWicketPlayerIndex].Score = 162;
+        OnBatter(Scene);
         Hud.ShowBatsmanOut(null);
         game.Run(0.5f);
     }
