@@ -6,6 +6,9 @@ namespace Vantoro.Game;
 public sealed partial class ScreenHUD
 {
     private const float Edge = 52;
+
+    // Low and slim, so that the bowler's legs and the stumps at his end show above it at the moment of the stroke.
+    private const float StripFoot = 24;
     private const float SpentPowerFadeTime = 0.25f;
     private const float PowerBarTop = 144;
 
@@ -47,8 +50,11 @@ public sealed partial class ScreenHUD
                         .Right(Edge - 8)
                         .Top(412)
                         .Named("BowlPosition"),
-                    cardSideBar.Bottom(188),
-                    strip = ScoreStrip.Of(cardMain, cardBowlerData, cardDropDown).Bottom(44).Named("Strip")
+                    cardSideBar.Bottom(StripFoot + ScoreStrip.Height + 52),
+                    strip = ScoreStrip
+                        .Of(cardMain, cardBowlerData, cardDropDown)
+                        .Bottom(StripFoot)
+                        .Named("Strip")
                 )
                 .Named("Display"),
             closeupPanel.Named("Closeup"),

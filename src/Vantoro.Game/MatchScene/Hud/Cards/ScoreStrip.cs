@@ -5,7 +5,7 @@ namespace Vantoro.Game;
 /// <summary>The strip along the foot of the screen: three cards that read as one bar.</summary>
 internal static class ScoreStrip
 {
-    public const float Height = 92;
+    public const float Height = 84;
 
     // Neighbours overlap a little, or the grass would show through their seams.
     public const float Seam = -1.5f;

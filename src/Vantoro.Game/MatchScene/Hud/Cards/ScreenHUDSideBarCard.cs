@@ -13,7 +13,7 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
     /// him, so it stands this much higher, under the pause button. The bowler's comes before the ball, over the grass
     /// beside his mark.
     /// </summary>
-    private const float BatterCardRise = 440;
+    private const float BatterCardRise = 468;
 
     private Routine? slide;
 
