@@ -11,30 +11,31 @@ public static class FieldBook
     /// <summary>On the popping crease: a front heel that reaches this line bowls a no-ball.</summary>
     public static readonly Vector3 Bowler = At(0, Ground.PoppingCreaseZ);
 
-    // Inside the ring.
-    private static readonly Vector3 Slip = At(2.6f, -18.2f);
-    private static readonly Vector3 Gully = At(10, -17);
-    private static readonly Vector3 ShortThird = At(11.5f, -26);
-    private static readonly Vector3 Point = At(21, -8.5f);
-    private static readonly Vector3 Cover = At(24, 3);
-    private static readonly Vector3 ExtraCover = At(25.5f, 19.5f);
-    private static readonly Vector3 MidOff = At(10, 34);
+    // Inside the ring, near enough to the bat to save one and far enough apart that a ball pushed between them
+    // runs on into the deep.
+    private static readonly Vector3 Slip = At(2.6f, -20.2f);
+    private static readonly Vector3 Gully = At(11.5f, -15);
+    private static readonly Vector3 ShortThird = At(10, -28.5f);
+    private static readonly Vector3 Point = At(16, -6.5f);
+    private static readonly Vector3 Cover = At(25, 2);
+    private static readonly Vector3 ExtraCover = At(21.5f, 22.5f);
+    private static readonly Vector3 MidOff = At(4, 35);
     private static readonly Vector3 MidOn = At(-10, 34);
-    private static readonly Vector3 MidWicket = At(-27, 7.5f);
-    private static readonly Vector3 SquareLeg = At(-19.5f, -4);
-    private static readonly Vector3 ShortFineLeg = At(-17, -30);
+    private static readonly Vector3 MidWicket = At(-27, 2.5f);
+    private static readonly Vector3 SquareLeg = At(-18.5f, -1);
+    private static readonly Vector3 ShortFineLeg = At(-10, -32);
 
-    // In the deep.
-    private static readonly Vector3 ThirdMan = At(37, -37.5f);
-    private static readonly Vector3 DeepPoint = At(48, -12);
-    private static readonly Vector3 DeepCover = At(48, 13.5f);
+    // In the deep, spread so that a ball which beats the ring is met late, and run for two.
+    private static readonly Vector3 ThirdMan = At(38, -35.5f);
+    private static readonly Vector3 DeepPoint = At(45, -14);
+    private static readonly Vector3 DeepCover = At(48, 7.5f);
     private static readonly Vector3 DeepExtraCover = At(37, 37);
-    private static readonly Vector3 LongOff = At(15, 55);
-    private static readonly Vector3 LongOn = At(-15.5f, 56.5f);
-    private static readonly Vector3 DeepMidWicket = At(-42, 28);
-    private static readonly Vector3 DeepSquareLeg = At(-45.5f, -16);
-    private static readonly Vector3 DeepBackwardSquare = At(-46, -21.5f);
-    private static readonly Vector3 FineLeg = At(-21.5f, -53.5f);
+    private static readonly Vector3 LongOff = At(7, 55);
+    private static readonly Vector3 LongOn = At(-8.5f, 54.5f);
+    private static readonly Vector3 DeepMidWicket = At(-41, 32);
+    private static readonly Vector3 DeepSquareLeg = At(-47.5f, -10);
+    private static readonly Vector3 DeepBackwardSquare = At(-44, -23.5f);
+    private static readonly Vector3 FineLeg = At(-14.5f, -55);
 
     /// <summary>Two in the deep at most. In order: an attacking, a defensive and a balanced field.</summary>
     public static IReadOnlyList<FieldSetting> PowerplayFields { get; } =
