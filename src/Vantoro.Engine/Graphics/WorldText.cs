@@ -7,6 +7,8 @@ public sealed class WorldText : MeshRenderer
     private const float FontSize = 76;
     private const float WidestLetter = 0.66f * FontSize;
 
+    private static readonly TextStyle Style = TextStyle.Display(FontSize, Color.White);
+
     // Labels come from a small set (surnames, captions) and change before every ball, so each is painted once.
     // The set changes with the clubs on the field: past this many, the labels of earlier matches are let go.
     private const int MostPainted = 100;
@@ -41,6 +43,9 @@ public sealed class WorldText : MeshRenderer
     /// <summary>In metres, with a margin at each end.</summary>
     public float Width => Size.X;
 
+    /// <summary>In metres, of the letters alone, as the interface measures its own text.</summary>
+    public float TextWidth => Height * World.Instance.Ui.Measurer.MeasureText(Text, Style) / PixelsHigh;
+
     public Color Color
     {
         get => Material.Color;
@@ -65,7 +70,6 @@ public sealed class WorldText : MeshRenderer
     {
         float width = PixelsHigh + text.Length * WidestLetter;
         var centre = new Vector2(width, PixelsHigh) / 2;
-        TextStyle style = TextStyle.Display(FontSize, Color.White);
         return new PictureTexture(
             new Picture(
                 width,
@@ -73,8 +77,8 @@ public sealed class WorldText : MeshRenderer
                 canvas =>
                 {
                     Paint shade = Paint.Soft(Color.Black.WithAlpha(0.8f), 4);
-                    canvas.DrawText(text, centre + new Vector2(0, 3), style, Align.Center, shade);
-                    canvas.DrawText(text, centre, style, Align.Center);
+                    canvas.DrawText(text, centre + new Vector2(0, 3), Style, Align.Center, shade);
+                    canvas.DrawText(text, centre, Style, Align.Center);
                 }
             )
         );

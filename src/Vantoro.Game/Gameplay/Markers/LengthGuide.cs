@@ -67,7 +67,7 @@ public sealed class LengthGuide : Component
         Vector3 camera = Node.InverseTransformPoint(scene.GameCamera.Camera.Node.WorldPosition);
         int side = bowler.X < 0 ? -1 : 1;
         // Centred on one line, as wide as the widest name, so that the column reads as one.
-        float across = side * (HalfWidth - NameInset - texts.Max(text => text.Width) / 2);
+        float across = side * (HalfWidth - NameInset - texts.Max(text => text.TextWidth) / 2);
         for (int length = 0; length < names.Length; length++)
         {
             var ground = new Vector3(across, 0, (Lengths[length].From + Lengths[length].To) / 2);

@@ -10,6 +10,10 @@ public sealed class PlayerMarker : Component
     private const float LabelHeight = 0.3f;
     private const float HeadHeight = 1.7f;
 
+    // From the middle of the cricketer to the near end of his name: clear of a shoulder, close enough to be his.
+    private const float NameGap = 0.45f;
+    private const float NameClearance = 0.5f;
+
     private static readonly Vector3 RingSize = new(1.35f, 1, 1.9f);
 
     private readonly MeshRenderer ring = MarkerShapes.OnGround(
@@ -70,8 +74,10 @@ public sealed class PlayerMarker : Component
         float away = Maths.Sign(feet.X);
         foreach (float side in (ReadOnlySpan<float>)[away, -away])
         {
-            Vector3 middle = feet + new Vector3(side * (0.35f + label.Width / 2), 1.45f, 0);
-            Vector3 end = Vector3.UnitX * (label.Width / 2);
+            float halfWidth = label.TextWidth / 2;
+            Vector3 middle = feet + new Vector3(side * (NameGap + halfWidth), 1.45f, 0);
+            // The room it needs reaches a little past its ends, so that it never stands hard against a widget.
+            Vector3 end = Vector3.UnitX * (halfWidth + NameClearance);
             if (scene.InPlainView(middle - end) && scene.InPlainView(middle + end))
             {
                 label.Node.WorldPosition = middle;
