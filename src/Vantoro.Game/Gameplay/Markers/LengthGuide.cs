@@ -2,9 +2,10 @@ namespace Vantoro.Game;
 
 /// <summary>
 /// Bands across the pitch that name the lengths. Its node stands at the striker's stumps, facing the bowler. The bands
-/// keep to the pitch, and each name is written on its own band, in one column on the bowler's side, where the
-/// non-striker does not stand. From the low gantry a band is foreshortened to a line of text, so the names are
-/// just small enough to keep within their bands.
+/// keep to the pitch, and each name is written on its own band, in one column on the side away from the bowler, whose
+/// head at his mark can stand over that edge of the pitch; the non-striker waits off the pitch and nearer, so clear
+/// of them. From the low gantry a band is foreshortened to a line of text, so the names are just small enough to keep
+/// within their bands.
 /// </summary>
 public sealed class LengthGuide : Component
 {
@@ -65,7 +66,7 @@ public sealed class LengthGuide : Component
             return;
         Vector3 bowler = Node.InverseTransformPoint(scene.Fielders.BowlerFielder.Node.WorldPosition);
         Vector3 camera = Node.InverseTransformPoint(scene.GameCamera.Camera.Node.WorldPosition);
-        int side = bowler.X < 0 ? -1 : 1;
+        int side = bowler.X < 0 ? 1 : -1;
         // Centred on one line, as wide as the widest name, so that the column reads as one.
         float across = side * (HalfWidth - NameInset - texts.Max(text => text.TextWidth) / 2);
         for (int length = 0; length < names.Length; length++)
