@@ -13,7 +13,7 @@ public sealed class OutfieldTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData("a glance past short fine leg", 0.03f, 0.44f, -7.88f, -13.64f, -2.72f, -15.59f)]
-    [InlineData("a cut square of point", 0.24f, 0.53f, -9.33f, 20.17f, -2.14f, -3.02f)]
+    [InlineData("a drive wide of mid-on", 0.09f, 0.36f, -7.87f, -14.67f, -2.96f, 13.8f)]
     public void ABallThatBeatsTheRingAndDiesInTheDeepIsRunForTwo(
         string hit,
         float x,

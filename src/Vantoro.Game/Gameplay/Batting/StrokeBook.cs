@@ -5,22 +5,22 @@ public static class StrokeBook
 {
     public static IReadOnlyList<BattingStrokeData> Strokes { get; } =
     [
-        Stroke(StrokeNames.Sweep, -140, -50, power: 0.85f, elevation: -10),
+        Stroke(StrokeNames.Sweep, -140, -50, power: 0.85f, elevation: -12),
         Stroke(StrokeNames.Hook, -150, -70, power: 0.95f, elevation: 10),
-        Stroke(StrokeNames.PullFront, -95, -20, power: 1.13f, elevation: -4),
-        Stroke(StrokeNames.PullBack, -115, -35, power: 1.09f, elevation: -5),
+        Stroke(StrokeNames.PullFront, -95, -20, power: 1.08f, elevation: -4),
+        Stroke(StrokeNames.PullBack, -115, -35, power: 1.18f, elevation: -3),
         Stroke(StrokeNames.OnDrive, -65, 0, power: 0.83f, elevation: -12),
-        Stroke(StrokeNames.StraightDrive, -22, 22, power: 1.14f, elevation: -8),
-        Stroke(StrokeNames.CoverDrive, 0, 85, power: 0.94f, elevation: -5),
-        Stroke(StrokeNames.CutFront, 35, 115, power: 0.9f, elevation: -10),
-        Stroke(StrokeNames.CutBack, 55, 125, power: 1.13f, elevation: -3),
-        Stroke(StrokeNames.LateCutFront, 95, 160, power: 0.64f, elevation: -10),
-        Stroke(StrokeNames.LateCutBack, 105, 165, power: 0.6f, elevation: -10),
-        Stroke(StrokeNames.ReverseSweep, 75, 150, power: 0.79f, elevation: -6),
-        Stroke(StrokeNames.Scoop, -180, -115, power: 0.57f, elevation: 14),
-        Stroke(StrokeNames.Scoop, 162, 180, power: 0.57f, elevation: 14),
-        Stroke(StrokeNames.LegGlanceFront, -160, -95, power: 0.73f, elevation: -11),
-        Stroke(StrokeNames.LegGlanceBack, -165, -100, power: 0.61f, elevation: -11),
+        Stroke(StrokeNames.StraightDrive, -22, 22, power: 1.09f, elevation: -6),
+        Stroke(StrokeNames.CoverDrive, 0, 85, power: 0.94f, elevation: -3),
+        Stroke(StrokeNames.CutFront, 35, 115, power: 0.83f, elevation: -8),
+        Stroke(StrokeNames.CutBack, 55, 125, power: 1.08f, elevation: -1),
+        Stroke(StrokeNames.LateCutFront, 95, 160, power: 0.61f, elevation: -6),
+        Stroke(StrokeNames.LateCutBack, 105, 165, power: 0.68f, elevation: -6),
+        Stroke(StrokeNames.ReverseSweep, 75, 150, power: 0.82f, elevation: -6),
+        Stroke(StrokeNames.Scoop, -180, -115, power: 0.57f, elevation: 18),
+        Stroke(StrokeNames.Scoop, 162, 180, power: 0.57f, elevation: 18),
+        Stroke(StrokeNames.LegGlanceFront, -160, -95, power: 0.7f, elevation: -9),
+        Stroke(StrokeNames.LegGlanceBack, -165, -100, power: 0.66f, elevation: -11),
     ];
 
     /// <summary>The women's league plays the same strokes, each hit a tenth less hard.</summary>

@@ -15,26 +15,26 @@ public static class FieldBook
     // runs on into the deep.
     private static readonly Vector3 Slip = At(2.6f, -20.2f);
     private static readonly Vector3 Gully = At(11.5f, -15);
-    private static readonly Vector3 ShortThird = At(10, -28.5f);
-    private static readonly Vector3 Point = At(16, -6.5f);
-    private static readonly Vector3 Cover = At(25, 2);
-    private static readonly Vector3 ExtraCover = At(21.5f, 22.5f);
-    private static readonly Vector3 MidOff = At(4, 35);
-    private static readonly Vector3 MidOn = At(-10, 34);
-    private static readonly Vector3 MidWicket = At(-27, 2.5f);
-    private static readonly Vector3 SquareLeg = At(-18.5f, -1);
+    private static readonly Vector3 ShortThird = At(10, -26.5f);
+    private static readonly Vector3 Point = At(16, -8.5f);
+    private static readonly Vector3 Cover = At(21, 0);
+    private static readonly Vector3 ExtraCover = At(21.5f, 14.5f);
+    private static readonly Vector3 MidOff = At(4, 37);
+    private static readonly Vector3 MidOn = At(-4, 36);
+    private static readonly Vector3 MidWicket = At(-25, 2.5f);
+    private static readonly Vector3 SquareLeg = At(-14.5f, -3);
     private static readonly Vector3 ShortFineLeg = At(-10, -32);
 
     // In the deep, spread so that a ball which beats the ring is met late, and run for two.
     private static readonly Vector3 ThirdMan = At(38, -35.5f);
-    private static readonly Vector3 DeepPoint = At(45, -14);
-    private static readonly Vector3 DeepCover = At(48, 7.5f);
+    private static readonly Vector3 DeepPoint = At(43, -16);
+    private static readonly Vector3 DeepCover = At(48, 9.5f);
     private static readonly Vector3 DeepExtraCover = At(37, 37);
     private static readonly Vector3 LongOff = At(7, 55);
-    private static readonly Vector3 LongOn = At(-8.5f, 54.5f);
-    private static readonly Vector3 DeepMidWicket = At(-41, 32);
+    private static readonly Vector3 LongOn = At(-10.5f, 56.5f);
+    private static readonly Vector3 DeepMidWicket = At(-37, 34);
     private static readonly Vector3 DeepSquareLeg = At(-47.5f, -10);
-    private static readonly Vector3 DeepBackwardSquare = At(-44, -23.5f);
+    private static readonly Vector3 DeepBackwardSquare = At(-44, -25.5f);
     private static readonly Vector3 FineLeg = At(-14.5f, -55);
 
     /// <summary>Two in the deep at most. In order: an attacking, a defensive and a balanced field.</summary>
