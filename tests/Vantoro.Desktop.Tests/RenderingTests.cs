@@ -192,6 +192,11 @@ public sealed class RenderingTests : IDisposable
         new Node("Ground") { Scale = new Vector3(6) }.Add(
             new MeshRenderer(Mesh.GroundSquare, new Material(Shading.Unlit) { Color = Color.White })
         );
+        // Well beyond the pole, and gathered first, so that the pole's outline is not the first in the shadows' buffer.
+        var crate = new Mesh(mesh => mesh.Box(new Vector3(0, 0.5f, 0), Vector3.One));
+        new Node("Crate") { Position = new Vector3(0.5f, 0, 4) }.Add(
+            new MeshRenderer(crate, new Material { KeepsThinParts = true }) { CastsShadow = true }
+        );
         var pole = new Mesh(mesh => mesh.Box(new Vector3(0, 0.5f, 0), new Vector3(0.004f, 1, 0.004f)));
         new Node("Pole").Add(
             new MeshRenderer(pole, new Material { KeepsThinParts = true }) { CastsShadow = true }

@@ -11,15 +11,14 @@ internal sealed partial class SceneRenderer
     private const float FarAway = 5000;
 
     private readonly List<MeshRenderer> shadowCasters = [];
-    private readonly List<MeshRenderer> castingAlone = [];
     private readonly List<(Vector3 Place, float Strength)> lights = [];
-    private ShadowBatch? figures;
+    private ShadowBatch? batch;
 
     /// <summary>
     /// Flattens the casters on to the ground once from each floodlight, or else from the key and the fill. Each
     /// shadow is faint and fades with the height of what throws it, so that together they darken the feet most.
-    /// The figures, posed, go to the device together, and a lamp throws all their shadows at once; a thing whose
-    /// thin parts must stay whole has its lines drawn as well, so it is drawn alone.
+    /// The casters, posed or placed, go to the device together, the figures first, and a lamp throws all their
+    /// shadows at once, then the lines about those whose thin parts must stay whole.
     /// </summary>
     /// <param name="everywhere">Whether to draw every shadow wherever it falls, as a warm-up does.</param>
     private void DrawShadows(List<MeshRenderer> casters, bool everywhere = false)
@@ -44,62 +43,59 @@ internal sealed partial class SceneRenderer
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
 
-        figures ??= new ShadowBatch(gl);
-        figures.Clear();
+        batch ??= new ShadowBatch(gl);
+        batch.Clear();
+        // The figures first: where two shadows from one lamp overlap, the first to darken a pixel sets its shade.
         foreach (MeshRenderer caster in casters)
         {
             if (caster is SkinnedMeshRenderer figure && !caster.Material.KeepsThinParts)
-                figures.Add(figure, figure.FarMesh ?? figure.Mesh);
-            else
-                castingAlone.Add(caster);
+                batch.Add(figure, figure.FarMesh ?? figure.Mesh);
         }
-        if (!figures.IsEmpty)
-            CastFromFigures(figures, everywhere);
-        foreach (MeshRenderer caster in castingAlone)
-            CastAlone(caster, everywhere);
-        castingAlone.Clear();
+        foreach (MeshRenderer caster in casters)
+        {
+            if (caster is not SkinnedMeshRenderer || caster.Material.KeepsThinParts)
+                Gather(caster);
+        }
+        if (!batch.IsEmpty)
+            CastFromBatch(batch, everywhere);
 
         gl.StencilMask(0xFF);
         gl.Disable(EnableCap.StencilTest);
     }
 
-    private void CastFromFigures(ShadowBatch batch, bool everywhere)
+    private void CastFromBatch(ShadowBatch casting, bool everywhere)
     {
         ShaderProgram program = Use(ShaderFeatures.Shadow);
-        batch.Bind();
+        casting.Bind();
         SetPlacement(program, Matrix4x4.Identity);
         for (int light = 0; light < lights.Count; light++)
         {
             (Vector3 place, float strength) = lights[light];
             Aim(light);
             program.Set("shadow", new Vector4(place, strength));
-            batch.Draw(place, frustum, everywhere);
-        }
-    }
-
-    private void CastAlone(MeshRenderer renderer, bool everywhere)
-    {
-        ShaderProgram program = Use(ShaderFeatures.Shadow, renderer);
-        Mesh outline = renderer.FarMesh ?? renderer.Mesh;
-        Pose(renderer, outline);
-        GpuMesh mesh = Place(renderer, outline, program);
-        for (int light = 0; light < lights.Count; light++)
-        {
-            (Vector3 place, float strength) = lights[light];
-            if (!everywhere && !frustum.Touches(ShadowBatch.ShadowFrom(place, renderer.WorldBounds)))
-                continue;
-            Aim(light);
-            program.Set("shadow", new Vector4(place, strength));
-            Submit(renderer, mesh, program);
+            casting.Draw(place, frustum, everywhere);
             // A stump's shadow is thinner than a pixel across the pitch: its lines cover about half of theirs.
-            if (!renderer.Material.KeepsThinParts)
-                continue;
             program.Set("shadow", new Vector4(place, strength * LineShare));
-            Outline(renderer, outline, mesh, program, new Vector4(place, 1));
+            casting.DrawOutlines(place, frustum, everywhere);
         }
     }
 
-    public void Dispose() => figures?.Dispose();
+    private void Gather(MeshRenderer caster)
+    {
+        Mesh outline = caster.FarMesh ?? caster.Mesh;
+        MeshEdges? edges = caster.Material.KeepsThinParts ? resources.Of(outline).EdgesOf(outline) : null;
+        if (caster is SkinnedMeshRenderer figure)
+            batch!.Add(figure, outline, edges);
+        else if (caster is InstancedRenderer { Placements: var placements })
+        {
+            foreach (Matrix4x4 placement in placements)
+                batch!.Add(caster, outline, placement, edges);
+        }
+        else
+            batch!.Add(caster, outline, caster.PlacementFor(camera), edges);
+    }
+
+    public void Dispose() => batch?.Dispose();
 
     /// <summary>Lets the light darken only the pixels that it has not darkened yet.</summary>
     private void Aim(int light)
