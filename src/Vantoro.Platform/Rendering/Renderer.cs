@@ -6,8 +6,11 @@ namespace Vantoro.Platform;
 /// <summary>Composes a frame: the cameras that draw to textures, then the main camera, then the widgets.</summary>
 internal sealed class Renderer : IDisposable
 {
-    /// <summary>How many windows full of pictures are sure to be kept.</summary>
-    private const int WindowsOfPictures = 5;
+    /// <summary>
+    /// How many windows full of pictures are sure to be kept. Two hold what a screen shows with room to spare; each
+    /// more keeps the pictures of screens left behind, the menus' through a match, on the device beside it.
+    /// </summary>
+    private const int WindowsOfPictures = 2;
 
     private readonly GL gl = GL.GetApi(GlContext.FindFunction);
     private readonly bool drawsToWindow;
