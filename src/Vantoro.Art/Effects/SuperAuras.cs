@@ -33,19 +33,20 @@ public static class SuperAuras
                 Size = 0.6f,
                 Colors = Heat.Swelling(heat.Body.WithAlpha(0.25f)),
             },
-            new(EffectTextures.Flame, Alpha)
+            // Light and not smoke, and close about the bat or the hand, so that the players behind still show.
+            new(EffectTextures.Flame, Additive)
             {
                 RateOverTime = flamesPerSecond,
                 RateOverDistance = 2,
                 Capacity = 192,
                 Source = source,
-                Life = (0.25f, 0.5f),
+                Life = (0.2f, 0.38f),
                 Speed = (0, 0.2f),
-                Lift = 3.4f,
-                Size = (0.14f, 0.24f),
+                Lift = 2.2f,
+                Size = (0.12f, 0.2f),
                 Growth = 0.35f,
                 Spin = (-180, 180),
-                Colors = heat.Cooling(0.8f),
+                Colors = heat.Cooling(0.6f),
             },
             new(EffectTextures.Bolt, Additive)
             {

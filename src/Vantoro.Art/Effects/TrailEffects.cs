@@ -47,17 +47,18 @@ public static class TrailEffects
 
     private static ParticleStyle[] Blaze(Heat flames, Heat embers) =>
         [
-            new(EffectTextures.Flame, Alpha)
+            // Additive, so that a trail seen end on over the striker brightens him and does not hide him.
+            new(EffectTextures.Flame, Additive)
             {
                 RateOverDistance = 11,
                 Capacity = 224,
-                Life = (0.18f, 0.42f),
+                Life = (0.14f, 0.32f),
                 Speed = (0.1f, 0.6f),
                 Lift = 1.2f,
                 Size = (0.2f, 0.32f),
                 Growth = 0.45f,
                 Spin = (-300, 300),
-                Colors = flames.Cooling(0.9f),
+                Colors = flames.Cooling(0.6f),
                 WidestView = WidestView,
             },
             Embers(embers, perMetre: 2.5f),

@@ -6,6 +6,8 @@ internal static class Boundary
     private const int Boards = 96;
     private const int Wedges = 288;
     private const float BoardHeight = 1.05f;
+    private const float GlowHeight = 0.6f;
+    private const float SpillDepth = 5;
 
     /// <summary>Where the flame jets stand, in turns of the ground: clear of the view from either end.</summary>
     private static readonly float[] JetTurns =
@@ -27,6 +29,12 @@ internal static class Boundary
 
     /// <summary>The fence's frame and the flame jets' masts.</summary>
     public static Mesh Fittings { get; } = new(BuildFittings);
+
+    /// <summary>
+    /// The light of the boards' screens, in the fence sheet's colours: a glow over their top edge and a pool on the
+    /// grass before them, which at night tell a lit screen from a painted board.
+    /// </summary>
+    public static Mesh Glow { get; } = new(BuildGlow);
 
     private static void BuildAdverts(MeshBuilder mesh)
     {
@@ -51,6 +59,42 @@ internal static class Boundary
             mesh.Quad(left + ridge, right + ridge, right, left, Band(0));
             mesh.Color = new Color(0.8f, 0.8f, 0.85f);
             mesh.Quad(right + ridge, left + ridge, left + 2 * outward, right + 2 * outward, Band(0));
+        }
+    }
+
+    private static void BuildGlow(MeshBuilder mesh)
+    {
+        for (int i = 0; i < Boards; i++)
+        {
+            Vector3 left = Ground.OnEllipse(Ground.Fence, i / (float)Boards);
+            Vector3 right = Ground.OnEllipse(Ground.Fence, (i + 1f) / Boards);
+            Rect band = Band(i / 3);
+            // One row of the band, near its edge, where a board shows its ground colour and not its lettering.
+            float below = band.Max.Y - 0.1f * band.Height;
+            float above = band.Y + 0.1f * band.Height;
+            Glow(
+                left + Vector3.UnitY * BoardHeight,
+                right + Vector3.UnitY * BoardHeight,
+                Vector3.UnitY * GlowHeight,
+                above,
+                0.4f
+            );
+            Glow(left with { Y = 0.02f }, right with { Y = 0.02f }, Vector3.Zero, below, 0.3f);
+        }
+
+        // From the edge at full strength to nothing, up the fence or in across the grass.
+        void Glow(Vector3 left, Vector3 right, Vector3 up, float v, float strength)
+        {
+            Vector3 Reach(Vector3 at) =>
+                up == Vector3.Zero ? at - at.Flat().Normalized() * SpillDepth : at + up;
+            Color lit = Color.White.WithAlpha(strength);
+            Color none = Color.White.WithAlpha(0);
+            mesh.Join(
+                mesh.Add(new Vertex(Reach(left), Vector3.UnitY, new(0, v)) { Color = none }),
+                mesh.Add(new Vertex(Reach(right), Vector3.UnitY, new(1, v)) { Color = none }),
+                mesh.Add(new Vertex(right, Vector3.UnitY, new(1, v)) { Color = lit }),
+                mesh.Add(new Vertex(left, Vector3.UnitY, new(0, v)) { Color = lit })
+            );
         }
     }
 

@@ -17,8 +17,14 @@ public sealed class Stadium : Component
 
     private readonly Material ribbonMaterial = new(Shading.Unlit);
     private readonly Material screenMaterial = new(Shading.Unlit);
-    private readonly Material fenceDiffuseMat = new(Shading.Unlit);
+
+    // The boards are screens: brighter than anything the lamps light.
+    private readonly Material fenceDiffuseMat = new(Shading.Unlit) { Color = new Color(1.25f, 1.25f, 1.25f) };
     private readonly Material ropeMaterial = new(Shading.Unlit) { KeepsThinParts = true };
+    private readonly Material boardGlowMaterial = new(Shading.Unlit, Transparency.Additive)
+    {
+        DoubleSided = true,
+    };
     private readonly Material fieldDiffuseMat = new(Shading.Unlit, Transparency.Alpha)
     {
         Order = -9,
@@ -41,7 +47,10 @@ public sealed class Stadium : Component
     /// <summary>Puts four boards round the fence, the first also on the rope, and two squares on the grass.</summary>
     public void ShowSponsors(Picture?[] boards, Picture?[] squares)
     {
-        fenceDiffuseMat.Texture = ropeMaterial.Texture = StadiumPictures.FenceSheet(boards);
+        fenceDiffuseMat.Texture =
+            ropeMaterial.Texture =
+            boardGlowMaterial.Texture =
+                StadiumPictures.FenceSheet(boards);
         fieldDiffuseMat.Texture = StadiumPictures.FieldSheet(squares);
     }
 
@@ -108,6 +117,7 @@ public sealed class Stadium : Component
         Surroundings = new Node("Surroundings", Node);
         Show(Surroundings, fenceDiffuseMat, Boundary.Adverts);
         Show(Surroundings, ropeMaterial, Boundary.Rope);
+        Show(Surroundings, boardGlowMaterial, Boundary.Glow);
         Show(Surroundings, new Material { Rim = 0.3f }, Boundary.Fittings, Floodlights.Masts);
         // Under the fielders' shadows, and a faint line from the far end, as the rope's white edges look there.
         Show(

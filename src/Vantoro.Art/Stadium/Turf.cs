@@ -66,7 +66,7 @@ internal static class Turf
         // cooler and greyer rope, as turf does under lamps that stand far back from it.
         float outward = (new Vector2(x, z) / (Ground.Fence / 2)).LengthSquared();
         float pool = 1 / (1 + new Vector2(x / 10, z / 15).LengthSquared());
-        float light = (1 + mown) * (0.62f + 0.5f * pool - 0.1f * outward);
+        float light = (1 + mown) * (0.64f + 0.5f * pool - 0.24f * outward * outward);
         Color grass = Color.Lerp(Grass, DryGrass, dryness);
         float grey = (grass.R + grass.G + grass.B) / 3;
         grass = Color.Lerp(grass, new Color(grey, grey, grey), 0.08f * pool + 0.16f * (1 - pool));
