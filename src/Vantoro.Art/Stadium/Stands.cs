@@ -9,8 +9,8 @@ internal static class Stands
     /// <summary>Just behind the camera's mount.</summary>
     private const float PavilionFront = 26.5f;
     private const float PavilionFloor = 11.8f;
-    private const float ScreenBottom = 21.6f;
-    private const float ScreenTop = 33;
+    private const float ScreenBottom = 24.4f;
+    private const float ScreenTop = 35.8f;
 
     private static readonly Vector2 RoofBack = new(41.5f, 34.2f);
     private static readonly Vector2 RoofFront = new(23, 38);

@@ -94,6 +94,29 @@ internal static class BowlerManners
             .Arm(2.9f, Right, new(140, 28, 34) { Curl = 1 })
             .Arm(2.9f, Left, new(-10, 26, 64, 14))
             .Key(3.6f, ready);
+
+        // He steps out wide for the roar, knees over his toes, and back in as he calms.
+        foreach ((Side side, float outward) in (ReadOnlySpan<(Side, float)>)[(Left, -1), (Right, 1)])
+        {
+            FootControl standing = side == Left ? ready.LeftFoot : ready.RightFoot;
+            float delay = side == Left ? 0 : 0.04f;
+            FootControl wide = FootControl.Flat(0.36f * outward, 0.16f, 28 * outward) with
+            {
+                Knee = 24 * outward,
+            };
+            keys.Step(side, 0.06f + delay, 0.32f + delay, wide.Position.X, wide.Position.Z, wide.Yaw)
+                .Foot(0.32f + delay, side, new() { Knee = wide.Knee })
+                .Foot(2.35f + delay, side, wide)
+                .Step(
+                    side,
+                    2.35f + delay,
+                    2.7f + delay,
+                    standing.Position.X,
+                    standing.Position.Z,
+                    standing.Yaw
+                )
+                .Foot(2.7f + delay, side, new() { Knee = standing.Knee });
+        }
         return new("BowlerCelebrate", 3.6f, keys.At);
     }
 }
