@@ -14,6 +14,7 @@ public sealed class Stadium : Component
     private static readonly Mesh[] Ribbons = BySector(Stands.Ribbons);
     private static readonly Mesh BigScreens = new(Stands.BigScreens);
     private static readonly Mesh ScreenHousings = new(Stands.ScreenHousings);
+    private static readonly Mesh SightScreens = new(Stands.SightScreens);
 
     private readonly Material ribbonMaterial = new(Shading.Unlit);
     private readonly Material screenMaterial = new(Shading.Unlit);
@@ -146,6 +147,11 @@ public sealed class Stadium : Component
             Surroundings,
             new Material(Shading.Unlit) { Texture = StadiumPictures.Windows, Hazy = true },
             Windows
+        );
+        Show(
+            Surroundings,
+            new Material(Shading.Unlit) { Texture = StadiumPictures.SightScreen, Hazy = true },
+            SightScreens
         );
         Show(Surroundings, ribbonMaterial, Ribbons);
         Show(Surroundings, screenMaterial, BigScreens);

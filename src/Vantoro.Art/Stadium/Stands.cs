@@ -22,6 +22,9 @@ internal static class Stands
     private static readonly Color Steel = Color.Hex(0xC9D2EA);
     private static readonly Color Rail = Color.Hex(0x3A4256);
 
+    /// <summary>A corner of the sight screen's picture that is plain white, for the rails and seams.</summary>
+    private static readonly Rect Unpainted = new(0.001f, 0.001f, 0, 0);
+
     /// <summary>Where a bay's lamp hangs under the roof's edge.</summary>
     public static Vector3 RoofLamp(Bay bay) => bay.At(0, RoofFront + new Vector2(-0.4f, -0.7f));
 
@@ -30,9 +33,6 @@ internal static class Stands
         bay.Face(mesh, new(3, 1.7f), new(3, 0), Color.Hex(0x39425A), Shade);
         foreach (Tier tier in Tier.Of(bay))
             Terrace(mesh, bay, tier);
-
-        if (bay.HasSightScreen)
-            SightScreen(mesh, bay);
 
         if (bay.HasPavilion)
             Pavilion(mesh, bay);
@@ -259,24 +259,52 @@ internal static class Stands
         bay.Face(mesh, lip, lip with { X = wall + 0.1f }, Shade, Color.Hex(0x4A4238));
     }
 
-    /// <summary>Black cloth on panels, lit from the field: lighter where the lamps reach over the seats, darker at the foot.</summary>
-    private static void SightScreen(MeshBuilder mesh, Bay bay)
+    /// <summary>
+    /// Dark cloth on panels behind the bowler's arm, lit from the field: lighter where the lamps reach over the
+    /// seats, darker at the foot. The two bays at each end share one picture of <see cref="StadiumPictures.SightScreen"/>.
+    /// </summary>
+    public static void SightScreens(MeshBuilder mesh)
     {
-        Vector2 top = Tier.Lower.Row(SightScreenRows) + new Vector2(-0.3f, 0.9f);
-        Vector2 bottom = new(3, 1.7f);
-        Vector2 proud = new(-0.08f, 0);
-        const int panels = 6;
-        const float seam = 0.012f;
-        for (int panel = 0; panel < panels; panel++)
+        for (int index = 0; index < Bay.Count; index++)
         {
-            bool odd = panel % 2 == 1;
-            (float from, float to) = (panel / (float)panels, (panel + 1f) / panels);
-            bay.Face(mesh, top, bottom, Color.Hex(odd ? 0x262C3Bu : 0x2A3141), Color.Hex(0x0E1118), from, to);
-            if (panel > 0)
-                bay.Face(mesh, top + proud, bottom + proud, Rail, Night, from - seam, from + seam);
+            var bay = new Bay(index);
+            if (!bay.HasSightScreen)
+                continue;
+            float half = index % (Bay.Count / 2) == 0 ? 0.5f : 0;
+            Vector2 top = Tier.Lower.Row(SightScreenRows) + new Vector2(-0.3f, 0.9f);
+            Vector2 bottom = new(3, 1.7f);
+            Vector2 proud = new(-0.08f, 0);
+            const int panels = 6;
+            const float seam = 0.012f;
+            for (int panel = 0; panel < panels; panel++)
+            {
+                bool odd = panel % 2 == 1;
+                (float from, float to) = (panel / (float)panels, (panel + 1f) / panels);
+                var uv = new Rect(half + from / 2, 0, (to - from) / 2, 1);
+                Color lit = odd ? Color.White : Color.Hex(0xF0F2F8);
+                bay.Face(mesh, top, bottom, lit, Color.Hex(0x9098A8), from, to, uv);
+                if (panel > 0)
+                    bay.Face(
+                        mesh,
+                        top + proud,
+                        bottom + proud,
+                        Rail,
+                        Night,
+                        from - seam,
+                        from + seam,
+                        Unpainted
+                    );
+            }
+            bay.Face(mesh, top + proud + new Vector2(0, 0.35f), top + proud, Steel, Concrete, uv: Unpainted);
+            bay.Face(
+                mesh,
+                bottom + proud + new Vector2(0, 0.25f),
+                bottom + proud,
+                Rail,
+                Night,
+                uv: Unpainted
+            );
         }
-        bay.Face(mesh, top + proud + new Vector2(0, 0.35f), top + proud, Concrete, Rail);
-        bay.Face(mesh, bottom + proud + new Vector2(0, 0.25f), bottom + proud, Rail, Night);
     }
 
     private static void Pavilion(MeshBuilder mesh, Bay bay)
