@@ -35,7 +35,7 @@ void main()
 #ifdef Shadow
     // Along the ray from the lamp; the higher the part that throws it, the fainter and softer the shadow.
     float height = clamp(position.y, 0.0, shadow.y * 0.9);
-    float strength = shadow.w * (1.0 - 0.62 * smoothstep(0.0, 1.9, height));
+    float strength = shadow.w * (1.0 - 0.78 * smoothstep(0.05, 1.8, height));
     paint = vec4(vec3(0.0, 0.02, 0.05) * strength, strength);
     vec2 ground = shadow.xz + (position.xz - shadow.xz) * shadow.y / (shadow.y - height);
     position = vec3(ground.x, 0.012, ground.y);
