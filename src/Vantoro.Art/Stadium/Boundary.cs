@@ -30,11 +30,11 @@ internal static class Boundary
     /// <summary>The fence's frame and the flame jets' masts.</summary>
     public static Mesh Fittings { get; } = new(BuildFittings);
 
-    /// <summary>
-    /// The light of the boards' screens, in the fence sheet's colours: a glow over their top edge and a pool on the
-    /// grass before them, which at night tell a lit screen from a painted board.
-    /// </summary>
+    /// <summary>The glow of the boards' screens over their top edge, in the fence sheet's colours.</summary>
     public static Mesh Glow { get; } = new(BuildGlow);
+
+    /// <summary>The faint light that the screens throw on the grass before them.</summary>
+    public static Mesh Spill { get; } = new(BuildSpill);
 
     private static void BuildAdverts(MeshBuilder mesh)
     {
@@ -66,36 +66,36 @@ internal static class Boundary
     {
         for (int i = 0; i < Boards; i++)
         {
-            Vector3 left = Ground.OnEllipse(Ground.Fence, i / (float)Boards);
-            Vector3 right = Ground.OnEllipse(Ground.Fence, (i + 1f) / Boards);
+            Vector3 left = Ground.OnEllipse(Ground.Fence, i / (float)Boards) + Vector3.UnitY * BoardHeight;
+            Vector3 right = Ground.OnEllipse(Ground.Fence, (i + 1f) / Boards) + Vector3.UnitY * BoardHeight;
+            // The row along the band's top, where a board shows its ground colour and not its lettering.
             Rect band = Band(i / 3);
-            // One row of the band, near its edge, where a board shows its ground colour and not its lettering.
-            float below = band.Max.Y - 0.1f * band.Height;
-            float above = band.Y + 0.1f * band.Height;
-            Glow(
-                left + Vector3.UnitY * BoardHeight,
-                right + Vector3.UnitY * BoardHeight,
-                Vector3.UnitY * GlowHeight,
-                above,
-                0.4f
-            );
-            Glow(left with { Y = 0.02f }, right with { Y = 0.02f }, Vector3.Zero, below, 0.3f);
+            float v = band.Y + 0.1f * band.Height;
+            Fade(mesh, left, right, Vector3.UnitY * GlowHeight, Color.White.WithAlpha(0.4f), v);
         }
+    }
 
-        // From the edge at full strength to nothing, up the fence or in across the grass.
-        void Glow(Vector3 left, Vector3 right, Vector3 up, float v, float strength)
+    private static void BuildSpill(MeshBuilder mesh)
+    {
+        for (int i = 0; i < Boards; i++)
         {
-            Vector3 Reach(Vector3 at) =>
-                up == Vector3.Zero ? at - at.Flat().Normalized() * SpillDepth : at + up;
-            Color lit = Color.White.WithAlpha(strength);
-            Color none = Color.White.WithAlpha(0);
-            mesh.Join(
-                mesh.Add(new Vertex(Reach(left), Vector3.UnitY, new(0, v)) { Color = none }),
-                mesh.Add(new Vertex(Reach(right), Vector3.UnitY, new(1, v)) { Color = none }),
-                mesh.Add(new Vertex(right, Vector3.UnitY, new(1, v)) { Color = lit }),
-                mesh.Add(new Vertex(left, Vector3.UnitY, new(0, v)) { Color = lit })
-            );
+            Vector3 left = Ground.OnEllipse(Ground.Fence, i / (float)Boards) with { Y = 0.02f };
+            Vector3 right = Ground.OnEllipse(Ground.Fence, (i + 1f) / Boards) with { Y = 0.02f };
+            Vector3 inward = -(left + right).Flat().Normalized() * SpillDepth;
+            Fade(mesh, left, right, inward, Color.Hex(0xC8D6FF, 0.12f), v: 0);
         }
+    }
+
+    /// <summary>A strip from an edge at full strength to nothing some way off it.</summary>
+    private static void Fade(MeshBuilder mesh, Vector3 left, Vector3 right, Vector3 reach, Color lit, float v)
+    {
+        Color none = lit.WithAlpha(0);
+        mesh.Join(
+            mesh.Add(new Vertex(left + reach, Vector3.UnitY, new(0, v)) { Color = none }),
+            mesh.Add(new Vertex(right + reach, Vector3.UnitY, new(1, v)) { Color = none }),
+            mesh.Add(new Vertex(right, Vector3.UnitY, new(1, v)) { Color = lit }),
+            mesh.Add(new Vertex(left, Vector3.UnitY, new(0, v)) { Color = lit })
+        );
     }
 
     // Inset, so that a band does not pick up its neighbour's colour in the distance.

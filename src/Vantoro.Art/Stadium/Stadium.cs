@@ -22,10 +22,7 @@ public sealed class Stadium : Component
     // The boards are screens: brighter than anything the lamps light.
     private readonly Material fenceDiffuseMat = new(Shading.Unlit) { Color = new Color(1.25f, 1.25f, 1.25f) };
     private readonly Material ropeMaterial = new(Shading.Unlit) { KeepsThinParts = true };
-    private readonly Material boardGlowMaterial = new(Shading.Unlit, Transparency.Additive)
-    {
-        DoubleSided = true,
-    };
+    private readonly Material boardGlowMaterial = new(Shading.Unlit, Transparency.Additive);
     private readonly Material fieldDiffuseMat = new(Shading.Unlit, Transparency.Alpha)
     {
         Order = -9,
@@ -119,6 +116,11 @@ public sealed class Stadium : Component
         Show(Surroundings, fenceDiffuseMat, Boundary.Adverts);
         Show(Surroundings, ropeMaterial, Boundary.Rope);
         Show(Surroundings, boardGlowMaterial, Boundary.Glow);
+        Show(
+            Surroundings,
+            new Material(Shading.Unlit, Transparency.Additive) { DoubleSided = true },
+            Boundary.Spill
+        );
         Show(Surroundings, new Material { Rim = 0.3f }, Boundary.Fittings, Floodlights.Masts);
         // Under the fielders' shadows, and a faint line from the far end, as the rope's white edges look there.
         Show(
