@@ -10,10 +10,15 @@ public sealed class SwipePower
     private const float SmoothTime = 0.2f;
     private const float SlopeAboveFull = 1.2583333f;
 
+    /// <summary>The bar eases in steps of this length whatever the frame's, so that it rises and dies alike at any rate.</summary>
+    private const float EaseStep = 1f / 120;
+
     private Vector2 previousPhysicalMousePosition;
     private float physicalSwipeSpeed;
     private float normalizedSwipeSpeedVelocity;
     private bool powerBarInputEnabled;
+    private float valueBefore;
+    private float lastStepSeconds;
 
     /// <summary>From 0 to at most 2.</summary>
     public float Value { get; private set; }
@@ -25,7 +30,13 @@ public sealed class SwipePower
     public static float ToSpeed(float power, float least, float full, float super) =>
         power <= 1 ? float.Lerp(least, full, power) : full + (super - full) * SlopeAboveFull * (power - 1);
 
-    public void Set(float value) => (Value, normalizedSwipeSpeedVelocity) = (value, 0);
+    public void Set(float value) => (Value, valueBefore, normalizedSwipeSpeedVelocity) = (value, value, 0);
+
+    /// <summary>The bar as it stood that many seconds before the last step, read within that step.</summary>
+    public float ValueSecondsAgo(float seconds) =>
+        lastStepSeconds > 0
+            ? float.Lerp(Value, valueBefore, Maths.Clamp01(seconds / lastStepSeconds))
+            : Value;
 
     public void BeginSwipe(Vector2 inches) =>
         (previousPhysicalMousePosition, powerBarInputEnabled) = (inches, true);
@@ -37,11 +48,22 @@ public sealed class SwipePower
             return;
 
         powerBarInputEnabled &= pointerDown;
-        physicalSwipeSpeed = powerBarInputEnabled
-            ? Vector2.Distance(inches, previousPhysicalMousePosition) / deltaTime
-            : MathF.Max(physicalSwipeSpeed - DecayPerSecond * deltaTime, 0);
+        float drawn = Vector2.Distance(inches, previousPhysicalMousePosition) / deltaTime;
         previousPhysicalMousePosition = inches;
-        UpdatePowerBar(cap, deltaTime);
+        (valueBefore, lastStepSeconds) = (Value, deltaTime);
+
+        // A long frame is eased as the short steps that it stands for. In one step the speed that dies away after
+        // the hand lets go would be taken as it stands at the frame's end for the whole frame, and the bar would
+        // fall sooner the longer the frames.
+        int steps = Math.Max(1, (int)MathF.Ceiling(deltaTime / EaseStep - 0.001f));
+        float step = deltaTime / steps;
+        for (int i = 0; i < steps; i++)
+        {
+            physicalSwipeSpeed = powerBarInputEnabled
+                ? drawn
+                : MathF.Max(physicalSwipeSpeed - DecayPerSecond * step, 0);
+            UpdatePowerBar(cap, step);
+        }
     }
 
     private void UpdatePowerBar(float cap, float deltaTime)

@@ -145,6 +145,36 @@ public sealed class BattingTests
         Assert.InRange(power.Value, 0, 0.1f);
     }
 
+    /// <summary>
+    /// The same swipe, drawn at an even speed for a fifth of a second and let go, and the ball met at the same moment
+    /// after the press: the swing must not be weaker for the frames being longer.
+    /// </summary>
+    [Theory]
+    [InlineData(6f, 0.31f)] // met as the bar dies away
+    [InlineData(11f, 0.27f)]
+    [InlineData(11f, 0.12f)] // met while the hand still moves
+    public void ASwipeSwingsAlikeWhateverTheFramesLast(float inchesPerSecond, float contact)
+    {
+        float SwingAt(int framesPerSecond)
+        {
+            var power = new SwipePower();
+            power.BeginSwipe(Vector2.Zero);
+            float frame = 1f / framesPerSecond;
+            int frames = 0;
+            while (frames * frame < contact - 0.0001f)
+            {
+                float now = ++frames * frame;
+                bool down = now <= 0.2f + 0.0001f;
+                power.Step(Vector2.UnitY * inchesPerSecond * MathF.Min(now, 0.2f), down, cap: 2, frame);
+            }
+            return power.ValueSecondsAgo(frames * frame - contact);
+        }
+
+        float[] swings = [SwingAt(20), SwingAt(30), SwingAt(60)];
+        Assert.InRange(swings[2], 0.1f, 1);
+        Assert.All(swings, swing => Assert.Equal(swings[2], swing, tolerance: 0.01f));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -79,7 +79,11 @@ public sealed partial class Batsman
 
         ShowContact(stroke.Reach);
         ChangeState(stateIdleWithCollision);
-        Vector3 velocity = IsEdgeHit ? CalculateBallFinalVelocityEdge() : CalculateBallFinalVelocity(stroke);
+        // The frame that finds the ball past the bat ends a little after the contact: the swing is read as it was then.
+        float swing = power.ValueSecondsAgo(Ball.CurrentTrajectoryTime - interceptTime);
+        Vector3 velocity = IsEdgeHit
+            ? CalculateBallFinalVelocityEdge()
+            : CalculateBallFinalVelocity(stroke, swing);
         HitBall(path.GetPositionAtTime(interceptTime), velocity, allowEffect: true, IsEdgeHit);
     }
 
@@ -93,10 +97,10 @@ public sealed partial class Batsman
             Animator.Play(state, contact);
     }
 
-    private Vector3 CalculateBallFinalVelocity(BattingStroke stroke)
+    private Vector3 CalculateBallFinalVelocity(BattingStroke stroke, float swing)
     {
         BattingStrokeData data = GetBattingStrokeData(stroke.NameHash, Player.Gender);
-        float swing = MathF.Max(power.Value, 0);
+        swing = MathF.Max(swing, 0);
         float speed = SwipePower.ToSpeed(swing, MinBallHitSpeed, MaxBallHitSpeed, SuperBallHitSpeed);
         float loftFactor = 1;
         if (controlWithAI)
