@@ -14,6 +14,9 @@ public sealed class WorldText : MeshRenderer
     private const int MostPainted = 100;
     private static readonly Dictionary<string, Texture> Painted = [];
 
+    private string? measured;
+    private float measuredWidth;
+
     /// <param name="height">Of the line, in metres.</param>
     public WorldText(string text, float height, bool facesCamera = false)
         : base(Mesh.Square, new Material(Shading.Unlit, Transparency.Alpha) { Order = 1 })
@@ -44,7 +47,16 @@ public sealed class WorldText : MeshRenderer
     public float Width => Size.X;
 
     /// <summary>In metres, of the letters alone, as the interface measures its own text.</summary>
-    public float TextWidth => Height * World.Instance.Ui.Measurer.MeasureText(Text, Style) / PixelsHigh;
+    public float TextWidth
+    {
+        get
+        {
+            // Asked every frame while a name is placed, so measured once for each text.
+            if (measured != Text)
+                (measured, measuredWidth) = (Text, World.Instance.Ui.Measurer.MeasureText(Text, Style));
+            return Height * measuredWidth / PixelsHigh;
+        }
+    }
 
     public Color Color
     {
