@@ -23,8 +23,8 @@ public sealed class HudShots : IGallerySection
                 studio => Open(studio, Bowling with { Gender = Gender.Female }, "").Run(0.5f)
             ),
             Sequence("new-batter", MidInnings + " b", hud => hud.ShowNewBatsman(null), 0.5f, OnBatter),
-            Sequence("out", MidInnings + " c", hud => hud.ShowBatsmanOut(null), 0.5f, OnBatter),
-            Sequence("duck", "l", hud => hud.ShowBatsmanOut(null), 0.5f, OnBatter),
+            Sequence("out", MidInnings + " c", hud => hud.ShowBatsmanOut(null), 0.5f, AfterWicket),
+            Sequence("duck", "l", hud => hud.ShowBatsmanOut(null), 0.5f, AfterWicket),
             Sequence(
                 "runs",
                 "1 2",
@@ -97,14 +97,17 @@ public sealed class HudShots : IGallerySection
             }
         );
 
-    /// <summary>
-    /// A batter's card is shown while the camera holds on the batter, as between the wicket and the next ball, and the
-    /// strip has given up the over's balls and the bowler's figures until then.
-    /// </summary>
+    /// <summary>A batter's card is shown while the camera holds on the batter, as between the wicket and the next ball.</summary>
     private static void OnBatter(SceneGameplay scene)
     {
         scene.CameraUpdateEvent = null;
         scene.NewBatsmanCamera(instant: true);
+    }
+
+    /// <summary>The out card comes before the strip is set again for the next batter: without the over's balls and the bowler's figures.</summary>
+    private static void AfterWicket(SceneGameplay scene)
+    {
+        OnBatter(scene);
         scene.ScreenHUD.HideDropDown();
         scene.ScreenHUD.HideBowlerData();
     }
@@ -159,7 +162,7 @@ public sealed class HudShots : IGallerySection
             side.GetDatabasePlayer(player.PlayerIndex).Surname = LongSurname;
         TeamData batters = Scene.MatchData.BattingTeam;
         batters.Players[batters.LastWicketPlayerIndex].Score = 162;
-        OnBatter(Scene);
+        AfterWicket(Scene);
         Hud.ShowBatsmanOut(null);
         game.Run(0.5f);
     }
