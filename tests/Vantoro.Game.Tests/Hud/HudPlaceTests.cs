@@ -6,9 +6,7 @@ public sealed class HudPlaceTests : HudTest
     private static readonly MatchPlan Chasing = Bowling with { Overs = 10 };
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
+    [ClassData(typeof(WindowShapes))]
     public void TheCornersLeaveTheNonStrikerAndTheBowlerInViewAsTheBatterSwings(int width, int height)
     {
         Game.World.Display.Resize(width, height);

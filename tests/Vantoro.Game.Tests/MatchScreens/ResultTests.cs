@@ -32,9 +32,7 @@ public sealed class ResultTests : MatchScreenTest
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
+    [ClassData(typeof(WindowShapes))]
     public void AllElevenOfAnInningsFitOnTheScorecardWithoutScrolling(int width, int height)
     {
         Game.World.Display.Resize(width, height);
