@@ -10,6 +10,9 @@ public class Label(string text, TextStyle style) : Widget
     private Vector2? fittedTo;
     private float fit = 1;
 
+    // Which text is in the block: 0 the label's own, then its shorter forms in turn.
+    private int form;
+
     public string Text
     {
         get;
@@ -43,6 +46,23 @@ public class Label(string text, TextStyle style) : Widget
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>
+    /// Shorter ways to say the text, tried in turn when it would have to shrink under the least size to fit. The
+    /// last one shrinks as far as it must.
+    /// </summary>
+    public IReadOnlyList<string> ShorterForms
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = [];
+
+    /// <summary>The size of type under which a shorter form is drawn instead, if there is one.</summary>
+    public float LeastSize
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     /// <summary>A hard shadow that lifts the text off a busy background.</summary>
     public Color Shadow { get; set; }
 
@@ -68,7 +88,22 @@ public class Label(string text, TextStyle style) : Widget
         base.InvalidateLayout();
     }
 
-    protected override Vector2 MeasureContent(float availableWidth) => BlockAt(availableWidth).Size;
+    /// <summary>The text as drawn: the label's own, or the shorter form that fitted.</summary>
+    public string Drawn => form == 0 ? Text : ShorterForms[form - 1];
+
+    /// <summary>The size that the type is drawn at, once fitted to the room it has.</summary>
+    public float DrawnSize
+    {
+        get
+        {
+            LayOutTree();
+            FitTo(Padding.Shrink(Bounds).Size);
+            return Style.Size * fit;
+        }
+    }
+
+    // A label asks for the room of its whole text; the shorter forms are for when it gets less.
+    protected override Vector2 MeasureContent(float availableWidth) => BlockAt(availableWidth, 0).Size;
 
     protected override void Draw(Canvas canvas)
     {
@@ -90,13 +125,16 @@ public class Label(string text, TextStyle style) : Widget
         block.Draw(canvas, Vector2.Zero, area.Width / fit, Align, Color, oneColor: false);
     }
 
-    private TextBlock BlockAt(float width)
+    private TextBlock BlockAt(float width) => BlockAt(width, form);
+
+    private TextBlock BlockAt(float width, int shown)
     {
         // The slack keeps a label from wrapping at exactly the width that it asked for.
         width = Wraps ? width + 0.5f : float.PositiveInfinity;
-        if (blockWidth != width)
+        if (blockWidth != width || form != shown)
         {
-            block.Set(Text, Style, width, Markup, Symbols, Ui.Measurer);
+            form = shown;
+            block.Set(Drawn, Style, width, Markup, Symbols, Ui.Measurer);
             (blockWidth, fittedTo) = (width, null);
         }
         return block;
@@ -106,11 +144,23 @@ public class Label(string text, TextStyle style) : Widget
     {
         if (fittedTo == room)
             return;
+        int shown = 0;
+        while (FitForm(room, shown) * Style.Size < LeastSize && shown < ShorterForms.Count)
+            shown++;
+        fittedTo = room;
+    }
+
+    private float FitForm(Vector2 room, int shown)
+    {
         fit = 1;
-        while (BlockAt(room.X / fit).LineCount > 1 && block.Size.Y * fit > room.Y + 1 && fit > SmallestScale)
+        while (
+            BlockAt(room.X / fit, shown).LineCount > 1
+            && block.Size.Y * fit > room.Y + 1
+            && fit > SmallestScale
+        )
             fit -= 0.05f;
         if (block.Size.X * fit > room.X + 1)
             fit = room.X / block.Size.X;
-        fittedTo = room;
+        return fit;
     }
 }

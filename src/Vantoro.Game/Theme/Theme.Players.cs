@@ -9,6 +9,30 @@ public static partial class Theme
     public static Panel Thumbnail(int team, PlayerDatabase.Team.Player player, float size) =>
         new Panel(ClubFill(team), new Image(HeadshotOf(team, player))).Size(size);
 
+    /// <summary>
+    /// Puts a player's short name in a label, in capitals, after what comes before it. Where the slot is too narrow
+    /// for it at the least size, a double-barrelled surname keeps only the initial of its second half, and then the
+    /// initial of the first name goes too.
+    /// </summary>
+    public static Label ShowShortName(this Label label, TeamData side, int slot, string before = "")
+    {
+        PlayerDatabase.Team.Player player = side.GetDatabasePlayer(slot);
+        string surname = player.Surname.ToUpperInvariant();
+        string initial = player.Name is [char first, ..] ? $"{char.ToUpperInvariant(first)}. " : "";
+        int hyphen = surname.IndexOf('-');
+        string cut =
+            hyphen > 0 && hyphen < surname.Length - 1
+                ? $"{surname[..(hyphen + 1)]}{surname[hyphen + 1]}."
+                : "";
+        label.Text = before + PlayerDatabase.GetShortPlayerName(player).ToUpperInvariant();
+        label.ShorterForms =
+            cut.Length > 0 ? [before + initial + cut, before + cut]
+            : initial.Length > 0 ? [before + surname]
+            : [];
+        label.LeastSize = LeastTextSize;
+        return label;
+    }
+
     public static Picture RoleIcon(Role role) =>
         role switch
         {

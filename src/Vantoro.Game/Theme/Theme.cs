@@ -27,6 +27,9 @@ public static partial class Theme
     /// <summary>Laid over the foot of a coloured tile, under its caption.</summary>
     public static readonly Gradient ShadeFill = Gradient.Vertical(Ink.WithAlpha(0), Ink.WithAlpha(0.92f));
 
+    /// <summary>No text is drawn smaller than this, on the 1920 by 1080 layout.</summary>
+    public const float LeastTextSize = 22;
+
     public static readonly TextStyle HeadingStyle = TextStyle.Display(56, Snow);
     public static readonly TextStyle SubheadingStyle = HeadingStyle with { Size = 36, Weight = 700 };
     public static readonly TextStyle CellStyle = new(34, Snow, Weight: 700, Condensed: true);

@@ -2,7 +2,11 @@ using static Vantoro.Game.Theme;
 
 namespace Vantoro.Game;
 
-/// <summary>The strip along the foot of the screen: three cards that read as one bar.</summary>
+/// <summary>
+/// The strip along the foot of the screen: three cards that read as one bar. The main card ends in a cap of the
+/// fielding side's colour, like the bar's far end, which the bowler's card covers; after a wicket, when the bowler's
+/// card and the over's balls are taken off, the bar stops there and still looks finished.
+/// </summary>
 internal static class ScoreStrip
 {
     public const float Height = 84;
@@ -10,9 +14,12 @@ internal static class ScoreStrip
     // Neighbours overlap a little, or the grass would show through their seams.
     public const float Seam = -1.5f;
 
+    /// <summary>The width of the coloured cap that closes the bar at either of its ends.</summary>
+    public const float CapWidth = 22;
+
     private const float Width = 1740;
     private const float MainWidth = 1064;
-    private const float BowlerWidth = 236;
+    private const float BowlerWidth = 262;
 
     public static readonly Gradient Fill = Gradient.Vertical(Color.Hex(0x1B2133), Color.Hex(0x0B0E17));
 
@@ -20,8 +27,8 @@ internal static class ScoreStrip
     public static Widget Of(Widget main, Widget bowler, Widget deliveries) =>
         Stack(
                 deliveries,
-                bowler.Size(BowlerWidth, Height).Left(MainWidth + Seam).Bottom(),
-                main.Size(MainWidth, Height).Left().Bottom()
+                main.Size(MainWidth + CapWidth, Height).Left().Bottom(),
+                bowler.Size(BowlerWidth, Height).Left(MainWidth + Seam).Bottom()
             )
             .Size(Width, Height + 48);
 

@@ -23,7 +23,7 @@ public sealed class ScreenHUDBowlerDataCard : ScreenHUDCard
     private void UpdateBowlerData()
     {
         PlayerData bowler = Bowling.BowlerPlayerData;
-        bowlerDataName.Text = ShortName(Bowling, Bowling.BowlerPlayerIndex);
+        bowlerDataName.ShowShortName(Bowling, Bowling.BowlerPlayerIndex);
         bowlerDataStats.Text = Match.SuperOver ? " " : Notation.Score(bowler.Wickets, bowler.RunsScoredOff);
         bowlerDataStats.Active = !Match.SuperOver;
     }

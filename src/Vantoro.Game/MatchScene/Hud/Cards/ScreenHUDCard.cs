@@ -31,9 +31,6 @@ public abstract class ScreenHUDCard : Widget
     /// <summary>Brings the card up to date with the match.</summary>
     public new abstract void Reset();
 
-    protected static string ShortName(TeamData side, int slot) =>
-        side.GetShortPlayerName(slot).ToUpperInvariant();
-
     protected static Routine Ease(
         Action<float> update,
         float from,

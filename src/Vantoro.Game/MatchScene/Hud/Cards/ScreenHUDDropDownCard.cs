@@ -20,11 +20,12 @@ public sealed class ScreenHUDDropDownCard : ScreenHUDCard
 
     public ScreenHUDDropDownCard()
     {
-        Flow balls = Row(deliveries.Select(ball => ball.Disc)).Spaced(8).Packed(Align.Center);
+        Flow balls = Row(deliveries.Select(ball => ball.Disc)).Spaced(6).Packed(Align.Center);
         this.With(
             Row(superOver, powerplay, freeHit).Spaced(6).Height(42).At(15, 0),
             ScoreStrip.AtFarEnd(
-                Row(Slab(ScoreStrip.Fill, balls).Grow(), bowlersColour.Width(22)).Spaced(ScoreStrip.Seam)
+                Row(Slab(ScoreStrip.Fill, balls).Grow(), bowlersColour.Width(ScoreStrip.CapWidth))
+                    .Spaced(ScoreStrip.Seam)
             )
         );
     }

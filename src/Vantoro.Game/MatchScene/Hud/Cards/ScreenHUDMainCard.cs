@@ -14,6 +14,7 @@ public class ScreenHUDMainCard : ScreenHUDCard
     );
 
     private readonly Panel teamBackdrop = Slab(NightFill);
+    private readonly Panel endCap = Slab(NightFill);
     private readonly Image teamLogo = Illustration(null, 80);
     private readonly Image strikerIndicator = new(Arrowhead);
     private readonly Label[] batterNames = [Cell(size: 30), Cell(size: 30)];
@@ -47,7 +48,8 @@ public class ScreenHUDMainCard : ScreenHUDCard
                     Slab(Snow, score).Pad(20, 0).Width(230),
                     Slab(ScoreStrip.Fill, Row(standing, batters.Height(2 * LineHeight).Grow()).Spaced(20))
                         .Pad(left: 30, right: 28)
-                        .Grow()
+                        .Grow(),
+                    endCap.Width(ScoreStrip.CapWidth)
                 )
                 .Spaced(ScoreStrip.Seam)
         );
@@ -110,8 +112,11 @@ public class ScreenHUDMainCard : ScreenHUDCard
     private Flow BatterLine(int end) =>
         Row(batterNames[end].Grow(), batterScores[end].AlignRight().Width(52)).Spaced(8).Height(LineHeight);
 
-    private void UpdateTeamDisplayBatters() =>
+    private void UpdateTeamDisplayBatters()
+    {
         (teamBackdrop.Fill, teamLogo.Picture) = (ClubFill(Batting.TeamIndex), CrestOf(Batting.TeamIndex));
+        endCap.Color = ColourOf(Bowling);
+    }
 
     private void UpdateBatsmen()
     {
@@ -119,7 +124,7 @@ public class ScreenHUDMainCard : ScreenHUDCard
             return;
         foreach ((int end, int slot) in Batting.BatsmanAtCrease.Index())
         {
-            batterNames[end].Text = ShortName(Batting, slot);
+            batterNames[end].ShowShortName(Batting, slot);
             batterScores[end].Text = $"{BatterFigures.Of(Match, slot).Runs}";
         }
     }

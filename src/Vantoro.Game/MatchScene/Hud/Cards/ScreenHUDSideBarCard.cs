@@ -69,13 +69,16 @@ public sealed partial class ScreenHUDSideBarCard : ScreenHUDCard
             : catcher == bowler ? "c&b. "
             : "b. ";
 
-        batsmanName.Text = ShortName(Batting, slot);
+        batsmanName.ShowShortName(Batting, slot);
         score.Text = made.Runs == 0 ? "¶" : $"{made.Runs}";
         score.Color = made.IsGoldenDuck ? ScreenHUD.GoldenDuckColor : Color.White;
         (ballsFaced.Text, fours.Text, sixes.Text) = ($"({made.Balls})", $"{made.Fours}", $"{made.Sixes}");
         caught.Active = catcher >= 0 && catcher != bowler;
-        caught.Text = caught.Active ? "c. " + ShortName(Bowling, catcher) : "";
-        bowled.Text = how + ShortName(Bowling, bowler);
+        if (caught.Active)
+            caught.ShowShortName(Bowling, catcher, "c. ");
+        else
+            caught.Text = "";
+        bowled.ShowShortName(Bowling, bowler, how);
         SetContent(outContent, Batting, slot);
     }
 

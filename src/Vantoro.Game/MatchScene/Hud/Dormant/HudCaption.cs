@@ -34,9 +34,6 @@ public abstract class HudCaption : Widget
 
     public void Hide() => SlideTo(0);
 
-    protected static string ShortName(TeamData side, int slot) =>
-        side.GetShortPlayerName(slot).ToUpperInvariant();
-
     /// <summary>Lays out what stands under the name, and what stands to the right of both.</summary>
     protected void SetDetails(Widget underName, params Widget[] figures) =>
         details.With([Lines(BatsmanName, underName).Grow(), .. figures]);
@@ -44,7 +41,7 @@ public abstract class HudCaption : Widget
     protected void ShowBatter(int slot)
     {
         TeamData side = Match.BattingTeam;
-        BatsmanName.Text = ShortName(side, slot);
+        BatsmanName.ShowShortName(side, slot);
         (club.Fill, head.Picture) = (
             ClubFill(side.TeamIndex),
             HeadshotOf(side.TeamIndex, side.GetDatabasePlayer(slot))

@@ -26,9 +26,12 @@ public sealed class ScreenHUDBatsmanOut : HudCaption
 
         ExtraData.Text = catcher < 0 ? "BOWLED" : "CAUGHT";
         (batsmanScore.Text, batsmanBalls.Text) = ($"{made.Runs}", $"{made.Balls}");
-        primaryWicketData.Text = (catcher == bowler ? "c&b. " : "b. ") + ShortName(bowling, bowler);
+        primaryWicketData.ShowShortName(bowling, bowler, catcher == bowler ? "c&b. " : "b. ");
         secondaryWicketData.Active = catcher >= 0 && catcher != bowler;
-        secondaryWicketData.Text = secondaryWicketData.Active ? "c. " + ShortName(bowling, catcher) : "";
+        if (secondaryWicketData.Active)
+            secondaryWicketData.ShowShortName(bowling, catcher, "c. ");
+        else
+            secondaryWicketData.Text = "";
         ShowBatter(batting.LastWicketPlayerIndex);
     }
 }
