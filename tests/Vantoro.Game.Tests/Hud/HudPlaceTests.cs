@@ -28,6 +28,35 @@ public sealed class HudPlaceTests : HudTest
         }
     }
 
+    [Theory]
+    [ClassData(typeof(WindowShapes))]
+    public void TheCloseUpsCaptionEndsBeforeTheBattersLegs(int width, int height)
+    {
+        Game.World.Display.Resize(width, height);
+        Open(
+            Repeat("1 0 4 1 2 6", 6),
+            Bowling with
+            {
+                BatFirst = true,
+            },
+            match => match.ResetCurrentDeliveryData()
+        );
+        Hud.QueueBatterMilestoneTransition(50);
+        Hud.StartTransitions();
+        Game.RunUntil(() => Game.Shows("PROUDLY"));
+        Game.Run(1.2f);
+
+        Rect caption = Named("Caption").GetWorldRect();
+        Player batter = Scene.Batters.Striker.Player;
+        foreach (Node foot in (Node[])[batter.LeftFootBone, batter.RightFootBone])
+        foreach (float up in (float[])[0.2f, 0.5f, 0.8f])
+        {
+            Vector3 leg = Vector3.Lerp(foot.WorldPosition, batter.Spine.WorldPosition, up);
+            Vector2 pixel = Scene.GameCamera.Camera.WorldToScreen(leg).AsVector2();
+            Assert.False(caption.Contains(pixel), $"the caption covers the leg above {foot.Name} at {pixel}");
+        }
+    }
+
     private Widget Named(string name) =>
         Hud.Root.Tree().OfType<Widget>().Single(widget => widget.Name == name);
 }

@@ -18,8 +18,8 @@ public sealed class LengthGuide : Component
     // A name stands this high, clear of the grass, on the line from the camera to the ground beside its band.
     private const float NameLift = 0.14f;
 
-    /// <summary>In metres from the stumps.</summary>
-    private static readonly (string Name, float From, float To, Color Color)[] Lengths =
+    /// <summary>In metres from the stumps. The bowling help draws the same bands.</summary>
+    internal static readonly (string Name, float From, float To, Color Color)[] Lengths =
     [
         ("YORKER", 0.8f, 2.8f, Color.Hex(0xFFD21F)),
         ("FULL", 2.8f, 5.2f, Color.Hex(0x1E9BFF)),

@@ -8,6 +8,9 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
     private const float FlashIn = 0.2f;
     private const float FlashOut = 0.8f;
 
+    /// <summary>How far the caption keeps from the right edge of the 1920 layout.</summary>
+    private const float CaptionClearOfMiddle = 1130;
+
     /// <summary>
     /// Shades the foot of the picture towards a dark shade of the club's colour, under the caption: dark enough for
     /// the name to stand on, not so strong that it washes the club's colour over the grass.
@@ -32,6 +35,7 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
     private readonly Panel crestSlab = Slab(NightFill);
     private readonly Image crest = Illustration(null, 112);
     private readonly Label feat = Heading(size: 36);
+    private readonly Label firstName = Subheading(size: 34);
     private readonly Label playerName = Heading(size: 72);
     private readonly Label promoText = Overline(size: 24).Colored(Snow);
     private readonly Image promoImageWide = new Image().Size(410, 128);
@@ -48,15 +52,20 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
         screenShotButton = Secondary("SHARE", BUTTON_ShareCloseup, Icons.Share).Size(280, ControlHeight);
 
         Widget caption = Stack(
-            Row(crestSlab.With(crest).Width(190), Slab(Glass, playerName).Pad(left: 44, right: 56))
+            Row(
+                    crestSlab.With(crest).Width(170),
+                    Slab(Glass, Lines(firstName, playerName.Margin(top: -12))).Pad(left: 40, right: 52)
+                )
                 .Spaced(-1)
-                .Height(128)
+                .Height(140)
                 .Bottom(),
             Chip(feat).At(20, 0)
         );
         this.With(
             bottomGradient.Height(300).Bottom(),
-            caption.Height(186).Margin(right: 560).Left(110).Bottom(64).Named("Caption"),
+            // The first name over the surname keeps the caption short, so that it ends before the player's legs in
+            // the middle of the picture.
+            caption.Height(198).Margin(right: CaptionClearOfMiddle).Left(110).Bottom(64).Named("Caption"),
             Column(promoText, promoImageWide).Spaced(8).Right(96).Bottom(64),
             screenShotButton.Right(96).Top(56),
             shareGroup.Margin(96, 56),
@@ -91,8 +100,14 @@ public sealed class ScreenHUDCloseupScreenShot : Widget
         WasShared = false;
     }
 
-    public void SetCaption(string player, string achievement) =>
-        (playerName.Text, feat.Text) = (player, achievement);
+    /// <summary>The player's full name: what comes after the first blank is the surname.</summary>
+    public void SetCaption(string player, string achievement)
+    {
+        string[] names = player.Split(' ', 2);
+        (firstName.Text, playerName.Text) = names.Length == 2 ? (names[0], names[1]) : ("", player);
+        firstName.Active = names.Length == 2;
+        feat.Text = achievement;
+    }
 
     private void SetPromoElements(string label, Picture? image) =>
         (promoText.Text, promoImageWide.Picture) = (label, image);

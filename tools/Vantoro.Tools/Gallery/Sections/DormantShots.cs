@@ -114,7 +114,8 @@ public sealed class DormantShots : IGallerySection
         Scorer.Record(game.Profile.MatchData!, DeliveryType.Caught, catcher: 2);
         game.OpenMatch();
         HudCaption caption = make();
-        new UiRoot("Caption").With(caption.Left(110).Bottom(220));
+        // Under the pause button, where the long view of the pitch has only grass between the boards and the keeper.
+        new UiRoot("Caption").With(caption.Left(52).Top(200));
         caption.Show();
         game.Shown<ScreenHUD>()!.HidePowerBar();
         game.Run(0.4f);

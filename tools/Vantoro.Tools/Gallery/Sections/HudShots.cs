@@ -104,10 +104,17 @@ public sealed class HudShots : IGallerySection
         scene.NewBatsmanCamera(instant: true);
     }
 
-    /// <summary>The out card comes before the strip is set again for the next batter: without the over's balls and the bowler's figures.</summary>
+    /// <summary>
+    /// The out card comes as the batter walks off, long after the ball, and before the strip is set again for the
+    /// next batter: without the over's balls, the bowler's figures or any aim.
+    /// </summary>
     private static void AfterWicket(SceneGameplay scene)
     {
+        scene.Fielders.StopBowling();
+        scene.ScreenHUD.DisableBowlerControls();
+        scene.Batters.WalkOff();
         OnBatter(scene);
+        scene.ScreenHUD.HidePowerBar();
         scene.ScreenHUD.HideDropDown();
         scene.ScreenHUD.HideBowlerData();
     }

@@ -13,22 +13,25 @@ public abstract class HudCaption : Widget
     private readonly Flow details = Row().Spaced(20);
     private Routine? slide;
 
+    /// <summary>Short enough to stand beside the cricketers, not over them.</summary>
+    private const float CaptionWidth = 800;
+
     protected HudCaption(Color? tabColour) =>
         this.With(
                 Chip(ExtraData, tabColour).At(20, -44),
                 Row(
-                        club.With(head.Size(140).Bottom()).Width(190).Clipped(),
-                        Slab(ScoreStrip.Fill, details).Pad(40, 0).Grow()
+                        club.With(head.Size(140).Bottom()).Width(170).Clipped(),
+                        Slab(ScoreStrip.Fill, details).Pad(36, 0).Grow()
                     )
                     .Spaced(ScoreStrip.Seam)
             )
-            .Size(980, 148)
+            .Size(CaptionWidth, 148)
             .Faded(0);
 
     protected static MatchData Match => ProfileManager.Instance.Profile.GetCurrentMatchData()!;
 
     protected Label ExtraData { get; } = Heading(size: 30);
-    protected Label BatsmanName { get; } = Heading(size: 60);
+    protected Label BatsmanName { get; } = Heading(size: 56);
 
     public abstract void Show();
 

@@ -7,14 +7,14 @@ public sealed class ScreenHUDBatsmanOut : HudCaption
 {
     private readonly Label batsmanScore = Heading(size: 76);
     private readonly Label batsmanBalls = Heading(size: 76).Colored(Quiet);
-    private readonly Label primaryWicketData = Cell(size: 28).Colored(Quiet);
-    private readonly Label secondaryWicketData = Cell(size: 28).Colored(Quiet);
+    private readonly Label primaryWicketData = Cell(size: 26).Colored(Quiet);
+    private readonly Label secondaryWicketData = Cell(size: 26).Colored(Quiet);
 
     public ScreenHUDBatsmanOut()
         : base(Alert) =>
         SetDetails(
-            Row(secondaryWicketData, primaryWicketData),
-            Stat(batsmanScore, "RUNS").Width(110),
+            Lines(secondaryWicketData, primaryWicketData).Spaced(-4),
+            Stat(batsmanScore, "RUNS").Width(100),
             Stat(batsmanBalls, "BALLS").Width(90)
         );
 

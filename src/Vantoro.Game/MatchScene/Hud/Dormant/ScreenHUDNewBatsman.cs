@@ -12,7 +12,7 @@ public sealed class ScreenHUDNewBatsman : HudCaption
     {
         ExtraData.Text = "NEW BATSMAN";
         SetDetails(Row(battingHand, Overline("HAND BAT", 28)).Spaced(10));
-        Width = 760;
+        Width = 680;
     }
 
     public override void Show()
