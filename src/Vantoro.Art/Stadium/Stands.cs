@@ -12,6 +12,7 @@ internal static class Stands
     private const float ScreenBottom = 24.4f;
     private const float ScreenTop = 35.8f;
 
+    private static readonly Vector2 SeatBack = new(0, 0.85f);
     private static readonly Vector2 RoofBack = new(41.5f, 34.2f);
     private static readonly Vector2 RoofFront = new(23, 38);
 
@@ -214,6 +215,24 @@ internal static class Stands
         bay.Face(mesh, tier.Back, tier.Front, Seats * tier.LightAt(tier.Rows), Seats * tier.LightAt(0));
         float half = Tier.AisleWidth / 2 / bay.WidthAt(tier.Front);
         var lift = new Vector2(0, 0.1f);
+        for (int row = bay.HasSightScreen ? SightScreenRows : 0; row < tier.Rows; row++)
+        {
+            // A row of seat backs, seen between the people and wherever a seat is empty.
+            Vector2 seat = tier.Row(row + 0.8f) with
+            {
+                Y = tier.Row(row).Y,
+            };
+            Color back = Seats * tier.LightAt(row);
+            bay.Face(
+                mesh,
+                seat + SeatBack,
+                seat + lift,
+                back.Lighter(0.25f),
+                back.Darker(0.5f),
+                half,
+                1 - half
+            );
+        }
         for (int row = bay.HasSightScreen && bay.Index % 2 == 0 ? SightScreenRows : 0; row < tier.Rows; row++)
         {
             Color lit = Concrete * tier.LightAt(row);
@@ -260,41 +279,50 @@ internal static class Stands
     }
 
     /// <summary>
-    /// Dark cloth on panels behind the bowler's arm, lit from the field: lighter where the lamps reach over the
-    /// seats, darker at the foot. The two bays at each end share one picture of <see cref="StadiumPictures.SightScreen"/>.
+    /// Dark cloth over the rows behind the bowler's arm, lit from the field: each row's back faces the far end and
+    /// its step catches the lamps along its edge and sinks into shadow behind, so that from close by it reads as covered seats and from the far
+    /// end as one screen. The two bays at each end share one picture of <see cref="StadiumPictures.SightScreen"/>.
     /// </summary>
     public static void SightScreens(MeshBuilder mesh)
     {
+        const int panels = 6;
+        const float seam = 0.012f;
+        Vector2 bottom = new(3, 1.7f);
+        Vector2 step = new(Tier.RowDepth, Tier.Lower.Rise);
+        Vector2 top = bottom + step * SightScreenRows;
+        Vector2 proud = new(-0.04f, 0);
         for (int index = 0; index < Bay.Count; index++)
         {
             var bay = new Bay(index);
             if (!bay.HasSightScreen)
                 continue;
             float half = index % (Bay.Count / 2) == 0 ? 0.5f : 0;
-            Vector2 top = Tier.Lower.Row(SightScreenRows) + new Vector2(-0.3f, 0.9f);
-            Vector2 bottom = new(3, 1.7f);
-            Vector2 proud = new(-0.08f, 0);
-            const int panels = 6;
-            const float seam = 0.012f;
-            for (int panel = 0; panel < panels; panel++)
+            for (int row = 0; row < SightScreenRows; row++)
             {
-                bool odd = panel % 2 == 1;
-                (float from, float to) = (panel / (float)panels, (panel + 1f) / panels);
-                var uv = new Rect(half + from / 2, 0, (to - from) / 2, 1);
-                Color lit = odd ? Color.White : Color.Hex(0xF0F2F8);
-                bay.Face(mesh, top, bottom, lit, Color.Hex(0x9098A8), from, to, uv);
-                if (panel > 0)
+                (float low, float high) = (row / (float)SightScreenRows, (row + 1f) / SightScreenRows);
+                Vector2 foot = bottom + step * row;
+                Vector2 lip = foot + new Vector2(0, step.Y);
+                var uv = new Rect(half, 1 - high, 0.5f, high - low);
+                bay.Face(mesh, lip, foot, Lit(high), Lit(low), uv: uv);
+                // The step takes the lamps from above but none of the picture, which faces the far end.
+                Color edge = Color.Lerp(Color.Hex(0x2A3142), Color.Hex(0x465066), high);
+                bay.Face(mesh, lip + step with { Y = 0 }, lip, Night, edge, uv: Unpainted);
+                for (int panel = 1; panel < panels; panel++)
+                {
+                    float seamAt = panel / (float)panels;
                     bay.Face(
                         mesh,
-                        top + proud,
-                        bottom + proud,
+                        lip + proud,
+                        foot + proud,
                         Rail,
                         Night,
-                        from - seam,
-                        from + seam,
+                        seamAt - seam,
+                        seamAt + seam,
                         Unpainted
                     );
+                }
             }
+
             bay.Face(mesh, top + proud + new Vector2(0, 0.35f), top + proud, Steel, Concrete, uv: Unpainted);
             bay.Face(
                 mesh,
@@ -305,6 +333,8 @@ internal static class Stands
                 uv: Unpainted
             );
         }
+
+        static Color Lit(float height) => Color.Lerp(Color.Hex(0x9098A8), Color.White, height);
     }
 
     private static void Pavilion(MeshBuilder mesh, Bay bay)

@@ -63,6 +63,11 @@ public static class CrowdAnimations
                 Raised(6 * turn),
                 Raised(6 * turn + MathF.PI)
             ),
+        // A fist punched at the sky, the other hand at the side.
+        turn =>
+            new(0.9f + 0.08f * MathF.Sin(8 * turn), 4 * MathF.Sin(4 * turn), Resting, Punching(8 * turn)),
+        // Clapping high over the head.
+        turn => new(0.92f, 2 * MathF.Sin(2 * turn), OverheadClap(11 * turn), OverheadClap(11 * turn)),
     ];
 
     private static readonly AnimationGraph[] Graphs =
@@ -73,6 +78,10 @@ public static class CrowdAnimations
     internal static AnimationGraph GraphOf(int group) => Graphs[group];
 
     private static Arm Clap(float turn) => new(14, -128 - 22 * MathF.Sin(turn));
+
+    private static Arm Punching(float turn) => new(150 + 20 * MathF.Sin(turn), 175 - 35 * MathF.Sin(turn));
+
+    private static Arm OverheadClap(float turn) => new(170, 207 + 9 * MathF.Sin(turn));
 
     private static Arm Raised(float turn) => new(156 + 10 * MathF.Sin(turn), 186 - 8 * MathF.Sin(turn));
 
@@ -127,12 +136,17 @@ public static class CrowdAnimations
 
         public override void Sample(float time, ClipBlend blend, Pose pose)
         {
+            bool waves = gestures == Cheering || gestures == Pleased;
             for (int person = 0; person < SpectatorGroup.Size; person++)
             {
                 float turn = time / Seconds * MathF.Tau + person * 1.7f + group;
                 Gesture gesture = gestures[(variant + group + person) % gestures.Length](turn);
+                // A card goes up when there is something to cheer and is held at the chest otherwise.
                 if (SpectatorGroup.HasFlag(group, person))
-                    gesture = gesture with { Right = new Arm(20, 178 + 16 * MathF.Sin(3 * turn)) };
+                    gesture = gesture with
+                    {
+                        Right = waves ? new Arm(20, 178 + 16 * MathF.Sin(3 * turn)) : new Arm(8, -100),
+                    };
 
                 int bone = person * SpectatorGroup.BonesToAPerson;
                 Vector3 feet =

@@ -32,7 +32,8 @@ public sealed class MatchShots : IGallerySection
             Moment("release", Batting, IsBowled),
             Moment("contact", Batting, scene => JustHit(scene) && IsPlaying(scene, StrokeNames.CoverDrive)),
             Moment("four", Batting, scene => NearsRope(scene, runs: 4)),
-            Moment("six", Batting, scene => NearsRope(scene, runs: 6)),
+            // At the top of its flight, high over the outfield, where a six is plainly in the air.
+            Moment("six", Batting, scene => NearsRope(scene, runs: 6, share: 0.55f)),
             Moment("fireworks", Batting, scene => NearsRope(scene, runs: 6), after: 0.95f),
             Moment(
                 "catch",
@@ -169,8 +170,8 @@ public sealed class MatchShots : IGallerySection
     private static bool IsPlaying(SceneGameplay scene, string clip) =>
         scene.Batters.Striker.Animator.CurrentState?.Clip.Name == clip;
 
-    private static bool NearsRope(SceneGameplay scene, int runs) =>
+    private static bool NearsRope(SceneGameplay scene, int runs, float share = 0.85f) =>
         IsBowled(scene)
         && scene.Delivery.Score == runs
-        && SceneGameplay.BoundaryCheck(scene.Ball.Position[1], BoundaryType.Rope) > 0.85f;
+        && SceneGameplay.BoundaryCheck(scene.Ball.Position[1], BoundaryType.Rope) > share;
 }
