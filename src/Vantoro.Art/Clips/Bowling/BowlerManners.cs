@@ -68,7 +68,10 @@ internal static class BowlerManners
         return new("BowlerIdle", length, keys.At, loops: true);
     }
 
-    /// <summary>Sinks into a roar with both fists clenched wide, pumps one of them twice and punches the sky.</summary>
+    /// <summary>
+    /// Sinks into a roar with both fists clenched wide, pumps one of them twice out beside his shoulder, clear of
+    /// his face, and punches the sky.
+    /// </summary>
     public static PostureClip Celebrate()
     {
         Posture ready = FielderManners.Ready;
@@ -82,7 +85,7 @@ internal static class BowlerManners
             .Arms(0.85f, flexed with { Swing = 24, Spread = 56 });
         foreach (float pump in (float[])[1.1f, 1.5f])
             keys.Body(pump, new(-0.01f, 0.87f, -0.02f), new(-6, 10, -2), new(-18, 8, -6), new(-6, -18))
-                .Arm(pump, Right, new(80, 30, 96, -8) { Palm = -50, Curl = 1 })
+                .Arm(pump, Right, new(50, 80, 78, -18) { Palm = -50, Curl = 1 })
                 .Arm(pump, Left, flexed with { Swing = 28, Spread = 58 })
                 .Body(pump + 0.17f, new(0.03f, 0.78f, -0.06f), new(12, 20), new(24, 28, 6), new(12, -8))
                 .Arm(pump + 0.17f, Right, new(-4, 18, 118, 8) { Curl = 1 })

@@ -47,7 +47,9 @@ internal static class PaceBowling
             .Body(Release, 1.01f, new(-10, 16, -8), new(6, 24, -30), new(-2, 6, -16))
             .Body(0.68f, 0.99f, new(-24, 44, 2), new(-42, 62, 8), new(-6, 24, -8))
             .Body(0.8f, 0.9f, new(-32, 42, 10), new(-56, 56, 26), new(-6, 20, -2))
-            .Body(0.94f, 0.87f, new(-22, 28, 4), new(-36, 40, 12), new(-2, 10));
+            .Body(0.94f, 0.87f, new(-22, 28, 4), new(-36, 40, 12), new(-2, 10))
+            // Still folded over as the ball reaches the bat, the eyes on it.
+            .Body(1.14f, 0.88f, new(-18, 32, 3), new(-30, 46, 8), new(-4, 16));
 
     private static RunUp Legs(this RunUp action) =>
         action
@@ -103,9 +105,11 @@ internal static class PaceBowling
             .Hand(0.605f, Right, new(0.03f, 1.92f, 0.78f), new(0, 0.4f, -1), wrist: 25, curl: 0.2f)
             .Hand(0.64f, Right, new(-0.08f, 1.3f, 0.86f), new(0.1f, 0.8f, -0.6f), wrist: 30, curl: 0.15f)
             .Hand(0.69f, Right, new(-0.32f, 0.82f, 0.58f), new(0.3f, 1, 0), wrist: 20)
-            .Hand(0.8f, Right, new(-0.48f, 0.78f, 0.22f), new(0.3f, 1, 0), wrist: 10)
-            .Hand(1.05f, Right, new(-0.5f, 1.05f, 0.15f), new(-0.3f, 0.2f, 0.9f), wrist: 0)
-            .Hand(1.2f, Right, new(0.05f, 1.0f, 0.5f), new(0.6f, -0.6f, 0));
+            .Hand(0.8f, Right, new(-0.5f, 0.66f, 0.05f), new(0.3f, 1, 0), wrist: 10)
+            // Swept on outside the left hip, where a follow-through leaves it until the run takes it back.
+            .Hand(0.96f, Right, new(-0.6f, 0.66f, -0.1f), new(0.3f, 1, 0), wrist: 5)
+            .Hand(1.1f, Right, new(-0.52f, 0.8f, 0.1f), new(0.3f, 1, 0), wrist: 0)
+            .Hand(1.24f, Right, new(0, 1.0f, 0.48f), new(0.6f, -0.6f, 0));
 
     private static RunUp FrontArm(this RunUp action) =>
         action
@@ -116,6 +120,7 @@ internal static class PaceBowling
             .Hand(0.53f, Left, new(-0.3f, 1.32f, 0.36f), new(0.6f, -0.3f, -0.8f), curl: 0.7f)
             .Hand(Release, Left, new(-0.25f, 1.0f, -0.26f), new(0.05f, -0.2f, -1), curl: 0.8f)
             .Hand(0.69f, Left, new(-0.36f, 0.98f, -0.3f), new(0.3f, -0.3f, -1), curl: 0.5f)
-            .Hand(0.82f, Left, new(-0.32f, 1.0f, -0.3f), new(0.6f, -0.5f, -0.6f))
-            .Hand(1.05f, Left, new(-0.3f, 0.95f, 0.05f), new(0.7f, -0.7f, -0.2f));
+            .Hand(0.82f, Left, new(-0.26f, 1.12f, -0.2f), new(0.6f, -0.5f, -0.6f))
+            .Hand(1.1f, Left, new(-0.24f, 1.1f, -0.12f), new(0.6f, -0.5f, -0.6f))
+            .Hand(1.3f, Left, new(-0.3f, 0.95f, 0.05f), new(0.7f, -0.7f, -0.2f));
 }
