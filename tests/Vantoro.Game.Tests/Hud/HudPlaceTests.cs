@@ -29,6 +29,28 @@ public sealed class HudPlaceTests : HudTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStripEndsInTheFieldingSidesCapWithOrWithoutTheBowlersCard(bool afterWicket)
+    {
+        Open(Repeat("1 0 4 1 2 1", 3) + "c");
+        if (afterWicket)
+        {
+            Hud.HideDropDown();
+            Hud.HideBowlerData();
+        }
+        Game.Step();
+
+        Panel end = Named("Strip")
+            .Tree()
+            .OfType<Panel>()
+            .Where(panel => panel.IsVisible)
+            .MaxBy(panel => panel.GetWorldRect().Max.X)!;
+        Assert.Equal(Theme.ColourOf(Match.BowlingTeam), end.Color);
+        Assert.Equal(afterWicket, end.GetWorldRect().Max.X < Named("Strip").GetWorldRect().Max.X - 100);
+    }
+
+    [Theory]
     [ClassData(typeof(WindowShapes))]
     public void TheCloseUpsCaptionEndsBeforeTheBattersLegs(int width, int height)
     {

@@ -7,8 +7,8 @@ public sealed class AimArrow : Component
     private const float StrikeTime = 0.3f;
 
     // Small and low over its spot, so that from behind the bowler it stands clear of the striker's feet.
-    private const float ArrowSize = 0.46f;
-    private const float Hover = 0.1f;
+    private const float ArrowSize = 0.36f;
+    private const float Hover = 0.07f;
 
     /// <summary>Long, so that from the camera's low angle it looks nearly round.</summary>
     private static readonly Vector3 TargetSize = new(0.56f, 1, 1.6f);
@@ -77,7 +77,7 @@ public sealed class AimArrow : Component
 
         Color color = isComputers ? ComputerColor : Palette.Lime;
         float struck = Maths.Clamp01((settledFor ?? 0) / StrikeTime);
-        float hover = Hover + 0.05f * MathF.Sin(Time.Now * 7) + (fadeRate > 0 ? 0.6f * (1 - opacity) : 0);
+        float hover = Hover + 0.04f * MathF.Sin(Time.Now * 7) + (fadeRate > 0 ? 0.6f * (1 - opacity) : 0);
         arrow.Node.Position = Vector3.UnitY * hover * (1 - Maths.Smooth(struck * 2));
         arrow.Node.Scale = new Vector3(ArrowSize * (1 - struck * struck * 0.6f));
         arrow.Material.Color = color.WithAlpha(opacity * (1 - struck * struck));
