@@ -2,8 +2,6 @@ namespace Vantoro.Game.Tests;
 
 public sealed class FieldingTests
 {
-    private const float RingRadius = 27.43f;
-
     private static readonly CatchPlanner Planner = new([
         new CatchReach(NameHash: 1, 0.2f, new(0, 0.05f, 0.5f), new(0, 1, 0.5f)),
         new CatchReach(NameHash: 2, 0.3f, new(0, 1, 0.5f), new(0, 2.3f, 0.5f)),
@@ -22,7 +20,11 @@ public sealed class FieldingTests
         {
             IReadOnlyList<Vector3> places = field.FieldPositions;
             Assert.Equal(9, places.Distinct().Count());
-            Assert.InRange(places.Count(IsOutsideRing), 0, open.Contains(field) ? 5 : 2);
+            Assert.InRange(
+                places.Count(place => !FieldBook.IsInsideRing(place)),
+                0,
+                open.Contains(field) ? 5 : 2
+            );
             Assert.InRange(places.Count(place => place.X < 0), 0, 5);
             Assert.InRange(places.Count(place => place is { X: < 0, Z: < -Ground.PoppingCreaseZ }), 0, 2);
             Assert.All(
@@ -30,10 +32,6 @@ public sealed class FieldingTests
                 place => Assert.True(SceneGameplay.BoundaryCheck(place, BoundaryType.FielderStop) < 1)
             );
         }
-
-        static bool IsOutsideRing(Vector3 place) =>
-            (place - Vector3.UnitZ * Math.Clamp(place.Z, -Ground.StumpsZ, Ground.StumpsZ)).Length()
-            > RingRadius;
     }
 
     [Fact]

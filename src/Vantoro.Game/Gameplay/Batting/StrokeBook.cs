@@ -5,13 +5,13 @@ public static class StrokeBook
 {
     public static IReadOnlyList<BattingStrokeData> Strokes { get; } =
     [
-        Stroke(StrokeNames.Sweep, -140, -50, power: 0.85f, elevation: -12),
+        Stroke(StrokeNames.Sweep, -140, -50, power: 0.8f, elevation: -12),
         Stroke(StrokeNames.Hook, -150, -70, power: 0.95f, elevation: 10),
         Stroke(StrokeNames.PullFront, -95, -20, power: 1.08f, elevation: -4),
         Stroke(StrokeNames.PullBack, -115, -35, power: 1.18f, elevation: -3),
         Stroke(StrokeNames.OnDrive, -65, 0, power: 0.83f, elevation: -12),
-        Stroke(StrokeNames.StraightDrive, -22, 22, power: 1.09f, elevation: -6),
-        Stroke(StrokeNames.CoverDrive, 0, 85, power: 0.94f, elevation: -3),
+        Stroke(StrokeNames.StraightDrive, -22, 22, power: 1.09f, elevation: -8),
+        Stroke(StrokeNames.CoverDrive, 0, 85, power: 0.89f, elevation: -3),
         Stroke(StrokeNames.CutFront, 35, 115, power: 0.83f, elevation: -8),
         Stroke(StrokeNames.CutBack, 55, 125, power: 1.08f, elevation: -1),
         Stroke(StrokeNames.LateCutFront, 95, 160, power: 0.61f, elevation: -6),

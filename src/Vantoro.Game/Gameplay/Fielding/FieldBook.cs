@@ -28,14 +28,28 @@ public static class FieldBook
     // In the deep, spread so that a ball which beats the ring is met late, and run for two.
     private static readonly Vector3 ThirdMan = At(38, -35.5f);
     private static readonly Vector3 DeepPoint = At(43, -16);
-    private static readonly Vector3 DeepCover = At(48, 9.5f);
+    private static readonly Vector3 DeepCover = At(46, 16.7f);
     private static readonly Vector3 DeepExtraCover = At(37, 37);
     private static readonly Vector3 LongOff = At(7, 55);
-    private static readonly Vector3 LongOn = At(-10.5f, 56.5f);
+    private static readonly Vector3 LongOn = At(-19.5f, 54);
     private static readonly Vector3 DeepMidWicket = At(-37, 34);
     private static readonly Vector3 DeepSquareLeg = At(-47.5f, -10);
     private static readonly Vector3 DeepBackwardSquare = At(-44, -25.5f);
     private static readonly Vector3 FineLeg = At(-14.5f, -55);
+
+    /// <summary>
+    /// The women's league hits every stroke a tenth less hard, so its ring stands a little nearer the middle to save
+    /// the single; the deep keeps to the rope.
+    /// </summary>
+    public static Vector3 PlaceFor(Vector3 place, Gender league) =>
+        league == Gender.Female && IsInsideRing(place) ? place * WomensRing : place;
+
+    private const float RingRadius = 27.43f;
+    private const float WomensRing = 0.92f;
+
+    /// <summary>Within the ring's two half circles about the stumps and the straight lines that join them.</summary>
+    public static bool IsInsideRing(Vector3 place) =>
+        (place - Vector3.UnitZ * Math.Clamp(place.Z, -Ground.StumpsZ, Ground.StumpsZ)).Length() <= RingRadius;
 
     /// <summary>Two in the deep at most. In order: an attacking, a defensive and a balanced field.</summary>
     public static IReadOnlyList<FieldSetting> PowerplayFields { get; } =

@@ -125,7 +125,9 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
             }
 
             bool keeper = fielder == KeeperFielder;
-            Vector3 position = keeper ? FieldBook.Keeper : fieldingPositions[place++];
+            Vector3 position = keeper
+                ? FieldBook.Keeper
+                : FieldBook.PlaceFor(fieldingPositions[place++], Match.Gender);
             fielder.SetFieldingPosition(position * mirror, keeper);
             fielder.StartFielding();
         }
