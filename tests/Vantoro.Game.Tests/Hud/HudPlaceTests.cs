@@ -28,6 +28,62 @@ public sealed class HudPlaceTests : HudTest
         }
     }
 
+    public static TheoryData<int, int, string> CardsAtEachShape()
+    {
+        TheoryData<int, int, string> cases = [];
+        foreach (string card in (string[])["new bowler", "new batter", "out"])
+        foreach (object[] shape in new WindowShapes())
+            cases.Add((int)shape[0], (int)shape[1], card);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(CardsAtEachShape))]
+    public void ACardWithAPortraitLeavesTheCricketersWhole(int width, int height, string card)
+    {
+        Game.World.Display.Resize(width, height);
+        Open(Repeat("1 0 4 1 2 1", 3) + "c");
+        if (card == "new bowler")
+            Hud.ShowNewBowler(null);
+        else
+        {
+            // A batter's cards come while the camera holds on the batter.
+            Scene.CameraUpdateEvent = null;
+            Scene.NewBatsmanCamera(instant: true);
+            if (card == "out")
+                Hud.ShowBatsmanOut(null);
+            else
+                Hud.ShowNewBatsman(null);
+        }
+        Game.Run(0.5f);
+
+        Rect[] drawn =
+        [
+            .. Part<ScreenHUDSideBarCard>()
+                .Tree()
+                .OfType<Widget>()
+                .Where(widget => widget is Panel or Image && widget.IsVisible)
+                .Select(widget => widget.GetWorldRect().Inset(-12, -12)),
+        ];
+        Player[] cricketers =
+        [
+            Scene.Fielders.BowlerFielder.Player,
+            .. Scene.Batters.Batsmen.Select(b => b.Player),
+        ];
+        foreach (Player player in cricketers)
+        foreach (
+            Node part in (Node[])
+                [player.HelmetAnchor, player.Spine, player.LeftFootBone, player.RightFootBone]
+        )
+        {
+            Vector2 pixel = Scene.GameCamera.Camera.WorldToScreen(part.WorldPosition).AsVector2();
+            Assert.False(
+                drawn.Any(rect => rect.Contains(pixel)),
+                $"the {card} card covers {part.Name} at {pixel}"
+            );
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -4,9 +4,13 @@ namespace Vantoro.Game;
 
 public sealed partial class ScreenHUDSideBarCard
 {
-    private const float BarWidth = 730;
+    // Narrow enough that at 4:3, where the lens sets the bowler further left, his card ends short of his boots.
+    private const float BarWidth = 680;
     private const float BarHeight = 224;
-    private const float PhotoSize = 276;
+    private const float PhotoSize = 256;
+
+    // The portrait's slide is measured from here, this far in from the window's edge.
+    private const float PhotoOrigin = -50;
 
     // The bar runs on past the edge of the screen, so that its far slope never shows.
     private const float Overhang = 48;
@@ -49,15 +53,18 @@ public sealed partial class ScreenHUDSideBarCard
         bar = Stack(
             Slab(ScoreStrip.Fill).Margin(right: 200),
             clubRule.Height(6).Bottom().Margin(right: 200).Shifted(-23, 0),
-            clubSlab.Width(300).Right(),
+            clubSlab.Width(280).Right(),
             inContent,
             outContent
         );
-        this.With(bar.Size(BarWidth, BarHeight).Left(-Overhang).Bottom(), photo.Left(-PhotoSize).Bottom());
+        this.With(
+            bar.Size(BarWidth, BarHeight).Left(-Overhang).Bottom(),
+            photo.Left(PhotoOrigin - PhotoSize).Bottom()
+        );
     }
 
     private static Widget Content(Widget tab, Widget lines) =>
-        Stack(tab.At(Overhang + 56, -46), lines.Pad(left: Overhang + 52, right: 324, bottom: 6));
+        Stack(tab.At(Overhang + 56, -46), lines.Pad(left: Overhang + 52, right: 296, bottom: 6));
 
     private static Flow Tally(Label figure, string caption) =>
         Lines(figure.AlignCenter(), Cell(caption, 22).Colored(Lime).AlignCenter().Margin(top: -6)).Width(52);
