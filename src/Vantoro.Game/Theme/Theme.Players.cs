@@ -9,10 +9,13 @@ public static partial class Theme
     public static Panel Thumbnail(int team, PlayerDatabase.Team.Player player, float size) =>
         new Panel(ClubFill(team), new Image(HeadshotOf(team, player))).Size(size);
 
+    // A name that must shrink further than this to fit says less instead, so that it still reads as a heading.
+    private const float NameShrinksTo = 0.6f;
+
     /// <summary>
     /// Puts a player's short name in a label, in capitals, after what comes before it. Where the slot is too narrow
-    /// for it at the least size, a double-barrelled surname keeps only the initial of its second half, and then the
-    /// initial of the first name goes too.
+    /// for it at the least size, or at well under its own size for a name set large, a double-barrelled surname keeps
+    /// only the initial of its second half, and then the initial of the first name goes too.
     /// </summary>
     public static Label ShowShortName(this Label label, TeamData side, int slot, string before = "")
     {
@@ -29,7 +32,7 @@ public static partial class Theme
             cut.Length > 0 ? [before + initial + cut, before + cut]
             : initial.Length > 0 ? [before + surname]
             : [];
-        label.LeastSize = LeastTextSize;
+        label.LeastSize = MathF.Max(LeastTextSize, label.Style.Size * NameShrinksTo);
         return label;
     }
 

@@ -64,7 +64,7 @@ public sealed partial class ScreenHUDSideBarCard
     }
 
     private static Widget Content(Widget tab, Widget lines) =>
-        Stack(tab.At(Overhang + 56, -46), lines.Pad(left: Overhang + 52, right: 296, bottom: 6));
+        Stack(tab.At(Overhang + 56, -46), lines.Pad(left: Overhang + 52, right: 312, bottom: 6));
 
     private static Flow Tally(Label figure, string caption) =>
         Lines(figure.AlignCenter(), Cell(caption, 22).Colored(Lime).AlignCenter().Margin(top: -6)).Width(52);
