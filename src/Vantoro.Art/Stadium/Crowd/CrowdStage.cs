@@ -24,24 +24,27 @@ public static class CrowdStage
     /// <summary>Out of every other camera's sight, under the ground.</summary>
     private static readonly Vector3 Origin = new(0, -50, 0);
 
-    /// <summary>The group in each place: 0 and 2 follow the home side, 1 nobody, 3 the visitors.</summary>
+    /// <summary>
+    /// The group in each place: 0 and 2 follow the home side, 1 nobody, 3 the visitors. Group 0 holds a card, so it
+    /// stands in few places, or a cheer would raise a forest of them.
+    /// </summary>
     private static readonly int[] Row =
     [
         0,
         2,
         1,
         2,
-        0,
+        2,
         0,
         1,
         2,
-        0,
+        1,
         2,
         2,
         1,
         0,
         2,
-        0,
+        2,
         1,
         2,
         0,
