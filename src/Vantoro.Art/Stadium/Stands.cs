@@ -280,7 +280,7 @@ internal static class Stands
 
     /// <summary>
     /// Dark cloth over the rows behind the bowler's arm, lit from the field: each row's back faces the far end and
-    /// its step catches the lamps along its edge and sinks into shadow behind, so that from close by it reads as covered seats and from the far
+    /// its step catches the lamps along its nosing and sinks into shadow behind, so that from close by it reads as covered seats and from the far
     /// end as one screen. The two bays at each end share one picture of <see cref="StadiumPictures.SightScreen"/>.
     /// </summary>
     public static void SightScreens(MeshBuilder mesh)
@@ -306,7 +306,9 @@ internal static class Stands
                 bay.Face(mesh, lip, foot, Lit(high), Lit(low), uv: uv);
                 // The step takes the lamps from above but none of the picture, which faces the far end.
                 Color edge = Color.Lerp(Color.Hex(0x2A3142), Color.Hex(0x465066), high);
-                bay.Face(mesh, lip + step with { Y = 0 }, lip, Night, edge, uv: Unpainted);
+                Vector2 nosing = lip + new Vector2(0.1f, 0);
+                bay.Face(mesh, nosing, lip, edge, edge, uv: Unpainted);
+                bay.Face(mesh, lip + step with { Y = 0 }, nosing, Night, edge.Darker(0.45f), uv: Unpainted);
                 for (int panel = 1; panel < panels; panel++)
                 {
                     float seamAt = panel / (float)panels;
