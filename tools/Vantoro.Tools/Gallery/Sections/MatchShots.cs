@@ -35,10 +35,19 @@ public sealed class MatchShots : IGallerySection
             // At the top of its flight, high over the outfield, where a six is plainly in the air.
             Moment("six", Batting, scene => NearsRope(scene, runs: 6, share: 0.55f)),
             Moment("fireworks", Batting, scene => NearsRope(scene, runs: 6), after: 0.95f),
+            // Held in the ring, once the camera has turned to the catcher, rather than by the keeper or the bowler.
             Moment(
                 "catch",
                 Bowling,
-                scene => IsOut(scene, DeliveryType.Caught) && scene.Delivery.Distance < 30
+                scene =>
+                    IsOut(scene, DeliveryType.Caught)
+                    && scene.Delivery.Distance < 30
+                    && scene.Fielders.fielders.Any(fielder =>
+                        !fielder.Keeper
+                        && fielder != scene.Fielders.BowlerFielder
+                        && fielder.Animator.IsInState("FieldCaught")
+                    ),
+                after: 0.8f
             ),
             Moment("bowled", Bowling, scene => IsOut(scene, DeliveryType.Bowled), after: 0.25f),
             Moment("leg-before", Bowling, scene => IsOut(scene, DeliveryType.LBW)),
