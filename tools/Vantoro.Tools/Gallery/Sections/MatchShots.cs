@@ -33,8 +33,8 @@ public sealed class MatchShots : IGallerySection
             Moment("contact", Batting, scene => JustHit(scene) && IsPlaying(scene, StrokeNames.CoverDrive)),
             Moment("four", Batting, scene => NearsRope(scene, runs: 4)),
             // At the top of its flight, high over the outfield, where a six is plainly in the air.
-            Moment("six", Batting, scene => NearsRope(scene, runs: 6, share: 0.55f)),
-            Moment("fireworks", Batting, scene => NearsRope(scene, runs: 6), after: 0.95f),
+            Moment("six", Batting, scene => NearsRope(scene, runs: 6, share: 0.55f), seed: SixEarly),
+            Moment("fireworks", Batting, scene => NearsRope(scene, runs: 6), after: 0.95f, seed: SixEarly),
             // Held in the ring, once the camera has turned to the catcher, rather than by the keeper or the bowler.
             Moment(
                 "catch",
@@ -116,14 +116,15 @@ public sealed class MatchShots : IGallerySection
         MatchPlan plan,
         Func<SceneGameplay, bool> hasCome,
         float after = 0,
-        Action<MatchData>? prepare = null
+        Action<MatchData>? prepare = null,
+        int seed = 1
     ) =>
         new(
             "match." + name,
             studio =>
             {
                 HeadlessGame game = Seasoned(studio.Game());
-                PlayUntil(game, plan, hasCome, prepare);
+                PlayUntil(game, plan, hasCome, prepare, seed);
                 game.Run(after);
                 studio.Snap();
             }
