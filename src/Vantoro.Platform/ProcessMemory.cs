@@ -22,11 +22,8 @@ internal static unsafe class ProcessMemory
     }
 
     /// <summary>Takes longer than a frame. It also shows which meshes and textures are no longer wanted.</summary>
-    public static void GiveBack()
-    {
+    public static void CollectAll() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        GiveBackFreed();
-    }
 
     /// <summary>
     /// Hands the pages that the heap has freed back to the system: a few milliseconds. Done while the screen

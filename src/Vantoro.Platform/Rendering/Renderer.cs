@@ -71,7 +71,7 @@ internal sealed class Renderer : IDisposable
         world.Ui.Draw(canvas);
         skia.Flush();
         if (warmsUp)
-            ProcessMemory.GiveBack();
+            ProcessMemory.GiveBackFreed();
         else if (Camera.Main is { GivesBackMemory: true } covered)
         {
             covered.GivesBackMemory = false;

@@ -30,7 +30,12 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
         (camera, now) = (through, world.Time.RealNow);
         view++;
         if (camera.WarmUp)
+        {
             WarmUp(world);
+            // The pixels, meshes and shapes that the warm-up made its copies from are collected before the view is
+            // drawn, rather than after, when they would sit beside all that drawing the whole view takes.
+            ProcessMemory.CollectAll();
+        }
         Clear();
         Collect(world.All<MeshRenderer>());
 
