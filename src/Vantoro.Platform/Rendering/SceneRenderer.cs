@@ -46,6 +46,8 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
         foreach ((MeshRenderer renderer, Mesh mesh) in outlined)
             OutlineSolid(renderer, mesh);
         outlined.Clear();
+        // A software renderer's threads fill in the solid things while the rest of the frame is still sent.
+        gl.Flush();
         DrawShadows(shadowCasters);
         for (; next < items.Count; next++)
             DrawIfInView(items[next]);
