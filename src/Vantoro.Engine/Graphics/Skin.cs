@@ -12,6 +12,7 @@ public sealed class Skin
     private readonly Matrix4x4[] meshToBone;
     private readonly Matrix4x4[] meshToWorld;
     private readonly (Vector4 Turn, Vector4 Shift)[] motions;
+    private Matrix4x4 rootToWorld;
 
     /// <summary>Binds to the bones as they stand now; meshes are modelled in the space of <paramref name="root"/>.</summary>
     public Skin(Node root, IReadOnlyList<Node> bones)
@@ -34,13 +35,27 @@ public sealed class Skin
     public Action? BeforePose { get; set; }
 
     /// <summary>Writes each vertex's place and normal in the world, as the bones stand now, and bounds them.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Bounds Deform(ReadOnlySpan<Vertex> vertices, Span<(Vector3 Position, Vector3 Normal)> posed)
     {
-        BeforePose?.Invoke();
-        Matrix4x4 rootToWorld = root.WorldMatrix;
-        ReadBones(rootToWorld);
+        ReadPose();
+        return DeformAsRead(vertices, posed);
+    }
 
+    /// <summary>Reads the bones as they stand now, for <see cref="DeformAsRead"/>.</summary>
+    public void ReadPose()
+    {
+        BeforePose?.Invoke();
+        rootToWorld = root.WorldMatrix;
+        ReadBones();
+    }
+
+    /// <summary>
+    /// As <see cref="Deform"/>, in the pose last read. It changes nothing but what it writes, so that several
+    /// threads can each bend a mesh of this skin at once.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Bounds DeformAsRead(ReadOnlySpan<Vertex> vertices, Span<(Vector3 Position, Vector3 Normal)> posed)
+    {
         Vector3 min = new(float.MaxValue);
         Vector3 max = new(float.MinValue);
         for (int i = 0; i < vertices.Length; i++)
@@ -61,7 +76,7 @@ public sealed class Skin
         return Bounds.Between(min, max);
     }
 
-    private void ReadBones(Matrix4x4 rootToWorld)
+    private void ReadBones()
     {
         Matrix4x4.Invert(rootToWorld, out Matrix4x4 worldToRoot);
         for (int i = 0; i < motions.Length; i++)

@@ -95,7 +95,11 @@ internal sealed partial class SceneRenderer
             batch!.Add(caster, outline, caster.PlacementFor(camera), edges);
     }
 
-    public void Dispose() => batch?.Dispose();
+    public void Dispose()
+    {
+        batch?.Dispose();
+        skinning.Dispose();
+    }
 
     /// <summary>Lets the light darken only the pixels that it has not darkened yet.</summary>
     private void Aim(int light)

@@ -18,7 +18,10 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
 
     private readonly List<Item> items = [];
     private readonly List<uint> lines = [];
-    private readonly List<(MeshRenderer, Mesh)> outlined = [];
+    private readonly List<Item> outlined = [];
+    private readonly SkinningCrew skinning = new();
+
+    /// <summary>The pose of the figure being drawn.</summary>
     private (Vector3 Position, Vector3 Normal)[] pose = [];
     private Camera camera = null!;
     private Frustum frustum;
@@ -38,13 +41,14 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
         }
         Clear();
         Collect(world.All<MeshRenderer>());
+        Bend();
 
         int next = 0;
         for (; next < items.Count && items[next].IsUnderShadows; next++)
             DrawIfInView(items[next]);
         // Once every solid thing is drawn, so that the lines blend with what lies behind them.
-        foreach ((MeshRenderer renderer, Mesh mesh) in outlined)
-            OutlineSolid(renderer, mesh);
+        foreach (Item item in outlined)
+            OutlineSolid(item);
         outlined.Clear();
         // A software renderer's threads fill in the solid things while the rest of the frame is still sent.
         gl.Flush();
@@ -104,14 +108,34 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
             MathF.Max(1.8f, 2 * mesh.Bounds.Transformed(renderer.Node.WorldMatrix).Extents.Y);
     }
 
+    /// <summary>
+    /// Skins the meshes that have bones, all at once on several threads. Here it costs less than in a software
+    /// renderer's vertex shader.
+    /// </summary>
+    private void Bend()
+    {
+        skinning.Clear();
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Renderer is SkinnedMeshRenderer figure)
+                items[i] = items[i] with { Posed = skinning.Add(figure, items[i].Mesh) };
+        }
+        skinning.Bend();
+    }
+
     /// <summary>A figure's bounds hold every pose; most of its present one may still be out of the picture.</summary>
     private void DrawIfInView(Item item)
     {
-        if (Pose(item.Renderer, item.Mesh) is not { } posed || frustum.Touches(posed))
-            DrawSurface(item.Renderer, item.Mesh);
+        if (item.Posed >= 0)
+        {
+            pose = skinning.PoseOf(item.Posed);
+            if (!frustum.Touches(skinning.BoundsOf(item.Posed)))
+                return;
+        }
+        DrawSurface(item);
     }
 
-    /// <summary>Skins a mesh that has bones. Here it costs less than in a software renderer's vertex shader.</summary>
+    /// <summary>Skins a mesh that has bones, for a warm-up.</summary>
     private Bounds? Pose(MeshRenderer renderer, Mesh mesh)
     {
         if (renderer is not SkinnedMeshRenderer skinned)
@@ -121,7 +145,9 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
         return skinned.Skin.Deform(mesh.Vertices, pose);
     }
 
-    private void DrawSurface(MeshRenderer renderer, Mesh mesh)
+    private void DrawSurface(Item item) => DrawSurface(item.Renderer, item.Mesh, item);
+
+    private void DrawSurface(MeshRenderer renderer, Mesh mesh, Item? item = null)
     {
         Material material = renderer.Material;
         bool solid = IsSolid(material);
@@ -146,7 +172,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
         gl.StencilMask(0xFF);
         gl.StencilFunc(StencilFunction.Notequal, OutlineBit, (uint)OutlineBit);
         if (solid)
-            outlined.Add((renderer, mesh));
+            outlined.Add(item ?? new Item(renderer, mesh, 0, 0));
         else
         {
             SetColor(program, material, opacity: LineShare);
@@ -158,8 +184,9 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
         gl.Disable(EnableCap.StencilTest);
     }
 
-    private void OutlineSolid(MeshRenderer renderer, Mesh mesh)
+    private void OutlineSolid(Item item)
     {
+        (MeshRenderer renderer, Mesh mesh) = (item.Renderer, item.Mesh);
         Material material = renderer.Material;
         SetUp(material, blend: true);
         gl.DepthMask(false);
@@ -170,7 +197,10 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
 
         ShaderProgram program = Use(FeaturesOf(material), renderer);
         SetMaterial(program, material);
-        Pose(renderer, mesh);
+        if (item.Posed >= 0)
+            pose = skinning.PoseOf(item.Posed);
+        else
+            Pose(renderer, mesh);
         Outline(renderer, mesh, Place(renderer, mesh, program), program, Eye());
         gl.Disable(EnableCap.StencilTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -279,7 +309,14 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
     private static bool IsSolid(Material material) =>
         material.Transparency is Transparency.Opaque or Transparency.Cutout;
 
-    private readonly record struct Item(MeshRenderer Renderer, Mesh Mesh, float Distance, int Index)
+    /// <param name="Posed">Where the skinning keeps the pose of a mesh that has bones.</param>
+    private readonly record struct Item(
+        MeshRenderer Renderer,
+        Mesh Mesh,
+        float Distance,
+        int Index,
+        int Posed = -1
+    )
     {
         /// <summary>Solid things go from near to far, to save painting over; see-through ones from far to near.</summary>
         public (bool, int, float, int) Rank { get; } =
