@@ -82,6 +82,10 @@ internal static class Pitch
             z,
             0.5f * ValueNoise.Layered(x * 16, z * 4.5f) + 0.5f * fine
         );
+        // The pitch lies in the middle of the towers' pool, a little less bright towards its ends, and the lamps'
+        // white is cooler than the sun's, which takes the cream out of the clay.
+        float light = MathF.Sqrt(Turf.FloodlightAt(x, z) / Turf.FloodlightAt(0, 0));
+        soil *= new Color(0.95f * light, 0.97f * light, 1.02f * light);
         return bare >= 1 ? soil : Color.Lerp(Turf.ColorAt(x, z), soil, bare);
     }
 

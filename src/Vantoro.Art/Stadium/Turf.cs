@@ -10,6 +10,8 @@ internal static class Turf
     private const int StripsOfSquare = 2;
     private const int Strips = 21;
     private const int Bands = 19;
+    private const float BandLay = 0.3f;
+    private const float StripLay = 0.22f;
 
     /// <summary>The grain is drawn out along z, which the cameras at the ends foreshorten again.</summary>
     private static readonly Vector2 Tile = new(5.3f, 17);
@@ -40,13 +42,22 @@ internal static class Turf
 
             int Corner(float x, float z) =>
                 mesh.Add(
-                    new Vertex(new(x, 0, z), Vector3.UnitY, new Vector2(x, z) / Tile)
+                    new Vertex(new(x, 0, z), Lay(strip, band), new Vector2(x, z) / Tile)
                     {
                         Color = MownColor(strip, band, x, z),
                     }
                 );
         }
     }
+
+    /// <summary>
+    /// The way the mower laid the blades, leaning the turf's normal: across the ground in the bands and, more
+    /// lightly, up and down it in the strips. Blades that lean away from the eye show it their lit sides.
+    /// </summary>
+    private static Vector3 Lay(int strip, int band) =>
+        Vector3.Normalize(
+            new((band & 1) == 0 ? BandLay : -BandLay, 1, ((strip + 1) & 2) == 0 ? StripLay : -StripLay)
+        );
 
     private static float LeftEdge(int strip) =>
         strip > 0 ? Pitch.HalfWidth + (strip - 1) * StripWidth : strip * StripWidth - Pitch.HalfWidth;
@@ -60,19 +71,34 @@ internal static class Turf
             + (((strip + 1) & 2) == 0 ? 0.012f : -0.012f);
         float dryness = 0.1f + 0.16f * ValueNoise.Layered(x / 14, z / 14);
         if (onSquare)
-            dryness += 0.2f + 0.14f * ValueNoise.Hash(strip, 7);
+            dryness += 0.08f + 0.1f * ValueNoise.Hash(strip, 7);
 
-        // The towers are aimed at the square: its pool of white light falls off across the outfield to a dim,
-        // cooler and greyer rope, as turf does under lamps that stand far back from it.
-        float outward = (new Vector2(x, z) / (Ground.Fence / 2)).LengthSquared();
-        float pool = 1 / (1 + new Vector2(x / 10, z / 15).LengthSquared());
-        float light = (1 + mown) * (0.64f + 0.5f * pool - 0.24f * outward * outward);
+        float outward = Outward(x, z);
+        float pool = Pool(x, z);
+        float light = (1 + mown) * FloodlightAt(x, z);
         Color grass = Color.Lerp(Grass, DryGrass, dryness);
+        // Beyond the pool the rope is cooler and greyer as well as dimmer.
         float grey = (grass.R + grass.G + grass.B) / 3;
         grass = Color.Lerp(grass, new Color(grey, grey, grey), 0.08f * pool + 0.16f * (1 - pool));
         float cool = 0.06f * (1 - pool) + 0.1f * outward;
         return grass * new Color(light * (1 - cool), light, light * (1 + cool));
     }
+
+    /// <summary>
+    /// How brightly the towers light the ground here, about 1.25 on the square. They are aimed at the square: its
+    /// pool of white light falls off across the outfield to a dim rope, as turf does under lamps that stand far
+    /// back from it.
+    /// </summary>
+    public static float FloodlightAt(float x, float z)
+    {
+        float outward = Outward(x, z);
+        return 0.5f + 0.75f * Pool(x, z) - 0.24f * outward * outward;
+    }
+
+    private static float Pool(float x, float z) => 1 / (1 + new Vector2(x / 10, z / 15).LengthSquared());
+
+    private static float Outward(float x, float z) =>
+        (new Vector2(x, z) / (Ground.Fence / 2)).LengthSquared();
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color GrainAt(Vector2 uv)

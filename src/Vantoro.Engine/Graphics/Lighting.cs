@@ -7,16 +7,16 @@ public sealed record Lighting
     public static readonly Lighting Floodlit = new()
     {
         KeyDirection = new(-0.58f, 0.62f, -0.54f),
-        Key = new(1.15f, 1.1f, 1),
+        Key = new(1.05f, 1.02f, 0.95f),
         FillDirection = new(0.45f, 0.6f, 0.72f),
-        Fill = new(0.5f, 0.56f, 0.68f),
+        Fill = new(0.74f, 0.78f, 0.88f),
         Sky = new(0.2f, 0.23f, 0.3f),
         Ground = new(0.13f, 0.18f, 0.1f),
         Rim = new(0.58f, 0.64f, 0.74f),
         Haze = Color.Hex(0x34406A),
         HazeStart = 110,
         HazePerMetre = 0.0012f,
-        Vignette = 0.26f,
+        Vignette = 0.34f,
         CastsShadows = true,
     };
 

@@ -33,7 +33,7 @@ internal sealed partial class SceneRenderer
             lights.Add((lighting.FillDirection.Normalized() * FarAway, Strength: 0.17f));
         }
         for (int lamp = 0; lamp < Math.Min(lighting.Lamps.Count, MostLamps); lamp++)
-            lights.Add((lighting.Lamps[lamp], Strength: 0.26f));
+            lights.Add((lighting.Lamps[lamp], Strength: 0.32f));
 
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);

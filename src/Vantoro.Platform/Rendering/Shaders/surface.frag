@@ -35,10 +35,12 @@ vec3 lit(vec3 albedo, vec3 n, vec3 v, float alpha)
 
     float edge = 1.0 - max(dot(n, v), 0.0);
     float rim = edge * edge * edge * (0.6 + 0.4 * n.y) * finish.z;
-    float facing = max(dot(n, normalize(keyDirection + v)), 0.0);
-    float glint = pow(facing, finish.y) * finish.x * min(key * 4.0, 1.0);
+    // Towers on both sides of the ground each put a highlight on a helmet or a pad.
+    float keyGlint = pow(max(dot(n, normalize(keyDirection + v)), 0.0), finish.y) * min(key * 4.0, 1.0);
+    float fillGlint = pow(max(dot(n, normalize(fillDirection + v)), 0.0), finish.y) * min(fill * 4.0, 1.0);
+    vec3 glints = (keyLight * keyGlint + fillLight * fillGlint) * finish.x;
 
-    return albedo * (diffuse + rimLight * rim) + (rimLight * rim * 0.4 + keyLight * glint * 0.6) * alpha * alpha;
+    return albedo * (diffuse + rimLight * rim) + (rimLight * rim * 0.4 + glints * 0.6) * alpha * alpha;
 }
 
 // A studio as polished metal sees it: a dark floor, a bright ceiling and three tall lamps.
@@ -111,7 +113,7 @@ void main()
 #endif
 #ifdef Sheen
     // Brighter more than greyer, or the turf reads as mist.
-    surface.rgb = mix(surface.rgb * (1.0 + 0.35 * sheen), rimLight, sheen * 0.1);
+    surface.rgb = mix(surface.rgb * (1.0 + 0.35 * sheen), rimLight, max(sheen, 0.0) * 0.1);
 #endif
 #ifdef Hazy
     surface.rgb = mix(surface.rgb, hazeColor.rgb * surface.a, haze);

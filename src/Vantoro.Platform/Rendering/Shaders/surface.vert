@@ -35,7 +35,9 @@ void main()
 #ifdef Shadow
     // Along the ray from the lamp; the higher the part that throws it, the fainter and softer the shadow.
     float height = clamp(position.y, 0.0, shadow.y * 0.9);
-    float strength = shadow.w * (1.0 - 0.78 * smoothstep(0.05, 1.8, height));
+    // A lamp nearer than it is to the middle of the ground lights the thing more, and so throws it a darker shadow.
+    float nearness = dot(shadow.xz, shadow.xz) / max(dot(shadow.xz - position.xz, shadow.xz - position.xz), 1.0);
+    float strength = shadow.w * clamp(nearness, 0.5, 1.7) * (1.0 - 0.78 * smoothstep(0.05, 1.8, height));
     paint = vec4(vec3(0.0, 0.02, 0.05) * strength, strength);
     vec2 ground = shadow.xz + (position.xz - shadow.xz) * shadow.y / (shadow.y - height);
     position = vec3(ground.x, 0.012, ground.y);
@@ -70,7 +72,11 @@ void main()
         vec2 toLamp = normalize(lamps[lamp].xz - position.xz);
         towards += pow(max(dot(normalize(away.xz), toLamp), 0.0), 8.0);
     }
-    sheen = smoothstep(0.72, 0.95, 1.0 + away.y) * (0.2 + 0.8 * min(towards, 1.0));
+    float grazing = smoothstep(0.72, 0.95, 1.0 + away.y);
+    // Mown turf leans its normal the way its blades lie: those that lie away from the eye look lighter, and the
+    // stripes change over as the eye goes round them.
+    float lay = dot(normal.xz, normalize(away.xz)) / max(normal.y, 0.5);
+    sheen = grazing * (0.2 + 0.8 * min(towards, 1.0)) + lay * (0.35 + 0.65 * grazing);
 #endif
     gl_Position = viewProjection * vec4(position, 1.0);
 }
