@@ -39,7 +39,7 @@ public static class FigureMaterials
         {
             DecalGrid = (ShirtPrints.Columns, ShirtPrints.Rows),
             DecalArea = KitLayout.Print,
-            Specular = 0.06f,
+            Specular = 0.12f,
             Gloss = 10,
             Rim = 0.9f,
         };

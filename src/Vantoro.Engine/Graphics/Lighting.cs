@@ -7,10 +7,10 @@ public sealed record Lighting
     public static readonly Lighting Floodlit = new()
     {
         KeyDirection = new(-0.58f, 0.62f, -0.54f),
-        Key = new(1.05f, 1.02f, 0.95f),
+        Key = new(0.92f, 0.9f, 0.85f),
         FillDirection = new(0.45f, 0.6f, 0.72f),
-        Fill = new(0.74f, 0.78f, 0.88f),
-        Sky = new(0.2f, 0.23f, 0.3f),
+        Fill = new(0.66f, 0.7f, 0.8f),
+        Sky = new(0.36f, 0.39f, 0.46f),
         Ground = new(0.13f, 0.18f, 0.1f),
         Rim = new(0.58f, 0.64f, 0.74f),
         Haze = Color.Hex(0x34406A),

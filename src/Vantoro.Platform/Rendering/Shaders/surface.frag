@@ -34,7 +34,8 @@ vec3 lit(vec3 albedo, vec3 n, vec3 v, float alpha)
     vec3 diffuse = keyLight * key + fillLight * fill + mix(groundLight, skyLight, n.y * 0.5 + 0.5);
 
     float edge = 1.0 - max(dot(n, v), 0.0);
-    float rim = edge * edge * edge * (0.6 + 0.4 * n.y) * finish.z;
+    // The lamps behind a figure light its edges most where they face them.
+    float rim = edge * edge * edge * (0.35 + 0.3 * n.y + 0.8 * fill) * finish.z;
     // Towers on both sides of the ground each put a highlight on a helmet or a pad.
     float keyGlint = pow(max(dot(n, normalize(keyDirection + v)), 0.0), finish.y) * min(key * 4.0, 1.0);
     float fillGlint = pow(max(dot(n, normalize(fillDirection + v)), 0.0), finish.y) * min(fill * 4.0, 1.0);

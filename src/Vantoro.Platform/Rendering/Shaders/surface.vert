@@ -65,18 +65,22 @@ void main()
 #ifdef Sheen
     // Grass seen at a low angle shows the light off its blades, most of all when looking towards a lamp, whose
     // light the blades scatter forwards.
+    // Each lamp also shows as a broad glint where the turf, tilted as its blades lie, mirrors it to the eye.
     vec3 away = -normalize(toEye);
+    vec3 up = normalize(normal);
     float towards = 0.0;
+    float glint = 0.0;
     for (int lamp = 0; lamp < lampCount; lamp++)
     {
         vec2 toLamp = normalize(lamps[lamp].xz - position.xz);
         towards += pow(max(dot(normalize(away.xz), toLamp), 0.0), 8.0);
+        glint += pow(max(dot(up, normalize(normalize(lamps[lamp] - position) - away)), 0.0), 6.0);
     }
     float grazing = smoothstep(0.72, 0.95, 1.0 + away.y);
     // Mown turf leans its normal the way its blades lie: those that lie away from the eye look lighter, and the
     // stripes change over as the eye goes round them.
     float lay = dot(normal.xz, normalize(away.xz)) / max(normal.y, 0.5);
-    sheen = grazing * (0.2 + 0.8 * min(towards, 1.0)) + lay * (0.35 + 0.65 * grazing);
+    sheen = grazing * (0.2 + 0.8 * min(towards, 1.0)) + lay * (0.35 + 0.65 * grazing) + 0.3 * glint;
 #endif
     gl_Position = viewProjection * vec4(position, 1.0);
 }
