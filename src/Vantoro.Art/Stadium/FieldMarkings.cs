@@ -9,6 +9,10 @@ internal static class FieldMarkings
     private const float RingRadius = 27.43f;
     private const int DotsToAnArc = 20;
 
+    /// <summary>How brightly the towers light the grass that the signs' paint was chosen against.</summary>
+    private const float SignLight = 0.74f;
+    private static readonly Vector2 SignTiles = new(4, 8);
+
     public static Mesh Lines { get; } = new(BuildLines);
 
     /// <summary>The two halves of the field sheet, drawn out so that they stand up for a camera at the -z end.</summary>
@@ -55,8 +59,31 @@ internal static class FieldMarkings
     private static void BuildSigns(MeshBuilder mesh)
     {
         // Square of the wicket: the long lens's view must stay clear for the ball.
-        Patch(mesh, new Rect(-24, -11, 8.5f, 22), new Rect(0, 0, 1, 0.5f));
-        Patch(mesh, new Rect(15.5f, -11, 8.5f, 22), new Rect(0, 0.5f, 1, 0.5f));
+        Tiles(mesh, new Rect(-24, -11, 8.5f, 22), new Rect(0, 0, 1, 0.5f));
+        Tiles(mesh, new Rect(15.5f, -11, 8.5f, 22), new Rect(0, 0.5f, 1, 0.5f));
+
+        // The paint lies in the towers' light as the grass round it does, falling off away from the square.
+        foreach (ref Vertex vertex in mesh.Vertices)
+        {
+            float light = Turf.FloodlightAt(vertex.Position.X, vertex.Position.Z) / SignLight;
+            vertex.Color = new Color(light, light, light);
+        }
+    }
+
+    /// <summary>A patch cut into tiles, so that the light can change across it.</summary>
+    private static void Tiles(MeshBuilder mesh, Rect area, Rect uv)
+    {
+        for (int across = 0; across < SignTiles.X; across++)
+        for (int along = 0; along < SignTiles.Y; along++)
+        {
+            var share = new Vector2(across, along) / SignTiles;
+            Vector2 size = Vector2.One / SignTiles;
+            Patch(
+                mesh,
+                new Rect(area.Min + share * area.Size, size * area.Size),
+                new Rect(uv.Min + new Vector2(share.X, 1 - share.Y - size.Y) * uv.Size, size * uv.Size)
+            );
+        }
     }
 
     private static void Line(MeshBuilder mesh, Rect area) =>

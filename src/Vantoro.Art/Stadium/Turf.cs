@@ -92,7 +92,7 @@ internal static class Turf
     public static float FloodlightAt(float x, float z)
     {
         float outward = Outward(x, z);
-        return 0.5f + 0.75f * Pool(x, z) - 0.24f * outward * outward;
+        return 0.45f + 0.8f * Pool(x, z) - 0.22f * outward * outward;
     }
 
     private static float Pool(float x, float z) => 1 / (1 + new Vector2(x / 10, z / 15).LengthSquared());
