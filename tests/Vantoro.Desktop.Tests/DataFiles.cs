@@ -16,14 +16,43 @@ internal static class DataFiles
         return File.Exists(file) ? File.ReadAllLines(file) : [];
     }
 
-    public static DateTime SaveTime(string dataFolder) =>
-        File.GetLastWriteTimeUtc(Path.Combine(dataFolder, "Profile0.save"));
+    /// <summary>Changes whenever an event is logged or the profile is saved: when a screen opens, after every ball.</summary>
+    public readonly record struct Progress(long EventsLength, DateTime SaveTime);
 
-    /// <summary>Reads the saved profile as the game would load it.</summary>
-    public static T SavedProfile<T>(string dataFolder, Func<Profile, T> read)
+    public static Progress ProgressOf(string dataFolder)
+    {
+        var events = new FileInfo(Path.Combine(dataFolder, "analytics.log"));
+        return new(
+            events.Exists ? events.Length : 0,
+            File.GetLastWriteTimeUtc(Path.Combine(dataFolder, "Profile0.save"))
+        );
+    }
+
+    /// <summary>Reads the saved profile as the game would load it, which may finish a write that was cut short.</summary>
+    public static T SavedProfile<T>(string dataFolder, Func<Profile, T> read) =>
+        Load(new SaveFiles(dataFolder).Read()[0].Text, read);
+
+    /// <summary>
+    /// Reads the newest save of a game that is still running, and touches nothing: loading would take a whole
+    /// draft for the save between the game's own renames, and the game's last rename would then fail. Null for a
+    /// profile that has no save, or in the moment between those renames.
+    /// </summary>
+    public static T? PeekProfile<T>(string dataFolder, Func<Profile, T> read)
+    {
+        try
+        {
+            return Load(File.ReadAllText(Path.Combine(dataFolder, "Profile0.save")), read);
+        }
+        catch (FileNotFoundException)
+        {
+            return default;
+        }
+    }
+
+    private static T Load<T>(string? text, Func<Profile, T> read)
     {
         var copy = new MemorySaveStorage();
-        if (new SaveFiles(dataFolder).Read()[0].Text is { } text)
+        if (text != null)
             copy.Write(text);
         using var model = new GameModel(new ModelServices(ContentFolder.Shipped()) { Storage = copy });
         return read(model.Profile);

@@ -4,8 +4,10 @@ using static Vantoro.Desktop.Tests.DataFiles;
 namespace Vantoro.Desktop.Tests;
 
 /// <summary>
-/// The real program under a real mouse. It cannot be asked where its buttons are, so each stretch is first
-/// rehearsed without a window, and its analytics file says which screen the recorded gestures are due on.
+/// The real program under a real mouse. It cannot be asked where its buttons are, nor when a ball is coming, so
+/// each stretch is first rehearsed without a window. Its files show each step forward (a screen opening, a save
+/// after every ball) and whether the match is being batted or bowled; at each step the real program is given the
+/// gestures that the rehearsal made after a step of that kind, at the same delays.
 /// </summary>
 public sealed class JourneyTests : IDisposable
 {
@@ -14,6 +16,12 @@ public sealed class JourneyTests : IDisposable
 
     /// <summary>The longest that a screen may go by with no new event and no new save.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>How often the data folder is looked at, and so how late a gesture may be.</summary>
+    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>Seconds beyond a stretch's length in the rehearsal before the game is taken to be waiting.</summary>
+    private const float Grace = 2;
 
     private static readonly string[] ToQuickMatch =
     [
@@ -41,7 +49,7 @@ public sealed class JourneyTests : IDisposable
             rest = rehearsal.Run(["QUICK MATCH", "CONTINUE"]);
         }
 
-        PlayUntil(display, first, _ => Saved(BallsOf) > 0, display.Close);
+        PlayUntil(display, first, _ => Peeked(BallsOf) > 0, display.Close);
         string lineup = Saved(LineupOf)!;
         // The match resumes, and is batted and bowled to its result. The second run ends as at a shutdown.
         PlayUntil(
@@ -100,27 +108,46 @@ public sealed class JourneyTests : IDisposable
         using Process program = Process.Start(start)!;
         try
         {
-            // A fade swallows clicks, so a screen's gestures are tried in any order until it gives way.
+            // A gesture sent blind may be played in another part of a delivery than the one it was made for: a
+            // bowling swipe that lands as the aim drags the arrow wide for every ball after it. So each step forward
+            // starts the rehearsal's next stretch of its kind, timed from that step. When that is played out and the
+            // game still waits, as for a click that a fade swallowed, the screen's taps are tried in any order.
             var order = new Random(1);
-            var progress = (Events: 0, Save: DateTime.MinValue);
-            var sinceProgress = Stopwatch.StartNew();
-            for (; ; Thread.Sleep(150))
+            DataFiles.Progress? seen = null;
+            var since = Stopwatch.StartNew();
+            Moment moment = default;
+            Stretch? stretch = null;
+            int played = 0;
+            for (; ; Thread.Sleep(Tick))
             {
-                string[] events = [.. Events(folder).Skip(earlierEvents)];
-                string screen = LastScreen(events);
-                if (isDone(screen))
-                    break;
-                if ((events.Length, SaveTime(folder)) is var now && now != progress)
-                    (progress, sinceProgress) = (now, Stopwatch.StartNew());
-                Assert.False(program.HasExited, $"The program ended on {Named(screen)}.");
+                if (ProgressOf(folder) is var progress && progress != seen)
+                {
+                    (seen, since) = (progress, Stopwatch.StartNew());
+                    string screen = LastScreen(Events(folder).Skip(earlierEvents));
+                    if (isDone(screen))
+                        break;
+                    moment = new Moment(screen, Peeked(match => (bool?)match.HumanBatting));
+                    (stretch, played) = (moves.Next(moment), 0);
+                }
+                Assert.False(program.HasExited, $"The program ended on {Named(moment.Screen)}.");
                 Assert.False(
-                    sinceProgress.Elapsed > Patience,
-                    $"Stuck on {Named(screen)} for {Patience.TotalSeconds} s."
+                    since.Elapsed > Patience,
+                    $"Stuck on {Named(moment.Screen)} for {Patience.TotalSeconds} s."
                 );
-                if (moves.On(screen) is [_, ..] known)
-                    Perform(display, known[order.Next(known.Length)]);
-                else if (screen != "")
-                    display.Send("key Escape");
+
+                float waited = (float)since.Elapsed.TotalSeconds;
+                if (stretch is { Gestures: var gestures } && played < gestures.Length)
+                {
+                    if (gestures[played].Delay <= waited)
+                        Perform(display, gestures[played++].Gesture);
+                }
+                else if (waited > (stretch?.Seconds ?? 0) + Grace)
+                {
+                    if (moves.Taps(moment) is [_, ..] known)
+                        Perform(display, known[order.Next(known.Length)]);
+                    else if (moment.Screen != "")
+                        display.Send("key Escape");
+                }
             }
 
             stop(program);
@@ -156,6 +183,10 @@ public sealed class JourneyTests : IDisposable
 
     // The window opens in the middle of the display, and the game counts up from the bottom.
     private static string At(Vector2 point) => $"{(int)point.X + Width / 2} {Height * 3 / 2 - (int)point.Y}";
+
+    /// <summary>What the running game last saved of its match.</summary>
+    private T? Peeked<T>(Func<MatchData, T> read) =>
+        PeekProfile(folder, profile => profile.MatchData is { } match ? read(match) : default);
 
     private T? Saved<T>(Func<MatchData, T> read) =>
         SavedProfile(folder, profile => profile.MatchData is { } match ? read(match) : default);

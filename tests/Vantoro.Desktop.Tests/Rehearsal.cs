@@ -1,14 +1,16 @@
 namespace Vantoro.Desktop.Tests;
 
 /// <summary>
-/// Plays stretches of the game with no window, as the real program is to be played, and notes every gesture by the
-/// screen that had last opened when it began.
+/// Plays stretches of the game with no window, as the real program is to be played, and notes every gesture with
+/// the moment that it was made at and how long after the game's last sign of progress.
 /// </summary>
 internal sealed class Rehearsal : IDisposable
 {
     private readonly HeadlessGame game = new();
-    private readonly List<(string Screen, Gesture Gesture)> gestures = [];
-    private (string Screen, Vector2 From, int Frame)? pressed;
+    private readonly List<Stretch> stretches = [];
+    private readonly List<TimedGesture> stretch = [];
+    private (Moment Moment, DataFiles.Progress Progress, int Frame) since;
+    private (Vector2 From, int Frame)? pressed;
     private int frame;
 
     public Rehearsal(int width, int height)
@@ -20,7 +22,9 @@ internal sealed class Rehearsal : IDisposable
     /// <summary>Clicks the buttons in turn, and then plays that many balls, or on to the result.</summary>
     public Moves Run(string[] buttons, int? balls = null)
     {
-        gestures.Clear();
+        stretches.Clear();
+        stretch.Clear();
+        since = (MomentNow(), DataFiles.ProgressOf(game.DataFolder), frame);
         foreach (string button in buttons)
         {
             game.Run(2);
@@ -39,7 +43,8 @@ internal sealed class Rehearsal : IDisposable
         else
             player.PlayMatch();
         game.Run(1);
-        return new Moves(gestures.ToLookup(noted => noted.Screen, noted => noted.Gesture));
+        EndStretch();
+        return new Moves([.. stretches]);
     }
 
     /// <summary>Closes the game and starts it again on the same data folder.</summary>
@@ -49,14 +54,32 @@ internal sealed class Rehearsal : IDisposable
 
     private void Note()
     {
-        Input input = game.World.Input;
         frame++;
+        if (DataFiles.ProgressOf(game.DataFolder) is var progress && progress != since.Progress)
+        {
+            EndStretch();
+            since = (MomentNow(), progress, frame);
+        }
+
+        Input input = game.World.Input;
         if (input.PointerPressedAnywhere)
-            pressed = (DataFiles.LastScreen(DataFiles.Events(game.DataFolder)), input.PointerPosition, frame);
+            pressed = (input.PointerPosition, frame);
         else if (input.PointerReleased && pressed is { } press)
         {
-            float seconds = (frame - press.Frame) * game.FrameSeconds;
-            gestures.Add((press.Screen, new Gesture(press.From, input.PointerPosition, seconds)));
+            var gesture = new Gesture(press.From, input.PointerPosition, Seconds(press.Frame, frame));
+            stretch.Add(new TimedGesture(Seconds(since.Frame, press.Frame), gesture));
         }
     }
+
+    private void EndStretch()
+    {
+        stretches.Add(new Stretch(since.Moment, [.. stretch], Seconds(since.Frame, frame)));
+        stretch.Clear();
+    }
+
+    /// <summary>As the real program's files show it; the match is saved whenever the batting side changes.</summary>
+    private Moment MomentNow() =>
+        new(DataFiles.LastScreen(DataFiles.Events(game.DataFolder)), game.Profile.MatchData?.HumanBatting);
+
+    private float Seconds(int from, int to) => (to - from) * game.FrameSeconds;
 }
