@@ -46,7 +46,7 @@ public sealed class JourneyTests : IDisposable
         {
             first = rehearsal.Run(ToQuickMatch, balls: 1);
             rehearsal.Restart();
-            rest = rehearsal.Run(["QUICK MATCH", "CONTINUE"]);
+            rest = rehearsal.Run(["QUICK MATCH", "CONTINUE"]).With(first);
         }
 
         PlayUntil(display, first, _ => Peeked(BallsOf) > 0, display.Close);

@@ -34,6 +34,14 @@ internal sealed class Moves(IReadOnlyList<Stretch> stretches)
 {
     private readonly Dictionary<Moment, int> played = [];
 
+    private IReadOnlyList<Stretch> Stretches => stretches;
+
+    /// <summary>
+    /// These and those together: a match that is resumed may meet what only the first stretch of it did, as the
+    /// list of the first two batters that a tie's super over opens again.
+    /// </summary>
+    public Moves With(Moves earlier) => new([.. Stretches, .. earlier.Stretches]);
+
     /// <summary>The stretches of such moments in turn, starting again from the first when they run out.</summary>
     public Stretch? Next(Moment moment)
     {
