@@ -11,6 +11,7 @@ public sealed partial class Animator
     // Oldest first: each fades in over all those before it.
     private readonly Layer[] layers = new Layer[MaxLayers];
     private int layerCount;
+    private float secondsLeftInStep;
 
     private ref Layer Top => ref layers[layerCount - 1];
 
@@ -19,6 +20,7 @@ public sealed partial class Animator
     {
         for (int cut = 0; seconds > 0 && layerCount > 0 && cut < MaxCuts; cut++)
         {
+            secondsLeftInStep = seconds;
             if (RaiseDueEvent() || TakeTransition())
                 continue;
             if (Top.Wrap())
@@ -29,6 +31,7 @@ public sealed partial class Animator
             Advance(step, step == untilStop ? stop : Top.Time + step * Speed);
             seconds -= step;
         }
+        secondsLeftInStep = 0;
     }
 
     private void Enter(AnimationState? state, float fade, float normalizedTime)

@@ -13,6 +13,12 @@ public sealed partial class Animator(AnimationGraph graph) : Component
     /// <summary>Raised with an event's name and argument while the body is posed at that very moment.</summary>
     public event Action<string, string>? EventRaised;
 
+    /// <summary>
+    /// While an event is raised: how much of the step is still to play after it. The game's clock already stands at
+    /// the step's end, so this is how long before the clock's time the event fell.
+    /// </summary>
+    public float SecondsPastEvent => secondsLeftInStep;
+
     public AnimationGraph Graph => graph;
     public Skeleton Skeleton => graph.Skeleton;
 

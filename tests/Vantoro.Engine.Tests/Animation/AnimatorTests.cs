@@ -39,12 +39,20 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(450)]
     public void EventsTransitionsAndRootMotionDoNotDependOnTheFrameRate(int frames)
     {
+        // When each event fell, told from the end of the frame that raised it.
+        var moments = new List<float>();
+        float frameEnd = 0;
+        animator.EventRaised += (_, _) => moments.Add(frameEnd - animator.SecondsPastEvent);
         animator.Speed = 2;
         animator.Play("Jump", 0.5f);
         for (int i = 0; i < frames; i++)
+        {
+            frameEnd = (i + 1) * 1.4f / frames;
             animator.Update(1.4f / frames);
+        }
 
         Assert.Equal(["Land", "Stepleft", "Stepright", "Stepleft", "Stepright", "Stepleft"], events);
+        Assert.Equal([0.25f, 0.25f, 0.5f, 0.75f, 1, 1.25f], moments, (a, b) => MathF.Abs(a - b) < 0.0001f);
         Assert.True(Vector3.Distance(new(2.3f, 0, 4.6f), animator.Node.Position) < 0.001f);
     }
 

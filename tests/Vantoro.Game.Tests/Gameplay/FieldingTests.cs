@@ -130,6 +130,60 @@ public sealed class FieldingTests
         Assert.Equal(effect, action.Effect(speed));
     }
 
+    /// <summary>
+    /// A swipe let go of on the same tenth of a second after the release or before it: the pace must be read from the
+    /// bar as it stood when the hand let go of the ball, and not at the end of the frame in which it did, which lies
+    /// further past it the longer the frames.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)] // the bar still rising at the release
+    [InlineData(1)] // dying away
+    public void ASwipeBowlsAsFastWhateverTheFramesLast(int tenthsEarlier)
+    {
+        using var world = new World();
+        float release = BowlAt(60, letGo: float.NaN);
+        float letGo = MathF.Floor(release * 10) / 10 - tenthsEarlier / 10f;
+
+        float[] paces = [BowlAt(20, letGo), BowlAt(30, letGo), BowlAt(60, letGo)];
+        Assert.InRange(paces[2], 0.3f, 1.5f);
+        Assert.All(paces, pace => Assert.Equal(paces[2], pace, tolerance: 0.01f));
+
+        // Runs a pace bowler's run-up, stepping the bar and then the body in each frame as a match does, with a swipe
+        // at an even speed for a fifth of a second up to the moment that the hand lets go. Without a swipe, returns the
+        // moment of the release.
+        static float BowlAt(int framesPerSecond, float letGo)
+        {
+            Animator animator = Player.Create(null, FielderAnimations.Graph).Animator;
+            var power = new SwipePower();
+            float frame = 1f / framesPerSecond;
+            float now = 0;
+            float? read = null;
+            animator.EventRaised += (name, _) =>
+            {
+                if (name == "ReleaseBall")
+                    read ??= float.IsNaN(letGo)
+                        ? now - animator.SecondsPastEvent
+                        : power.ValueSecondsAgo(animator.SecondsPastEvent);
+            };
+            animator.Play("BowlerIdle");
+            animator.SetTrigger("BowlPace");
+            float pressed = letGo - 0.2f;
+            for (int frames = 1; read == null && frames < 10 * framesPerSecond; frames++)
+            {
+                now = frames * frame;
+                if (MathF.Abs(now - pressed) < 0.0001f)
+                    power.BeginSwipe(Vector2.Zero);
+                else if (now > pressed)
+                {
+                    float drawn = MathF.Min(now, letGo) - pressed;
+                    power.Step(Vector2.UnitY * 8 * drawn, now <= letGo + 0.0001f, cap: 2, frame);
+                }
+                animator.Update(frame);
+            }
+            return read ?? float.NaN;
+        }
+    }
+
     [Theory]
     [InlineData(false, 1f, 0f, 5f)]
     [InlineData(true, -1f, -1f, -10f)]

@@ -51,7 +51,8 @@ public sealed partial class Fielder
         Vector3 line = Node.InverseTransformDirection((TargetPosition - start).Flat());
         float angle =
             controlWithAI || validHumanBowlDirection ? action.Deviation(line, localBowlDirection) : 0;
-        NormalizedSwipeSpeedOfDelivery = MathF.Max(power.Value, 0);
+        // The bar has been stepped to the frame's end, and the hand let go of the ball a little before it.
+        NormalizedSwipeSpeedOfDelivery = MathF.Max(power.ValueSecondsAgo(Animator.SecondsPastEvent), 0);
         float speed = action.Speed(NormalizedSwipeSpeedOfDelivery, Match.SpecialsCounter.IsSuperBowl);
         action.InitialiseTrajectory(Trajectory, start, TargetPosition, angle, speed);
         Ball.Bowl(Trajectory, action.Effect(speed), showTrail: true);
