@@ -23,11 +23,11 @@ public static class StrokeBook
         Stroke(StrokeNames.LegGlanceBack, -165, -100, power: 0.66f, elevation: -11),
     ];
 
-    /// <summary>The women's league plays the same strokes, each hit a tenth less hard.</summary>
+    /// <summary>The women's league plays the same strokes, each hit a little less hard.</summary>
     public static IReadOnlyList<BattingStrokeData> WomensStrokes { get; } =
     [.. Strokes.Select(stroke => stroke with { Power = stroke.Power * WomensPower })];
 
-    private const float WomensPower = 0.9f;
+    private const float WomensPower = 0.93f;
 
     public static IReadOnlyList<BattingStrokeData> For(Gender gender) =>
         gender == Gender.Female ? WomensStrokes : Strokes;

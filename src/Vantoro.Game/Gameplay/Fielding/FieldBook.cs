@@ -38,14 +38,14 @@ public static class FieldBook
     private static readonly Vector3 FineLeg = At(-14.5f, -55);
 
     /// <summary>
-    /// The women's league hits every stroke a tenth less hard, so its ring stands a little nearer the middle to save
+    /// The women's league hits every stroke a little less hard, so its ring stands a little nearer the middle to save
     /// the single; the deep keeps to the rope.
     /// </summary>
     public static Vector3 PlaceFor(Vector3 place, Gender league) =>
         league == Gender.Female && IsInsideRing(place) ? place * WomensRing : place;
 
     private const float RingRadius = 27.43f;
-    private const float WomensRing = 0.92f;
+    private const float WomensRing = 0.9f;
 
     /// <summary>Within the ring's two half circles about the stumps and the straight lines that join them.</summary>
     public static bool IsInsideRing(Vector3 place) =>
