@@ -16,7 +16,8 @@ internal sealed partial class SceneRenderer
 
     /// <summary>
     /// Flattens the casters on to the ground once from each floodlight, or else from the key and the fill. Each
-    /// shadow is faint and fades with the height of what throws it, so that together they darken the feet most.
+    /// shadow is faint and fades with the height of what throws it and towards its edges, so that together they
+    /// darken the feet most.
     /// The casters, posed or placed, go to the device together, the figures first, and a lamp throws all their
     /// shadows at once, then the lines about those whose thin parts must stay whole.
     /// </summary>
@@ -33,7 +34,7 @@ internal sealed partial class SceneRenderer
             lights.Add((lighting.FillDirection.Normalized() * FarAway, Strength: 0.17f));
         }
         for (int lamp = 0; lamp < Math.Min(lighting.Lamps.Count, MostLamps); lamp++)
-            lights.Add((lighting.Lamps[lamp], Strength: 0.32f));
+            lights.Add((lighting.Lamps[lamp], Strength: 0.38f));
 
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
@@ -73,9 +74,12 @@ internal sealed partial class SceneRenderer
             (Vector3 place, float strength) = lights[light];
             Aim(light);
             program.Set("shadow", new Vector4(place, strength));
+            program.Set("softness", 1f);
             casting.Draw(place, frustum, everywhere);
-            // A stump's shadow is thinner than a pixel across the pitch: its lines cover about half of theirs.
+            // A stump's shadow is thinner than a pixel across the pitch: its lines cover about half of theirs, and
+            // are drawn along the very outline that a soft shadow fades out at.
             program.Set("shadow", new Vector4(place, strength * LineShare));
+            program.Set("softness", 0f);
             casting.DrawOutlines(place, frustum, everywhere);
         }
     }

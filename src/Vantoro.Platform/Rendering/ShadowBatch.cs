@@ -32,6 +32,16 @@ internal sealed unsafe class ShadowBatch : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.EnableVertexAttribArray(0);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)(2 * sizeof(Vector3)), null);
+        // The normals, by which a figure's shadow fades out towards its edges.
+        gl.EnableVertexAttribArray(1);
+        gl.VertexAttribPointer(
+            1,
+            3,
+            VertexAttribPointerType.Float,
+            false,
+            (uint)(2 * sizeof(Vector3)),
+            (void*)sizeof(Vector3)
+        );
         gl.BindVertexArray(0);
     }
 

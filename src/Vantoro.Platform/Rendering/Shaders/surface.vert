@@ -18,6 +18,7 @@ uniform vec4 color, tintR, tintG, tintB;
 uniform float leastAlpha;
 uniform vec2 hazeRange; // start, share for each metre beyond
 uniform vec4 shadow;    // the place of the light, strength
+uniform float softness; // how far a shadow fades towards its edges
 uniform vec3 lamps[MostLamps];
 uniform int lampCount;
 
@@ -38,6 +39,10 @@ void main()
     // A lamp nearer than it is to the middle of the ground lights the thing more, and so throws it a darker shadow.
     float nearness = dot(shadow.xz, shadow.xz) / max(dot(shadow.xz - position.xz, shadow.xz - position.xz), 1.0);
     float strength = shadow.w * clamp(nearness, 0.5, 1.7) * (1.0 - 0.78 * smoothstep(0.05, 1.8, height));
+    // A broad bank of lamps only grazes a body along its outline as the lamp sees it, so the shadow is dark along
+    // its middle and fades out towards its edges. Things without normals keep an even shadow.
+    float grazed = abs(dot(vertexNormal, normalize(shadow.xyz - position)));
+    strength *= mix(1.0, smoothstep(0.0, 0.55, grazed), softness * step(0.01, dot(vertexNormal, vertexNormal)));
     paint = vec4(vec3(0.0, 0.02, 0.05) * strength, strength);
     vec2 ground = shadow.xz + (position.xz - shadow.xz) * shadow.y / (shadow.y - height);
     position = vec3(ground.x, 0.012, ground.y);
