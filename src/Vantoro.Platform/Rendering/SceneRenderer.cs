@@ -23,6 +23,7 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
 
     /// <summary>The pose of the figure being drawn.</summary>
     private (Vector3 Position, Vector3 Normal)[] pose = [];
+    private (Vector3 Position, Vector3 Normal)[] warmUpPose = [];
     private Camera camera = null!;
     private Frustum frustum;
     private int view;
@@ -140,8 +141,10 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
     {
         if (renderer is not SkinnedMeshRenderer skinned)
             return null;
-        if (pose.Length < mesh.Vertices.Length)
-            pose = new (Vector3, Vector3)[mesh.Vertices.Length];
+        // An array of its own, so that a warm-up never writes into a pose that the skinning crew holds.
+        if (warmUpPose.Length < mesh.Vertices.Length)
+            warmUpPose = new (Vector3, Vector3)[mesh.Vertices.Length];
+        pose = warmUpPose;
         return skinned.Skin.Deform(mesh.Vertices, pose);
     }
 
