@@ -68,8 +68,9 @@ public sealed partial class SceneGameplay
         if (!IsDecided)
             ProfileManager.Instance.Save();
 
-        // Now, while the screen is covered, instead of in the middle of a delivery.
-        GC.Collect(generation: 1);
+        // Now, while the screen is covered, instead of in the middle of a delivery. All of it: what outlives a ball's
+        // first collections and then dies would otherwise pile up in the oldest generation until the next match.
+        GC.Collect();
         Camera.Main?.GivesBackMemory = true;
     }
 
