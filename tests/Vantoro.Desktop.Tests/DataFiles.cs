@@ -8,6 +8,9 @@ internal static class DataFiles
     public static string LastScreen(IEnumerable<string> events) =>
         events.LastOrDefault(line => line.Contains(ScreenOpen))?.Split(ScreenOpen)[1] ?? "";
 
+    public static int ScreensOpened(IEnumerable<string> events) =>
+        events.Count(line => line.Contains(ScreenOpen));
+
     public static string[] Events(string dataFolder) => LinesOf(dataFolder, "analytics.log");
 
     public static string[] LinesOf(string dataFolder, string name)

@@ -115,24 +115,33 @@ public sealed class JourneyTests : IDisposable
             var order = new Random(1);
             DataFiles.Progress? seen = null;
             var since = Stopwatch.StartNew();
-            Moment moment = default;
+            Moment moment = new("", null);
+            string screen = "";
             Stretch? stretch = null;
-            int played = 0;
+            int played = 0,
+                opened = 0;
             for (; ; Thread.Sleep(Tick))
             {
                 if (ProgressOf(folder) is var progress && progress != seen)
                 {
                     (seen, since) = (progress, Stopwatch.StartNew());
-                    string screen = LastScreen(Events(folder).Skip(earlierEvents));
+                    string[] events = [.. Events(folder).Skip(earlierEvents)];
+                    screen = LastScreen(events);
                     if (isDone(screen))
                         break;
-                    moment = new Moment(screen, Peeked(match => (bool?)match.HumanBatting));
+                    bool opens = ScreensOpened(events) is var count && count > opened;
+                    opened = count;
+                    moment =
+                        PeekProfile<Moment?>(
+                            folder,
+                            profile => Moment.After(screen, opens, profile.MatchData)
+                        ) ?? Moment.After(screen, opens, null);
                     (stretch, played) = (moves.Next(moment), 0);
                 }
-                Assert.False(program.HasExited, $"The program ended on {Named(moment.Screen)}.");
+                Assert.False(program.HasExited, $"The program ended on {Named(screen)}.");
                 Assert.False(
                     since.Elapsed > Patience,
-                    $"Stuck on {Named(moment.Screen)} for {Patience.TotalSeconds} s."
+                    $"Stuck on {Named(screen)} for {Patience.TotalSeconds} s."
                 );
 
                 float waited = (float)since.Elapsed.TotalSeconds;

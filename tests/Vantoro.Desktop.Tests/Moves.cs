@@ -11,8 +11,15 @@ internal readonly record struct Gesture(Vector2 From, Vector2 To, float Seconds)
 /// bowled (false) or neither (null). In a match the screen alone does not tell: a list of new batters shares its
 /// gestures with a list of new bowlers, and a bowling swipe played at the crease is a stroke at nothing.
 /// </summary>
-internal readonly record struct Moment(string Screen, bool? Batting)
+internal readonly record struct Moment(string Screen, bool? Batting, bool IsBall = false)
 {
+    /// <summary>
+    /// Once a match has had its first ball, a step that opened no screen is the next ball, whichever list was opened
+    /// last: the stretch after it is the ball's, not the list's. Before that, a save belongs to the screen on show.
+    /// </summary>
+    public static Moment After(string lastScreen, bool opened, MatchData? match) =>
+        new(lastScreen, match?.HumanBatting, !opened && match?.AllDeliveryData().Count > 0);
+
     /// <summary>A screen's kin share its name up to the "_".</summary>
     public string Family => Screen.Split('_')[0];
 }
@@ -76,6 +83,14 @@ internal sealed class Moves(IReadOnlyList<Stretch> stretches)
     /// </summary>
     private Stretch[] Like(Moment moment)
     {
+        Stretch[] balls =
+        [
+            .. stretches.Where(stretch =>
+                stretch.Moment is { IsBall: true } ball && ball.Batting == moment.Batting
+            ),
+        ];
+        if (moment.IsBall && balls.Length > 0)
+            return balls;
         Stretch[] kin = Kin(moment);
         Stretch[] same = [.. kin.Where(stretch => stretch.Moment.Batting == moment.Batting)];
         if (same.Length > 0 || moment.Batting is null)

@@ -12,6 +12,7 @@ internal sealed class Rehearsal : IDisposable
     private (Moment Moment, DataFiles.Progress Progress, int Frame) since;
     private (Vector2 From, int Frame)? pressed;
     private int frame;
+    private int opened;
 
     public Rehearsal(int width, int height)
     {
@@ -78,8 +79,13 @@ internal sealed class Rehearsal : IDisposable
     }
 
     /// <summary>As the real program's files show it; the match is saved whenever the batting side changes.</summary>
-    private Moment MomentNow() =>
-        new(DataFiles.LastScreen(DataFiles.Events(game.DataFolder)), game.Profile.MatchData?.HumanBatting);
+    private Moment MomentNow()
+    {
+        string[] events = DataFiles.Events(game.DataFolder);
+        int openedBefore = opened;
+        opened = DataFiles.ScreensOpened(events);
+        return Moment.After(DataFiles.LastScreen(events), opened > openedBefore, game.Profile.MatchData);
+    }
 
     private float Seconds(int from, int to) => (to - from) * game.FrameSeconds;
 }
