@@ -13,8 +13,13 @@ public static class Ground
     /// <summary>Full width and length of the ellipse.</summary>
     public static readonly Vector2 Rope = new(110, 131);
 
-    /// <summary>The main camera's place at the -z end. Nothing stands between it, or its twin at +z, and the field.</summary>
-    public static readonly Vector3 CameraMount = new(0, 6.5f, -80);
+    /// <summary>
+    /// The main camera's place at the -z end, low over the front rows of the sight screen. Nothing stands
+    /// between it, or its twin at +z, and the field. Low enough that the bowler at his mark, and the near stumps and
+    /// the non-striker until the lens has closed in on the striker, show above the score strip; near enough that the
+    /// long lens makes the striker large.
+    /// </summary>
+    public static readonly Vector3 CameraMount = new(0, 4.5f, -75);
 
     /// <summary>A point some way outside the fence. A turn starts at +z and goes from 0 to 1 through +x.</summary>
     public static Vector3 OutsideFence(float turn, float distance, float height) =>

@@ -148,8 +148,8 @@ public sealed class DeliveryTests : IDisposable
     [Theory]
     [InlineData(0, -300, 0)]
     [InlineData(300, 0, -90)]
-    [InlineData(-300, -40, 29)]
-    [InlineData(-300, 40, 151)]
+    [InlineData(-300, -40, 22)]
+    [InlineData(-300, 40, 158)]
     public void TheBallGoesWhereItIsSwiped(float right, float up, float degrees)
     {
         scene = game.StartMatch(new MatchPlan { Difficulty = Difficulty.Normal });

@@ -28,6 +28,48 @@ public sealed class HudPlaceTests : HudTest
         }
     }
 
+    [Theory]
+    [ClassData(typeof(WindowShapes))]
+    public void TheBowlersEndStandsAboveTheStripFromTheMarkUntilTheBallIsHalfwayDownThePitch(
+        int width,
+        int height
+    )
+    {
+        Game.World.Display.Resize(width, height);
+        Chasing.Create(Game.Profile).Record(Repeat("1 0 4 1 2 1", 10));
+        Game.OpenMatch();
+        var player = new AutoPlayer(Game, skill: 1);
+        Fielder bowler = Scene.Fielders.BowlerFielder;
+        Batsman striker = Scene.Batters.Striker;
+        Batsman nonStriker = Scene.Batters.Batsmen.Single(batter => batter != striker);
+
+        player.PlayUntil(() => bowler.IsRunningIn);
+        AssertAboveStrip(
+            "at his mark",
+            inView: true,
+            bowler.Player.LeftFootBone,
+            bowler.Player.RightFootBone
+        );
+        player.PlayUntil(() => Scene.IsBallLive && Scene.Ball.CurrentTrajectory != null);
+        AssertAboveStrip("at release", inView: true, BowlersEnd());
+        player.PlayUntil(() => striker.Node.InverseTransformPoint(Scene.Ball.Position[1]).Z < 10);
+        // By now the lens is closing on the striker, and in a narrow window the non-striker may leave its side.
+        AssertAboveStrip("halfway", inView: false, BowlersEnd());
+
+        Node[] BowlersEnd()
+        {
+            Node stumps = Scene.Stumps[Scene.BowlingEnd].Node;
+            return
+            [
+                bowler.Player.LeftFootBone,
+                bowler.Player.RightFootBone,
+                stumps,
+                nonStriker.Player.LeftFootBone,
+                nonStriker.Player.RightFootBone,
+            ];
+        }
+    }
+
     public static TheoryData<int, int, string> CardsAtEachShape()
     {
         TheoryData<int, int, string> cases = [];
@@ -132,6 +174,32 @@ public sealed class HudPlaceTests : HudTest
             Vector3 leg = Vector3.Lerp(foot.WorldPosition, batter.Spine.WorldPosition, up);
             Vector2 pixel = Scene.GameCamera.Camera.WorldToScreen(leg).AsVector2();
             Assert.False(caption.Contains(pixel), $"the caption covers the leg above {foot.Name} at {pixel}");
+        }
+    }
+
+    /// <param name="inView">Whether the parts must be in the window too, and not only clear of the strip.</param>
+    private void AssertAboveStrip(string when, bool inView, params Node[] parts)
+    {
+        Rect[] strip =
+        [
+            .. Named("Strip")
+                .Tree()
+                .OfType<Panel>()
+                .Where(panel => panel.IsVisible)
+                .Select(panel => panel.GetWorldRect()),
+        ];
+        Vector2 window = Scene.GameCamera.Camera.PixelSize;
+        foreach (Node part in parts)
+        {
+            Vector2 pixel = Scene.GameCamera.Camera.WorldToScreen(part.WorldPosition).AsVector2();
+            Assert.True(
+                !inView || (pixel.X >= 0 && pixel.X < window.X),
+                $"{part.Name} is out of the view {when}, at {pixel}"
+            );
+            Assert.False(
+                strip.Any(rect => pixel.Y < rect.Max.Y && pixel.X >= rect.X && pixel.X < rect.Max.X),
+                $"the strip covers {part.Name} {when}, at {pixel}"
+            );
         }
     }
 

@@ -32,6 +32,8 @@ public sealed partial class Fielder
         aimingCoroutine?.Stop();
         ArrowAnimator.Hide(fadeTime: 0);
         ShowLengthGuide(false);
+        // The name over the bowler is the aim's, and goes with it.
+        marker.FadeLabel();
     }
 
     /// <summary>An aim drawn on the spot, where the computer otherwise takes a preset.</summary>

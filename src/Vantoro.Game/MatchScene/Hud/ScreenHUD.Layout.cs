@@ -8,9 +8,12 @@ public sealed partial class ScreenHUD
     private const float Edge = 52;
 
     // Low and slim, so that the bowler's legs and the stumps at his end show above it at the moment of the stroke.
-    private const float StripFoot = 24;
+    private const float StripFoot = 12;
     private const float SpentPowerFadeTime = 0.25f;
     private const float PowerBarTop = 144;
+
+    // Under the radar, and under the button that moves the bowler, which is away while the bar shows.
+    private const float PowerBarTopRight = 420;
 
     private readonly ScreenHUDMainCard cardMain = SceneManager.Instance.CurrentScene
         is SceneGameplay { MatchData: ChallengeData challenge }
@@ -30,6 +33,7 @@ public sealed partial class ScreenHUD
     private ScreenHUDTransitionBall transitionBall = null!;
     private Widget nonTransitionGroup = null!;
     private Widget strip = null!;
+    private Widget powerCorner = null!;
     private Button fieldButton = null!;
     private Widget fieldName = null!;
     private TextButton bowlPositionButton = null!;
@@ -43,7 +47,7 @@ public sealed partial class ScreenHUD
                         .Set(button => (button.Fill, button.BorderColor) = (Glass, Snow.WithAlpha(0.4f)))
                         .At(Edge, 44),
                     cardPowerUp.Named("SuperCounters"),
-                    PowerBar().Left(Edge).Top(PowerBarTop),
+                    powerCorner = PowerBar().Left(Edge).Top(PowerBarTop),
                     FieldButton().Right(Edge - 16).Top(40).Named("Field"),
                     bowlPositionButton = new TextButton("", ButtonBowlPosition_OnClick, 28, Icons.Swap)
                         .Size(272, 76)
@@ -79,9 +83,9 @@ public sealed partial class ScreenHUD
     }
 
     /// <summary>
-    /// It hangs under the pause button, its foot at one place for every player, and shares that corner with the side
-    /// bar, giving way while that is in. Once the ball is struck its power is spent, so the bar fades while the
-    /// fielders chase it.
+    /// It hangs under the pause button, or under the radar (see <see cref="PlacePowerBar"/>), its foot at one place for
+    /// every player, and gives way while the side bar is in. Once the ball is struck its power is spent, so the bar
+    /// fades while the fielders chase it.
     /// </summary>
     private Widget PowerBar() =>
         Stack(cardPowerBar.Bottom())
@@ -94,6 +98,22 @@ public sealed partial class ScreenHUD
                 unspentPower = Maths.Clamp01(unspentPower + (spent ? -step : step));
                 corner.Alpha = (1 - cardSideBar.SlidIn) * unspentPower;
             });
+
+    /// <summary>
+    /// The bar takes the corner under the pause button unless the non-striker stands on that side of the view, where
+    /// it would be over his head as the batter swings; then it stands on the other side, under the radar.
+    /// </summary>
+    private void PlacePowerBar()
+    {
+        Camera view = scene.GameCamera.Camera;
+        Batsman? nonStriker = scene.Batters.Batsmen.FirstOrDefault(batter => batter != scene.Batters.Striker);
+        bool onLeft =
+            nonStriker != null && view.Pixel(nonStriker.Body.WorldPosition).X < view.PixelSize.X / 2;
+        if (onLeft)
+            powerCorner.Right().Top().Margin(right: Edge, top: PowerBarTopRight);
+        else
+            powerCorner.Left().Top().Margin(left: Edge, top: PowerBarTop);
+    }
 
     private Button FieldButton()
     {

@@ -52,7 +52,11 @@ public sealed partial class ScreenHUD : Screen
 
     public void ResetSuperCounter() => cardPowerUp.Reset();
 
-    public void ShowPowerBar() => cardPowerBar.SetShownSmooth(true, 0.25f);
+    public void ShowPowerBar()
+    {
+        PlacePowerBar();
+        cardPowerBar.SetShownSmooth(true, 0.25f);
+    }
 
     public void HidePowerBar() => cardPowerBar.SetShown(false);
 

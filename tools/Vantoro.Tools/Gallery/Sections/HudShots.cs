@@ -23,8 +23,8 @@ public sealed class HudShots : IGallerySection
                 studio => Open(studio, Bowling with { Gender = Gender.Female }, "").Run(0.5f)
             ),
             Sequence("new-batter", MidInnings + " b", hud => hud.ShowNewBatsman(null), 0.5f, OnBatter),
-            Sequence("out", MidInnings + " c", hud => hud.ShowBatsmanOut(null), 0.5f, AfterWicket),
-            Sequence("duck", "l", hud => hud.ShowBatsmanOut(null), 0.5f, AfterWicket),
+            Sequence("out", MidInnings, hud => hud.ShowBatsmanOut(null), 0.5f, AfterWicket, wicket: "c"),
+            Sequence("duck", "", hud => hud.ShowBatsmanOut(null), 0.5f, AfterWicket, wicket: "l"),
             Sequence(
                 "runs",
                 "1 2",
@@ -84,18 +84,27 @@ public sealed class HudShots : IGallerySection
         string balls,
         Action<ScreenHUD> start,
         float seconds,
-        Action<SceneGameplay>? frame = null
+        Action<SceneGameplay>? frame = null,
+        string? wicket = null
     ) =>
         new(
             "ScreenHUD." + name,
             studio =>
             {
                 HeadlessGame game = Open(studio, Batting, balls);
+                if (wicket != null)
+                    TakeWicket(wicket);
                 frame?.Invoke(Scene);
                 start(Hud);
                 game.Run(seconds);
             }
         );
+
+    /// <summary>
+    /// Scores a wicket in the match that is open, as play does at the fall of the stumps: the strip is set again only
+    /// for the next ball, so that while the batter walks off it still shows the pair and the score as they were.
+    /// </summary>
+    private static void TakeWicket(string how) => Scene.MatchData.Record(how);
 
     /// <summary>A batter's card is shown while the camera holds on the batter, as between the wicket and the next ball.</summary>
     private static void OnBatter(SceneGameplay scene)
@@ -163,7 +172,8 @@ public sealed class HudShots : IGallerySection
 
     private static void WorstOut(Studio studio)
     {
-        HeadlessGame game = Open(studio, Bowling, Repeat("4 6 6 4 6 1", 6) + " c");
+        HeadlessGame game = Open(studio, Bowling, Repeat("4 6 6 4 6 1", 6));
+        TakeWicket("c");
         foreach (TeamData side in Scene.MatchData.Teams)
         foreach (PlayerData player in side.Players)
             side.GetDatabasePlayer(player.PlayerIndex).Surname = LongSurname;
@@ -206,30 +216,24 @@ public sealed class HudShots : IGallerySection
             Closeup(studio, Batting, hud => hud.QueueBatterMilestoneTransition(100), seconds: 3)
         );
 
+    /// <summary>
+    /// The wipe that follows a six in play: in the batting side's colours, and clearing to a strip that counts the six.
+    /// </summary>
     private static void Wipe(Studio studio)
     {
-        HeadlessGame game = Open(studio, Bowling, "1");
+        HeadlessGame game = MatchShots.Seasoned(studio.Game());
+        MatchShots.PlayUntil(
+            game,
+            MatchShots.Batting,
+            scene => scene.Delivery.Score == 6 && !scene.ScreenHUD.CanContinueGameplay(),
+            prepare: null,
+            MatchShots.SixEarly
+        );
         studio.Sheet(4, 480, 270);
-        Hud.QueueWipeBallTransition("6", 3, PlayerDatabase.TeamColors[1], Color.White);
-        Hud.StartTransitions();
-        game.Step(0);
         float now = 0;
         foreach (
-            float time in new[]
-            {
-                0.07f,
-                0.14f,
-                0.21f,
-                0.28f,
-                0.35f,
-                0.42f,
-                0.55f,
-                0.9f,
-                1.21f,
-                1.28f,
-                1.35f,
-                1.42f,
-            }
+            float time in (float[])
+                [0.07f, 0.14f, 0.21f, 0.28f, 0.35f, 0.42f, 0.55f, 0.9f, 1.21f, 1.28f, 1.35f, 1.6f]
         )
         {
             studio.Step(time - now);

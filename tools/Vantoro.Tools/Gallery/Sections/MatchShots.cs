@@ -11,9 +11,9 @@ public sealed class MatchShots : IGallerySection
     private const int FramesPerPicture = 2;
 
     // With this seed the automatic player hits a six in the first over, so that few deliveries are drawn in vain.
-    private const int SixEarly = 10;
+    internal const int SixEarly = 10;
 
-    private static readonly MatchPlan Batting = new() { Overs = 5 };
+    internal static readonly MatchPlan Batting = new() { Overs = 5 };
     private static readonly MatchPlan Bowling = Batting with
     {
         BatFirst = false,
@@ -131,7 +131,7 @@ public sealed class MatchShots : IGallerySection
         );
 
     /// <summary>A seasoned player, so that no news of a first this or that covers the picture.</summary>
-    private static HeadlessGame Seasoned(HeadlessGame game)
+    internal static HeadlessGame Seasoned(HeadlessGame game)
     {
         foreach (Achievement achievement in GlobalDefsManager.Instance.achievementDefsGlobal)
             game.Profile.AchievementsProgress[achievement.uniqueID] = achievement.target;

@@ -19,6 +19,7 @@ public sealed class PowerGauge : Widget
     private static readonly Color Tired = Color.Hex(0x8E1226);
 
     private readonly Image icon = Icon(null, 40);
+    private readonly Label caption = Overline("POWER", 22).Colored(Snow).AlignCenter();
     private readonly float heightScale;
 
     // Fixed in space rather than fitted to the fill, so that a moving fill needs no new shader.
@@ -45,11 +46,7 @@ public sealed class PowerGauge : Widget
                 Alert
             )
             .At(0, 0.36f, 0.52f, 0.75f, 1);
-        this.With(
-            Slab(Glass, Lines(icon, Overline("POWER", 22).Colored(Snow).AlignCenter()))
-                .Size(CaptionWidth, CaptionHeight)
-                .Bottom()
-        );
+        this.With(Slab(Glass, Lines(icon, caption)).Size(CaptionWidth, CaptionHeight).Bottom());
     }
 
     /// <summary>The height of the whole gauge for a player at the greatest power there is.</summary>
@@ -81,7 +78,8 @@ public sealed class PowerGauge : Widget
     public void SetLimits(float most, float mostWithFatigue, bool batting)
     {
         (top, tiredTop) = (NormalToHeight(most), NormalToHeight(mostWithFatigue));
-        icon.Picture = batting ? Icons.Bat : Icons.Ball;
+        // A bowler's swipe sets the speed of the ball, as the help's page on bowling says.
+        (icon.Picture, caption.Text) = batting ? (Icons.Bat, "POWER") : (Icons.Ball, "PACE");
         (Width, Height) = (FrameWidth, FrameHeight(top));
     }
 
