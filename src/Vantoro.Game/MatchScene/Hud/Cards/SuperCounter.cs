@@ -2,12 +2,15 @@ using static Vantoro.Game.Theme;
 
 namespace Vantoro.Game;
 
-/// <summary>A super mode's name over its slots, which are crossed out as the spell is used up.</summary>
+/// <summary>
+/// A super mode's name over its slots, which are crossed out as the spell is used up. Small, since both may hang from
+/// the top at once with a notice between them.
+/// </summary>
 public sealed class SuperCounter : Widget
 {
-    private const float TabHeight = 128;
+    private const float TabHeight = 104;
     private const float SlideSeconds = 0.3f;
-    private const float SlotSize = 44;
+    private const float SlotSize = 36;
 
     private readonly Widget[] marks;
     private Routine? slide;
@@ -15,23 +18,23 @@ public sealed class SuperCounter : Widget
 
     public SuperCounter(string title, Picture icon, Color colour, int length)
     {
-        marks = [.. Enumerable.Range(0, length).Select(_ => Disc(Alert, Icon(Icons.Close, 30)))];
+        marks = [.. Enumerable.Range(0, length).Select(_ => Disc(Alert, Icon(Icons.Close, 24)))];
         Flow slots = Row(
             marks.Select(mark => Disc(Snow.WithAlpha(0.08f), mark).Set(slot => slot.BorderColor = colour))
         );
         this.With(
                 Row(
-                        Slab(colour, Icon(icon, 76).Tinted(Ink)).Width(116),
+                        Slab(colour, Icon(icon, 60).Tinted(Ink)).Width(96),
                         Slab(
                                 ScoreStrip.Fill,
-                                Lines(Heading(title, 40), slots.Spaced(10).Margin(left: -6, top: 4))
+                                Lines(Heading(title, 34), slots.Spaced(8).Margin(left: -5, top: 3))
                             )
-                            .Pad(left: 32, right: 20)
+                            .Pad(left: 26, right: 16)
                             .Grow()
                     )
                     .Spaced(ScoreStrip.Seam)
             )
-            .Size(380, TabHeight);
+            .Size(320, TabHeight);
         Lower(0);
     }
 
