@@ -44,6 +44,27 @@ public sealed class FieldingSideTests : IDisposable
         Assert.False(change.IsAiming);
     }
 
+    [Theory]
+    [InlineData(BowlingType.Pace, 9, 10)]
+    [InlineData(BowlingType.Spin, 1, 1.5f)]
+    public void TheKeeperStandsBackToPaceAndUpToTheNextBowlerIfHeSpins(
+        BowlingType type,
+        float near,
+        float far
+    )
+    {
+        TeamData side = scene.MatchData.BowlingTeam;
+        Fielder change = Side.fielders.First(fielder =>
+            !fielder.Keeper && side.GetDatabasePlayer(fielder.PlayerIndex).BowlingType == type
+        );
+        side.SetBowler(change.PlayerIndex);
+
+        Side.PreDeliveryReset(isHumanBowling: false);
+
+        float behind = scene.StrikerStumps.Node.WorldPosition.Z - Side.KeeperFielder.Body.WorldPosition.Z;
+        Assert.InRange(MathF.Abs(behind), near, far);
+    }
+
     [Fact]
     public void TheKeeperPlansAnEdgeForTheWayThatHeStands()
     {

@@ -6,7 +6,14 @@ namespace Vantoro.Game;
 /// </summary>
 public static class FieldBook
 {
-    public static readonly Vector3 Keeper = At(0.3f, -Ground.StumpsZ - 6.5f);
+    /// <summary>
+    /// Back to pace, level with first slip, where a ball that carries is still at his waist; up at the stumps to
+    /// spin, with just room for the batter's back foot.
+    /// </summary>
+    public static Vector3 Keeper(bool spin) => spin ? KeeperUp : KeeperBack;
+
+    private static readonly Vector3 KeeperBack = At(0.3f, -Ground.StumpsZ - 9.4f);
+    private static readonly Vector3 KeeperUp = At(0.2f, -Ground.StumpsZ - 1.3f);
 
     /// <summary>On the popping crease: a front heel that reaches this line bowls a no-ball.</summary>
     public static readonly Vector3 Bowler = At(0, Ground.PoppingCreaseZ);

@@ -112,6 +112,9 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
         BowlerFielder = GetCurrentBowler();
 
         IReadOnlyList<Vector3> fieldingPositions = fieldChoice.Fields[index].FieldPositions;
+        bool spin =
+            Match.BowlingTeam.GetDatabasePlayer(Match.BowlingTeam.PlayerIndexBowler).BowlingType
+            == BowlingType.Spin;
         int place = 0;
         foreach (Fielder fielder in fielders)
         {
@@ -126,7 +129,7 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
 
             bool keeper = fielder == KeeperFielder;
             Vector3 position = keeper
-                ? FieldBook.Keeper
+                ? FieldBook.Keeper(spin)
                 : FieldBook.PlaceFor(fieldingPositions[place++], Match.Gender);
             fielder.SetFieldingPosition(position * mirror, keeper);
             fielder.StartFielding();
