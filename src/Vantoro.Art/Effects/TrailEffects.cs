@@ -47,14 +47,15 @@ public static class TrailEffects
 
     private static ParticleStyle[] Blaze(Heat flames, Heat embers) =>
         [
-            // Additive, so that a trail seen end on over the striker brightens him and does not hide him.
+            // Additive, so that a trail seen end on over the striker brightens him and does not hide him; brief and
+            // slow to rise, or a delivery's flames, left nearer the camera, climb his body as the ball reaches him.
             new(EffectTextures.Flame, Additive)
             {
                 RateOverDistance = 11,
                 Capacity = 224,
-                Life = (0.14f, 0.32f),
+                Life = (0.1f, 0.2f),
                 Speed = (0.1f, 0.6f),
-                Lift = 1.2f,
+                Lift = 0.6f,
                 Size = (0.2f, 0.32f),
                 Growth = 0.45f,
                 Spin = (-300, 300),
