@@ -23,18 +23,21 @@ public sealed partial class SceneGameplay
     public void BowlerStartSuper()
     {
         Fielders.BowlerFielder.CelebrateSetSuper();
+        Fielders.Salute(Fielders.BowlerFielder.Body, clap: true);
         SetSuperCamera(Fielders.BowlerFielder.Node);
     }
 
     public void BatsmanStartSuper()
     {
         Batters.CelebrateSetSuper();
+        Fielders.Salute(Batters.Striker.Node, clap: false);
         SetSuperCamera(Batters.Striker.Node);
     }
 
     public void BatsmanCelebrate()
     {
         Batters.CelebrateMilestone();
+        Fielders.Salute(Batters.Striker.Node, clap: true);
         SetSuperCamera(Batters.Striker.Node);
     }
 

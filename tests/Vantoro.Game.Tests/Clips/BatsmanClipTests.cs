@@ -11,6 +11,9 @@ public sealed class BatsmanClipTests
         new(1, 1, 0.92f),
     ];
 
+    /// <summary>Away from the strokes, "X" picks a batter's own way of doing a thing, such as celebrating.</summary>
+    private static readonly ClipBlend[] Habits = [Corners[0], new(0.3f, 0.5f), new(0.6f, 0.5f), Corners[^1]];
+
     [Fact]
     public void NoPlantedFootSlidesAndNoJointSnaps() => InEveryFrame(Figure.FindSlideOrSnap);
 
@@ -92,10 +95,7 @@ public sealed class BatsmanClipTests
     private static void InEveryFrame(Func<Figure, Figure, string?> findFault) =>
         Figure.InEveryFrame(
             BatsmanAnimations.Graph,
-            state =>
-                state.Name.StartsWith("AnimU", StringComparison.Ordinal)
-                    ? Corners
-                    : [Corners[0], Corners[^1]],
+            state => state.Name.StartsWith("AnimU", StringComparison.Ordinal) ? Corners : Habits,
             findFault
         );
 }

@@ -66,6 +66,21 @@ public sealed class FieldingSideTests : IDisposable
     }
 
     [Fact]
+    public void AtABattersFiftyTheKeeperRisesAndClapsWithTheField()
+    {
+        game.RunUntil(() => Side.BowlerFielder.IsAiming);
+        Side.KeeperFielder.KeeperIdleReady();
+
+        scene.BatsmanCelebrate();
+        game.Run(1);
+
+        Assert.All(
+            Side.fielders.Where(fielder => !fielder.Bowler),
+            fielder => Assert.True(fielder.Animator.IsInState("FieldApplaud"))
+        );
+    }
+
+    [Fact]
     public void TheKeeperPlansAnEdgeForTheWayThatHeStands()
     {
         Fielder keeper = Side.KeeperFielder;

@@ -124,28 +124,82 @@ internal static class BatsmanManners
         );
     }
 
-    /// <summary>A dip, then bat and fist go up, and the bat is shown to each side of the ground.</summary>
+    /// <summary>
+    /// A dip, then bat and fist go up, and the bat is shown to each side of the ground. "X" makes each time his
+    /// own: the side he turns to first, and whether he pumps his fist before it goes up.
+    /// </summary>
     public static PostureClip Milestone()
+    {
+        Timeline[] ways =
+        [
+            Raise(1, pump: false),
+            Raise(-1, pump: true),
+            Raise(-1, pump: false),
+            Raise(1, pump: true),
+        ];
+        return new(
+            "Milestone",
+            MilestoneLength,
+            (time, blend) => ways[Math.Clamp((int)(blend.X * ways.Length), 0, ways.Length - 1)].At(time)
+        );
+    }
+
+    private const float MilestoneLength = 4.2f;
+
+    private static Timeline Raise(float first, bool pump)
     {
         Timeline keys = new Timeline(AtEase)
             .Body(0.2f, new(0, 0.9f, -0.03f), new(0, 14), new(0, 20), new(0, 14))
             .Arm(0.2f, Side.Left, new(18, 18, 70, 8))
-            .Arm(0.2f, Side.Right, new(10, 16, 100, 20) { Curl = 1 })
-            .Body(0.55f, new(0, 0.985f, 0.03f), new(0, -3), new(0, -10), new(0, -20))
-            .Arm(0.55f, Side.Left, new(142, 34, 14) { Cock = -28, Palm = 50 })
-            .Arm(0.55f, Side.Right, new(140, 36, 30))
-            .Body(1.1f, new(0, 0.975f, 0.02f), new(0, -2), new(-3, -7), new(-4, -15))
-            .Arm(1.1f, Side.Left, new(136, 36, 18))
-            .Arm(1.1f, Side.Right, new(128, 38, 48))
-            .Body(1.7f, new(-0.03f, 0.97f, 0.01f), new(-14, 0, 2), new(-32, -3), new(-46, -11))
+            .Arm(0.2f, Side.Right, new(10, 16, 100, 20) { Curl = 1 });
+
+        // The pump: the fist comes up by his shoulder and is pulled down hard as he crouches into a roar.
+        float late = pump ? 0.35f : 0;
+        if (pump)
+            keys.Body(0.4f, new(0, 0.95f, 0), new(0, 4), new(0, -2), new(0, -10))
+                .Arm(0.4f, Side.Right, new(70, 34, 125, -10) { Curl = 1 })
+                .Body(0.62f, new(0, 0.89f, -0.04f), new(0, 16), new(0, 22), new(0, -4))
+                .Arm(0.62f, Side.Right, new(24, 42, 118, 0) { Curl = 1 })
+                .Arm(0.62f, Side.Left, new(30, 22, 60, 8));
+
+        return keys.Body(0.55f + late, new(0, 0.985f, 0.03f), new(0, -3), new(0, -10), new(0, -20))
+            .Arm(0.55f + late, Side.Left, new(142, 34, 14) { Cock = -28, Palm = 50 })
+            .Arm(0.55f + late, Side.Right, new(140, 36, 30))
+            .Body(
+                1.1f + late / 2,
+                new(0, 0.975f, 0.02f),
+                new(0, -2),
+                new(-3 * first, -7),
+                new(-4 * first, -15)
+            )
+            .Arm(1.1f + late / 2, Side.Left, new(136, 36, 18))
+            .Arm(1.1f + late / 2, Side.Right, new(128, 38, 48))
+            .Body(
+                1.7f,
+                new(-0.03f * first, 0.97f, 0.01f),
+                new(-14 * first, 0, 2 * first),
+                new(-32 * first, -3),
+                new(-46 * first, -11)
+            )
             .Arm(1.7f, Side.Left, new(116, 26, 16))
             .Arm(1.7f, Side.Right, new(14, 16, 104, 18))
-            .Body(2.1f, new(-0.03f, 0.97f, 0.01f), new(-14, 0, 2), new(-30, -1), new(-44, -3))
-            .Body(2.9f, new(0.03f, 0.97f, 0.01f), new(14, 0, -2), new(32, -3), new(42, -11))
+            .Body(
+                2.1f,
+                new(-0.03f * first, 0.97f, 0.01f),
+                new(-14 * first, 0, 2 * first),
+                new(-30 * first, -1),
+                new(-44 * first, -3)
+            )
+            .Body(
+                2.9f,
+                new(0.03f * first, 0.97f, 0.01f),
+                new(14 * first, 0, -2 * first),
+                new(32 * first, -3),
+                new(42 * first, -11)
+            )
             .Arm(2.9f, Side.Left, new(122, 22, 18))
             .Arm(2.9f, Side.Right, new(0, 12, 34, 14) { Curl = 0.6f })
             .Arm(3.3f, Side.Left, new(116, 20, 22) { Cock = -28, Palm = 50 })
-            .Key(4.2f, AtEase);
-        return new("Milestone", 4.2f, keys.At);
+            .Key(MilestoneLength, AtEase);
     }
 }

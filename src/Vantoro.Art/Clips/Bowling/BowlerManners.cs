@@ -69,43 +69,81 @@ internal static class BowlerManners
     }
 
     /// <summary>
-    /// Sinks into a roar with both fists clenched wide, pumps one of them twice out beside his shoulder, clear of
-    /// his face, and punches the sky.
+    /// Bends into a roar with both fists clenched wide, pumps one of them twice out beside his shoulder, clear of
+    /// his face, and punches the sky with it. "X" gives each bowler the fist that he pumps.
     /// </summary>
     public static PostureClip Celebrate()
     {
+        Timeline[] ways = [Roar(Right), Roar(Left)];
+        return new("BowlerCelebrate", 3.6f, (time, blend) => ways[blend.X < 0.5f ? 0 : 1].At(time));
+    }
+
+    private static Timeline Roar(Side pumping)
+    {
+        Side other = pumping == Right ? Left : Right;
+        float turn = pumping == Right ? 1 : -1;
         Posture ready = FielderManners.Ready;
         ArmControl flexed = new(34, 62, 108, -24) { Curl = 1, Palm = -20 };
         Timeline keys = new Timeline(ready)
             .Body(0.22f, new(0, 0.97f, 0), new(0, -2), new(0, -8), new(0, -12))
             .Arms(0.22f, new(70, 34, 100, 10) { Curl = 1 })
-            .Body(0.45f, new(0, 0.77f, -0.07f), new(0, 22), new(0, 26), new(2, -20))
+            .Body(0.45f, new(0, 0.86f, -0.05f), new(0, 14), new(0, 22), new(4 * turn, -24))
             .Arms(0.45f, flexed)
-            .Body(0.85f, new(0, 0.79f, -0.05f), new(6, 16), new(10, 12, 4), new(14, -26))
+            .Body(
+                0.85f,
+                new(0, 0.87f, -0.04f),
+                new(6 * turn, 10),
+                new(10 * turn, 10, 4 * turn),
+                new(14 * turn, -26)
+            )
             .Arms(0.85f, flexed with { Swing = 24, Spread = 56 });
         foreach (float pump in (float[])[1.1f, 1.5f])
-            keys.Body(pump, new(-0.01f, 0.87f, -0.02f), new(-6, 10, -2), new(-18, 8, -6), new(-6, -18))
-                .Arm(pump, Right, new(50, 80, 78, -18) { Palm = -50, Curl = 1 })
-                .Arm(pump, Left, flexed with { Swing = 28, Spread = 58 })
-                .Body(pump + 0.17f, new(0.03f, 0.78f, -0.06f), new(12, 20), new(24, 28, 6), new(12, -8))
-                .Arm(pump + 0.17f, Right, new(-4, 18, 118, 8) { Curl = 1 })
-                .Arm(pump + 0.17f, Left, flexed with { Swing = 40, Spread = 50 });
-        keys.Body(2.1f, new(-0.02f, 0.98f, 0.02f), new(0, -3, 2), new(-8, -12, -9), new(8, -30))
-            .Arm(2.1f, Right, new(166, 16, 8) { Palm = 30, Curl = 1 })
-            .Arm(2.1f, Left, new(12, 46, 84, 8) { Curl = 1 })
-            .Body(2.9f, new(-0.025f, 0.965f, 0.015f), new(2, -2, 2), new(2, -8, -7), new(16, -16))
-            .Arm(2.9f, Right, new(140, 28, 34) { Curl = 1 })
-            .Arm(2.9f, Left, new(-10, 26, 64, 14))
+            keys.Body(
+                    pump,
+                    new(-0.01f * turn, 0.92f, -0.02f),
+                    new(-6 * turn, 8, -2 * turn),
+                    new(-18 * turn, 6, -6 * turn),
+                    new(-6 * turn, -22)
+                )
+                .Arm(pump, pumping, new(50, 80, 78, -18) { Palm = -50, Curl = 1 })
+                .Arm(pump, other, flexed with { Swing = 28, Spread = 58 })
+                .Body(
+                    pump + 0.17f,
+                    new(0.03f * turn, 0.86f, -0.05f),
+                    new(12 * turn, 14),
+                    new(24 * turn, 22, 6 * turn),
+                    new(12 * turn, -12)
+                )
+                .Arm(pump + 0.17f, pumping, new(-4, 18, 118, 8) { Curl = 1 })
+                .Arm(pump + 0.17f, other, flexed with { Swing = 40, Spread = 50 });
+        keys.Body(
+                2.1f,
+                new(-0.02f * turn, 0.98f, 0.02f),
+                new(0, -3, 2 * turn),
+                new(-8 * turn, -12, -9 * turn),
+                new(8 * turn, -30)
+            )
+            .Arm(2.1f, pumping, new(166, 16, 8) { Palm = 30, Curl = 1 })
+            .Arm(2.1f, other, new(12, 46, 84, 8) { Curl = 1 })
+            .Body(
+                2.9f,
+                new(-0.025f * turn, 0.965f, 0.015f),
+                new(2 * turn, -2, 2 * turn),
+                new(2 * turn, -8, -7 * turn),
+                new(16 * turn, -16)
+            )
+            .Arm(2.9f, pumping, new(140, 28, 34) { Curl = 1 })
+            .Arm(2.9f, other, new(-10, 26, 64, 14))
             .Key(3.6f, ready);
 
-        // He steps out wide for the roar, knees over his toes, and back in as he calms.
+        // He steps out for the roar, knees over his toes, and back in as he calms.
         foreach ((Side side, float outward) in (ReadOnlySpan<(Side, float)>)[(Left, -1), (Right, 1)])
         {
             FootControl standing = side == Left ? ready.LeftFoot : ready.RightFoot;
             float delay = side == Left ? 0 : 0.04f;
-            FootControl wide = FootControl.Flat(0.36f * outward, 0.16f, 28 * outward) with
+            FootControl wide = FootControl.Flat(0.27f * outward, 0.12f, 18 * outward) with
             {
-                Knee = 24 * outward,
+                Knee = 12 * outward,
             };
             keys.Step(side, 0.06f + delay, 0.32f + delay, wide.Position.X, wide.Position.Z, wide.Yaw)
                 .Foot(0.32f + delay, side, new() { Knee = wide.Knee })
@@ -120,6 +158,6 @@ internal static class BowlerManners
                 )
                 .Foot(2.7f + delay, side, new() { Knee = standing.Knee });
         }
-        return new("BowlerCelebrate", 3.6f, keys.At);
+        return keys;
     }
 }

@@ -49,6 +49,9 @@ public sealed partial class Batsman
     {
         StopRunning();
         UpdateBattingEnd();
+
+        // Each celebration a little different; the next stroke sets its own "X".
+        Animator.SetFloat("X", Chance.Presentation.Next());
         Play("Milestone");
         marker.ShowRing(false);
         marker.FadeLabel();

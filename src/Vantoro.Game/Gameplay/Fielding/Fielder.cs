@@ -148,6 +148,17 @@ public sealed partial class Fielder : Component
 
     public void GetSet() => CrossFade("FieldSet", 0.4f);
 
+    /// <summary>Turns, each in his own time, to a player who has done something fine, and claps him or looks on.</summary>
+    public void Salute(Vector3 player, bool clap) =>
+        CallAfter(
+            Chance.Presentation.Range(0, 0.4f),
+            () =>
+            {
+                Face(player - Body.WorldPosition);
+                CrossFade(clap ? "FieldApplaud" : "FieldIdle", 0.3f);
+            }
+        );
+
     public void LookAtBall() => Face(Ball.Position[0] - Body.WorldPosition);
 
     public void LookAtBatsman() => Face(Striker.Node.WorldPosition - Body.WorldPosition);

@@ -83,6 +83,16 @@ public sealed partial class Fielders(SceneGameplay scene) : Component
             fielder.Celebrate();
     }
 
+    /// <summary>The field, keeper and all, turns to a batter's fifty or to its own bowler's turn of form.</summary>
+    public void Salute(Node player, bool clap)
+    {
+        foreach (Fielder fielder in fielders)
+        {
+            if (!fielder.Bowler)
+                fielder.Salute(player.WorldPosition, clap);
+        }
+    }
+
     /// <summary>The field crouches as the bowler leaps.</summary>
     public void GetSet()
     {
