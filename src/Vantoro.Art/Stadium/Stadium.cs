@@ -16,6 +16,16 @@ public sealed class Stadium : Component
     private static readonly Mesh ScreenHousings = new(Stands.ScreenHousings);
     private static readonly Mesh SightScreens = new(Stands.SightScreens);
 
+    /// <summary>
+    /// For whoever frames a shot round the big screens: the corners of their pictures, and of the boxes they stand
+    /// in, at each end.
+    /// </summary>
+    public static IReadOnlyList<(Vector3[] Picture, Vector3[] Box)> BigScreenCorners { get; } =
+    [
+        (Stands.ScreenCorners(1), Stands.HousingCorners(1)),
+        (Stands.ScreenCorners(-1), Stands.HousingCorners(-1)),
+    ];
+
     private readonly Material ribbonMaterial = new(Shading.Unlit);
     private readonly Material screenMaterial = new(Shading.Unlit);
 

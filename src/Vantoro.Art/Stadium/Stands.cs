@@ -94,22 +94,53 @@ internal static class Stands
     {
         foreach (int end in (int[])[1, -1])
         {
-            float z = end * (Ground.Fence.Y / 2 + PavilionFront - 3);
-            float x = end * (ScreenTop - ScreenBottom) * StadiumPictures.ScreenAspect / 2;
-            mesh.Quad(
-                new Vector3(-x, ScreenTop, z),
-                new(x, ScreenTop, z),
-                new(x, ScreenBottom, z),
-                new(-x, ScreenBottom, z)
-            );
+            Vector3[] corners = ScreenCorners(end);
+            mesh.Quad(corners[0], corners[1], corners[2], corners[3]);
         }
     }
+
+    /// <summary>The picture of the big screen at one end (1 or -1): its top left, top right, bottom right and bottom left.</summary>
+    public static Vector3[] ScreenCorners(int end)
+    {
+        float z = end * (Ground.Fence.Y / 2 + PavilionFront - 3);
+        float x = end * (ScreenTop - ScreenBottom) * StadiumPictures.ScreenAspect / 2;
+        return
+        [
+            new(-x, ScreenTop, z),
+            new(x, ScreenTop, z),
+            new(x, ScreenBottom, z),
+            new(-x, ScreenBottom, z),
+        ];
+    }
+
+    /// <summary>The eight corners of the box round the big screen at one end.</summary>
+    public static Vector3[] HousingCorners(int end)
+    {
+        Vector3[] picture = ScreenCorners(end);
+        Vector3 middle = (picture[0] + picture[2]) / 2;
+        Vector3 back = Vector3.UnitZ * (end * HousingDepth);
+        return
+        [
+            .. picture.Select(corner =>
+                middle + (corner - middle) * new Vector3(1, 1, 0) + Grown(corner - middle)
+            ),
+            .. picture.Select(corner =>
+                middle + (corner - middle) * new Vector3(1, 1, 0) + Grown(corner - middle) + back
+            ),
+        ];
+
+        static Vector3 Grown(Vector3 fromMiddle) =>
+            new(MathF.Sign(fromMiddle.X) * HousingBorder, MathF.Sign(fromMiddle.Y) * HousingBorder, 0);
+    }
+
+    private const float HousingBorder = 0.6f;
+    private const float HousingDepth = 1.8f;
 
     /// <summary>The box that each big screen is set in: a bezel, a lit top and ribbed panels behind.</summary>
     public static void ScreenHousings(MeshBuilder mesh)
     {
-        const float border = 0.6f;
-        const float depth = 1.8f;
+        const float border = HousingBorder;
+        const float depth = HousingDepth;
         const float rib = 0.25f;
         foreach (int end in (int[])[1, -1])
         {

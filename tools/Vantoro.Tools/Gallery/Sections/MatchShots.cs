@@ -33,7 +33,12 @@ public sealed class MatchShots : IGallerySection
             Moment("contact", Batting, scene => JustHit(scene) && IsPlaying(scene, StrokeNames.CoverDrive)),
             Moment("four", Batting, scene => NearsRope(scene, runs: 4)),
             // At the top of its flight, high over the outfield, where a six is plainly in the air.
-            Moment("six", Batting, scene => NearsRope(scene, runs: 6, share: 0.55f), seed: SixEarly),
+            Moment(
+                "six",
+                Batting,
+                scene => NearsRope(scene, runs: 6, share: 0.55f) && BigScreensWholeOrGone(scene),
+                seed: SixEarly
+            ),
             Moment("fireworks", Batting, scene => NearsRope(scene, runs: 6), after: 0.95f, seed: SixEarly),
             // Held in the ring, once the camera has turned to the catcher, rather than by the keeper or the bowler.
             Moment(
@@ -179,6 +184,36 @@ public sealed class MatchShots : IGallerySection
 
     private static bool IsPlaying(SceneGameplay scene, string clip) =>
         scene.Batters.Striker.Animator.CurrentState?.Clip.Name == clip;
+
+    /// <summary>Whether each big screen is all in the picture and clear of the widgets, or not in it at all.</summary>
+    private static bool BigScreensWholeOrGone(SceneGameplay scene)
+    {
+        Camera view = scene.GameCamera.Camera;
+        Vector2 frame = view.PixelSize;
+        return Stadium.BigScreenCorners.All(screen =>
+        {
+            Vector3[] picture = screen.Picture;
+            IEnumerable<Vector3> edges = picture.SelectMany(
+                (corner, i) =>
+                    Enumerable
+                        .Range(0, 4)
+                        .Select(step => Vector3.Lerp(corner, picture[(i + 1) % 4], step / 4f))
+            );
+            if (edges.All(scene.InPlainView))
+                return true;
+
+            Vector3[] box = [.. screen.Box.Select(view.WorldToScreen)];
+            if (box.All(point => point.Z <= 0))
+                return true;
+            return box.All(point => point.Z > 0)
+                && (
+                    box.All(point => point.X < 0)
+                    || box.All(point => point.X > frame.X)
+                    || box.All(point => point.Y < 0)
+                    || box.All(point => point.Y > frame.Y)
+                );
+        });
+    }
 
     private static bool NearsRope(SceneGameplay scene, int runs, float share = 0.85f) =>
         IsBowled(scene)
