@@ -120,10 +120,25 @@ internal static class StadiumPictures
             }
         );
 
+    /// <summary>
+    /// Each room seen through its glass: a lit ceiling, a back wall that the light falls away down, dark side walls
+    /// for its depth, guests at a rail behind a dark glass front, and the sheen of the pane over it all.
+    /// </summary>
     private static void DrawWindows(Canvas canvas)
     {
+        const float height = 64;
+        const float ceiling = 7;
+        const float rail = 46;
         var chance = new RandomSource(5);
         Color frame = Color.Hex(0x141824);
+        Color[] shirts =
+        [
+            Color.Hex(0xE8E2D6),
+            Color.Hex(0x2A2E3C),
+            Color.Hex(0x5A4660),
+            Color.Hex(0x8A6A4A),
+            Color.Hex(0x3C5A78),
+        ];
         for (int room = 0; room < Rooms; room++)
         {
             float left = room * 128;
@@ -131,20 +146,49 @@ internal static class StadiumPictures
                 .Lerp(Color.Hex(0xFFC878), Color.Hex(0xFFEFD2), chance.Next())
                 .Darker(chance.Range(0, 0.4f));
             canvas.DrawRect(
-                new Rect(left, 0, 128, 64),
+                new Rect(left, 0, 128, height),
                 Gradient.Vertical(light, light * Color.Hex(0xA07860), light * Color.Hex(0x584040))
             );
-            for (int guest = chance.Range(3, 7); guest > 0; guest--)
+
+            // Side walls close in on the back wall, darker towards the glass.
+            foreach ((float x, float inward) in ((float, float)[])[(left, 1), (left + 128, -1)])
+                canvas.DrawPolygon(
+                    [new(x, 0), new(x + inward * 14, ceiling), new(x + inward * 14, rail), new(x, height)],
+                    Gradient.Horizontal(frame.WithAlpha(0.85f), light.Darker(0.55f).WithAlpha(0.6f))
+                );
+            canvas.DrawRect(new Rect(left, 0, 128, ceiling), Gradient.Vertical(light.Lighter(0.35f), light));
+
+            // Guests of every build and dress, some in pairs, seen to the waist over the rail.
+            for (int guest = chance.Range(2, 7); guest > 0; guest--)
             {
-                var head = new Vector2(left + chance.Range(10, 118), chance.Range(22, 30));
-                Color coat = Color.Lerp(frame, Color.Hex(0x5A4660), chance.Next());
-                canvas.DrawCircle(head, 3.4f, coat);
-                canvas.DrawRect(new Rect(head.X - 5.5f, head.Y + 4, 11, 44), coat, cornerRadius: 4);
+                float across = left + chance.Range(18, 110);
+                float tall = chance.Range(-4, 4);
+                float broad = chance.Range(9, 13);
+                Color coat = Color.Lerp(chance.Pick(shirts), frame, chance.Range(0.35f, 0.7f));
+                var head = new Vector2(across, 23 + tall);
+                canvas.DrawRect(
+                    new Rect(across - broad / 2, head.Y + 4, broad, rail - head.Y),
+                    coat,
+                    cornerRadius: 4
+                );
+                canvas.DrawCircle(head, 3.4f, Color.Lerp(coat, frame, 0.3f));
             }
+
+            // The glass front below the rail, the rail's lit top, and the pane's sheen.
+            canvas.DrawRect(
+                new Rect(left, rail, 128, height - rail),
+                Gradient.Vertical(frame.WithAlpha(0.75f), frame)
+            );
+            canvas.DrawRect(new Rect(left, rail - 1, 128, 1.5f), light.Lighter(0.4f).WithAlpha(0.8f));
+            float sheen = left + chance.Range(20, 90);
+            canvas.DrawPolygon(
+                [new(sheen, 0), new(sheen + 16, 0), new(sheen - 8, height), new(sheen - 24, height)],
+                Color.White.WithAlpha(0.07f)
+            );
             for (int pane = 0; pane < 4; pane++)
             {
-                canvas.DrawRect(new Rect(left + pane * 32, 0, pane == 0 ? 7 : 1.5f, 64), frame);
-                canvas.DrawOval(new Rect(left + pane * 32 + 13, 4, 9, 3), Color.White);
+                canvas.DrawRect(new Rect(left + pane * 32, 0, pane == 0 ? 7 : 1.5f, height), frame);
+                canvas.DrawOval(new Rect(left + pane * 32 + 13, 2, 9, 3), Color.White);
             }
         }
     }

@@ -377,6 +377,7 @@ internal static class Stands
         bay.Face(mesh, new(PavilionFront, 21), new(PavilionFront, PavilionFloor), wall, wall);
         bay.Face(mesh, new(PavilionFront - 0.3f, 21.3f), new(PavilionFront - 0.3f, 20.8f), Steel, Concrete);
         bay.Face(mesh, new(PavilionFront, ScreenTop + 0.8f), new(PavilionFront, 21), Night, Shade);
+        Boxes(mesh, bay);
         if (bay.FromEnd == 0)
             return;
 
@@ -405,6 +406,35 @@ internal static class Stands
         ];
         mesh.Color = Color.Hex(0x2B334C);
         mesh.Polygon([.. cheek.Select(point => bay.At(side, point))]);
+    }
+
+    /// <summary>
+    /// The slabs that jut out between the pavilion's floors of boxes, lit along their fronts, and the walls between
+    /// its boxes, so that each box reads as a room set back behind its glass.
+    /// </summary>
+    private static void Boxes(MeshBuilder mesh, Bay bay)
+    {
+        const float glass = PavilionFront - 0.1f;
+        const float slab = PavilionFront - 0.8f;
+        foreach (float floor in (float[])[13.2f, 15.85f, 18.45f])
+        {
+            bay.Face(mesh, new(slab, floor + 0.05f), new(slab, floor - 0.3f), Concrete, Rail);
+            bay.Face(mesh, new(slab, floor - 0.3f), new(glass, floor - 0.3f), Shade, Night);
+        }
+
+        mesh.Color = Color.Hex(0x262D44);
+        foreach (float across in (float[])[0, 0.5f])
+        {
+            Vector3[] wall =
+            [
+                bay.At(across, new(glass, 20.7f)),
+                bay.At(across, new(slab, 20.7f)),
+                bay.At(across, new(slab, 13.2f)),
+                bay.At(across, new(glass, 13.2f)),
+            ];
+            mesh.Polygon(wall);
+            mesh.Polygon([.. wall.Reverse()]);
+        }
     }
 
     /// <summary>A vault of fabric between two ribs, lit from below.</summary>
