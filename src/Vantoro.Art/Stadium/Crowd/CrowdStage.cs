@@ -75,7 +75,10 @@ public static class CrowdStage
         );
     }
 
-    /// <summary>Makes a node for each place of a group.</summary>
+    /// <summary>
+    /// Makes a node for each place of a group. Each copy of the group stands its own way, mirrored or not, taller or
+    /// shorter, a little sunk in its seats and leaning, so that the same three neighbours read as others.
+    /// </summary>
     public static Node[] AddPlaces(int group, Node parent) =>
         [
             .. Row.Index()
@@ -83,10 +86,19 @@ public static class CrowdStage
                 .Select(place => new Node("Place", parent)
                 {
                     Position =
-                        Origin + Vector3.UnitX * (place.Index + 0.5f) * SpectatorGroup.Size * SeatWidth,
+                        Origin
+                        + new Vector3(
+                            (place.Index + 0.5f) * SpectatorGroup.Size * SeatWidth,
+                            -0.08f * ValueNoise.Hash(place.Index, 2),
+                            0
+                        ),
+                    Rotation = Rotations.AngleAxis(
+                        10 * (ValueNoise.Hash(place.Index, 3) - 0.5f),
+                        Vector3.UnitZ
+                    ),
                     Scale = new Vector3(
-                        place.Index % 2 == 0 ? 1 : -1,
-                        0.98f + 0.04f * ValueNoise.Hash(place.Index, 1),
+                        (place.Index % 2 == 0 ? 1 : -1) * (0.95f + 0.1f * ValueNoise.Hash(place.Index, 4)),
+                        0.94f + 0.1f * ValueNoise.Hash(place.Index, 1),
                         1
                     ),
                 }),

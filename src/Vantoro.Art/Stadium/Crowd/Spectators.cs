@@ -44,21 +44,23 @@ internal static class Spectators
                 Color light =
                     tier.LightAt(row)
                     * new Color(
-                        shade * chance.Range(0.94f, 1.04f),
-                        shade,
-                        shade * chance.Range(0.94f, 1.06f)
+                        shade * chance.Range(0.9f, 1.06f),
+                        shade * chance.Range(0.96f, 1.02f),
+                        shade * chance.Range(0.9f, 1.08f)
                     );
+                // Some sit back and some lean forward or stand; no two runs quite the same width of seat.
                 Vector2 middle =
                     floor
                     + new Vector2(
                         chance.Range(-0.1f, 0.1f),
-                        CrowdStage.Bottom + CrowdStage.Height / 2 + chance.Range(-0.09f, 0.09f)
+                        CrowdStage.Bottom + CrowdStage.Height / 2 + chance.Range(-0.14f, 0.09f)
                     );
+                float spacing = chance.Range(0.94f, 1.06f);
                 Rect people = CrowdStage.PickRun(run, IsAwayBay(bay) != chance.Next() < AmongRivals, chance);
                 mesh.Color = light;
                 mesh.Sprite(
                     bay.At(Across(seat + run / 2f), middle),
-                    new Vector2(run * length / seats, CrowdStage.Height),
+                    new Vector2(run * length / seats * spacing, CrowdStage.Height),
                     uv: people
                 );
                 seat += run + (chance.Next() < EmptySeats ? 1 : 0);
