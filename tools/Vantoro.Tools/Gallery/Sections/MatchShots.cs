@@ -40,7 +40,8 @@ public sealed class MatchShots : IGallerySection
                 seed: SixEarly
             ),
             Moment("fireworks", Batting, scene => NearsRope(scene, runs: 6), after: 0.95f, seed: SixEarly),
-            // Held in the ring, once the camera has turned to the catcher, rather than by the keeper or the bowler.
+            // Held in the ring, once the camera has turned to the catcher and has him whole in the picture, ball held
+            // up, rather than by the keeper or the bowler.
             Moment(
                 "catch",
                 Bowling,
@@ -51,6 +52,8 @@ public sealed class MatchShots : IGallerySection
                         !fielder.Keeper
                         && fielder != scene.Fielders.BowlerFielder
                         && fielder.Animator.IsInState("FieldCaught")
+                        && scene.InPlainView(fielder.Body.WorldPosition)
+                        && scene.InPlainView(fielder.Body.WorldPosition + Vector3.UnitY * 2.2f)
                     ),
                 after: 0.8f
             ),
