@@ -48,7 +48,8 @@ public sealed class FieldRadar : Widget
         static Rect Centred(Vector2 metres) => new(-metres * UnitsPerMetre / 2, metres * UnitsPerMetre);
 
         canvas.Translate(Plan.X / 2 + Border, Plan.Y / 2 + Border);
-        canvas.DrawOval(Centred(SceneGameplay.StadiumDimensions), Glass);
+        // Solid, as the strip is, so that no board's lettering shows between the dots.
+        canvas.DrawOval(Centred(SceneGameplay.StadiumDimensions), ScoreStrip.Fill);
         Rect rope = Centred(SceneGameplay.RopeDimensions);
         canvas.DrawOval(rope, Gradient.Glow(Color.Hex(0x2F8A46, 0.3f), Color.Hex(0x1B5A33, 0.12f)));
         canvas.DrawOval(rope, Paint.Stroke(Snow.WithAlpha(0.85f), 2.5f));

@@ -42,9 +42,12 @@ public sealed partial class ScreenHUD
     protected override Widget Build() =>
         Stack(
             nonTransitionGroup = Stack(
-                    // Rimmed like the radar, so that over the boards it reads as a button and not as a gap in them.
+                    // Solid and rimmed like the radar and the strip, so that over the boards it reads as a button
+                    // and their letters never show through it.
                     IconButton(Icons.Pause, "Pause", ButtonPause_OnClick)
-                        .Set(button => (button.Fill, button.BorderColor) = (Glass, Snow.WithAlpha(0.4f)))
+                        .Set(button =>
+                            (button.Fill, button.BorderColor) = (ScoreStrip.Fill, Snow.WithAlpha(0.4f))
+                        )
                         .At(Edge, 44),
                     cardPowerUp.Named("SuperCounters"),
                     powerCorner = PowerBar().Left(Edge).Top(PowerBarTop),
