@@ -7,10 +7,18 @@ public sealed partial class ScreenHUD
 {
     private const float Edge = 52;
 
+    /// <summary>
+    /// Along the top, over the boards, one row hangs from this line: the pause button, the super bat counter, the
+    /// notices, the super bowl counter and the radar, each in its own slot with a clear gap to the next.
+    /// </summary>
+    public const float TopLine = 40;
+
     // Low and slim, so that the bowler's legs and the stumps at his end show above it at the moment of the stroke.
     private const float StripFoot = 12;
     private const float SpentPowerFadeTime = 0.25f;
-    private const float PowerBarTop = 144;
+
+    // Well under the pause button, so that the tallest bar does not read as hanging from it.
+    private const float PowerBarTop = 204;
 
     // Under the radar, and under the button that moves the bowler, which is away while the bar shows.
     private const float PowerBarTopRight = 420;
@@ -48,10 +56,10 @@ public sealed partial class ScreenHUD
                         .Set(button =>
                             (button.Fill, button.BorderColor) = (ScoreStrip.Fill, Snow.WithAlpha(0.4f))
                         )
-                        .At(Edge, 44),
+                        .At(Edge, TopLine),
                     cardPowerUp.Named("SuperCounters"),
                     powerCorner = PowerBar().Left(Edge).Top(PowerBarTop),
-                    FieldButton().Right(Edge - 16).Top(40).Named("Field"),
+                    FieldButton().Right(Edge - 16).Top(TopLine).Named("Field"),
                     bowlPositionButton = new TextButton("", ButtonBowlPosition_OnClick, 28, Icons.Swap)
                         .Size(272, 76)
                         .Right(Edge - 8)

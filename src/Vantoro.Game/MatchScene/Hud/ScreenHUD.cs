@@ -13,12 +13,12 @@ public sealed partial class ScreenHUD : Screen
     protected override bool HasEntrance => false;
 
     /// <summary>
-    /// Along the top, in the gap between the two super counters: the one band of the match view where no cricketer
+    /// Along the top, in the slot between the two super counters: the one band of the match view where no cricketer
     /// stands, since the batting and bowling views both have the boards there. A bar pushed up by a newer one is
     /// gone by the time it reaches the edge of the window.
     /// </summary>
     public override NoticePlace? NoticeSpot =>
-        new(new Vector2(0.5f, 0), new Vector2(-84, 24), FadeRise: PopupNotification.BarSize.Y);
+        new(new Vector2(0.5f, 0), new Vector2(-74, TopLine), FadeRise: PopupNotification.BarSize.Y);
 
     private static Profile Profile => ProfileManager.Instance.Profile;
 

@@ -16,8 +16,16 @@ public sealed class ScreenHUDPowerupCard : ScreenHUDCard
         MatchData.kSuperBowlLength
     );
 
+    // On the display's top line, a clear gap from the pause button on the left and from the radar on the right, and as
+    // far again from the notices that come between them.
+    private const float BatLeft = 221;
+    private const float BowlRight = 364;
+
     public ScreenHUDPowerupCard() =>
-        this.With(superBat.Left(184).Top().Named("Bat"), superBowl.Right(352).Top().Named("Bowl"));
+        this.With(
+            superBat.Left(BatLeft).Top(ScreenHUD.TopLine).Named("Bat"),
+            superBowl.Right(BowlRight).Top(ScreenHUD.TopLine).Named("Bowl")
+        );
 
     private static Profile Profile => ProfileManager.Instance.Profile;
 
