@@ -22,6 +22,8 @@ public sealed partial class Batsman
 
     public void BatsmanOut()
     {
+        // The out card names the batter who goes; a name left floating over the field would be read as another's.
+        marker.FadeLabel();
         ChangeState(stateIdle);
         PlaceBody(Vector3.Zero, Striker ? -90 : 0);
         Play(Striker ? "WalkOff" : "IdleDeadball");

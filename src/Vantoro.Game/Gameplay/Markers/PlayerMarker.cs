@@ -14,6 +14,9 @@ public sealed class PlayerMarker : Component
     private const float NameGap = 0.45f;
     private const float NameClearance = 0.5f;
 
+    // A figure's breadth, arms and bat, for its height on the screen.
+    private const float FigureBreadth = 0.4f;
+
     private static readonly Vector3 RingSize = new(1.35f, 1, 1.9f);
 
     private readonly MeshRenderer ring = MarkerShapes.OnGround(
@@ -61,8 +64,9 @@ public sealed class PlayerMarker : Component
 
     /// <summary>
     /// Over a head the name would lie on the keeper, so it stands beside the cricketer, away from the pitch, or on his
-    /// other side where a widget is in the way. A name over a widget, or at the edge for someone out of the picture,
-    /// would belong to nobody, so none is drawn while the head is hidden or neither side is clear.
+    /// other side where a widget or another cricketer is in the way. A name over a widget, at the edge for someone out
+    /// of the picture, or over another cricketer, would read as somebody else's, so none is drawn while the head is
+    /// hidden or neither side is clear.
     /// </summary>
     private bool PlaceLabel()
     {
@@ -78,7 +82,11 @@ public sealed class PlayerMarker : Component
             Vector3 middle = feet + new Vector3(side * (NameGap + halfWidth), 1.45f, 0);
             // The room it needs reaches a little past its ends, so that it never stands hard against a widget.
             Vector3 end = Vector3.UnitX * (halfWidth + NameClearance);
-            if (scene.InPlainView(middle - end) && scene.InPlainView(middle + end))
+            if (
+                scene.InPlainView(middle - end)
+                && scene.InPlainView(middle + end)
+                && !OverAnother(scene, middle, Vector3.UnitX * halfWidth)
+            )
             {
                 label.Node.WorldPosition = middle;
                 return true;
@@ -86,4 +94,40 @@ public sealed class PlayerMarker : Component
         }
         return false;
     }
+
+    /// <summary>Whether the letters, from their middle out to <paramref name="end"/> each way, lie over another cricketer.</summary>
+    private bool OverAnother(SceneGameplay scene, Vector3 middle, Vector3 end)
+    {
+        Camera view = scene.GameCamera.Camera;
+        Vector3 up = Vector3.UnitY * LabelHeight / 2;
+        Rect name = Around(view.Pixel(middle - end - up), view.Pixel(middle + end + up));
+        foreach (Fielder fielder in scene.Fielders.fielders)
+            if (Overlaps(name, view, fielder.Body))
+                return true;
+        foreach (Batsman batsman in scene.Batters.Batsmen)
+            if (Overlaps(name, view, batsman.Body))
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether a cricketer other than this one stands, seen whole, in the rectangle.</summary>
+    private bool Overlaps(Rect name, Camera view, Node body)
+    {
+        if (body == Node || !body.ActiveInTree)
+            return false;
+        Vector3 feet = body.WorldPosition;
+        if (view.WorldToScreen(feet).Z <= 0)
+            return false;
+        Vector2 top = view.Pixel(feet + Vector3.UnitY * HeadHeight);
+        Vector2 bottom = view.Pixel(feet);
+        float halfWidth = MathF.Abs(bottom.Y - top.Y) * FigureBreadth / 2;
+        Rect figure = Around(top - Vector2.UnitX * halfWidth, bottom + Vector2.UnitX * halfWidth);
+        return name.X < figure.Max.X
+            && figure.X < name.Max.X
+            && name.Y < figure.Max.Y
+            && figure.Y < name.Max.Y;
+    }
+
+    private static Rect Around(Vector2 corner, Vector2 other) =>
+        new(Vector2.Min(corner, other), Vector2.Abs(other - corner));
 }
