@@ -40,6 +40,9 @@ public sealed class WorldText : MeshRenderer
         }
     }
 
+    /// <summary>The size of the letters, as the interface sizes its text, for a line one metre high.</summary>
+    public const float LetterSizePerHeight = FontSize / PixelsHigh;
+
     public float Height { get; set; }
     public bool FacesCamera { get; set; }
 

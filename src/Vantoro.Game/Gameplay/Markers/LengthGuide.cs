@@ -1,11 +1,11 @@
 namespace Vantoro.Game;
 
 /// <summary>
-/// Bands across the pitch that name the lengths. Its node stands at the striker's stumps, facing the bowler. The bands
-/// keep to the pitch, and each name is written on its own band, in one column on the side away from the bowler, whose
-/// head at his mark can stand over that edge of the pitch; the non-striker waits off the pitch and nearer, so clear
-/// of them. From the low gantry a band is foreshortened to a line of text, so the names are just small enough to keep
-/// within their bands.
+/// Bands across the pitch that name the lengths. Its node stands at the striker's stumps, facing the bowler. The names
+/// stand by their bands on the side away from the bowler, whose head at his mark can stand over that edge of the pitch.
+/// From the low gantry a band is foreshortened to less than a line of text, so the names take turns either side of the
+/// pitch's edge: neighbours never stand over each other, and none reaches in to the stumps. The non-striker waits
+/// nearer the camera, so clear of them.
 /// </summary>
 public sealed class LengthGuide : Component
 {
@@ -13,7 +13,9 @@ public sealed class LengthGuide : Component
 
     private const float HalfWidth = 1.52f;
     private const float TextHeight = 0.26f;
-    private const float NameInset = 0.25f;
+
+    // From the pitch's edge to the nearer end of each name.
+    private const float NameInset = 0.08f;
 
     // A name stands this high, clear of the grass, on the line from the camera to the ground beside its band.
     private const float NameLift = 0.14f;
@@ -64,16 +66,32 @@ public sealed class LengthGuide : Component
     {
         if (SceneManager.Instance.CurrentScene is not SceneGameplay { IsInitialised: true } scene)
             return;
+        Camera view = scene.GameCamera.Camera;
         Vector3 bowler = Node.InverseTransformPoint(scene.Fielders.BowlerFielder.Node.WorldPosition);
-        Vector3 camera = Node.InverseTransformPoint(scene.GameCamera.Camera.Node.WorldPosition);
+        Vector3 camera = Node.InverseTransformPoint(view.Node.WorldPosition);
         int side = bowler.X < 0 ? 1 : -1;
-        // Centred on one line, as wide as the widest name, so that the column reads as one.
-        float across = side * (HalfWidth - NameInset - texts.Max(text => text.TextWidth) / 2);
         for (int length = 0; length < names.Length; length++)
         {
-            var ground = new Vector3(across, 0, (Lengths[length].From + Lengths[length].To) / 2);
+            var ground = new Vector3(0, 0, (Lengths[length].From + Lengths[length].To) / 2);
+            texts[length].Height = MathF.Max(TextHeight, LeastHeight(view, Node.TransformPoint(ground)));
+
+            // The longer names inside the pitch, the others on the grass beyond its edge.
+            float width = texts[length].TextWidth;
+            float across =
+                length % 2 == 0 ? HalfWidth - NameInset - width / 2 : HalfWidth + NameInset + width / 2;
+            ground.X = side * across;
             names[length].Position = Vector3.Lerp(ground, camera, NameLift / MathF.Max(camera.Y, 1));
         }
+    }
+
+    /// <summary>The height of a line whose letters are drawn at the interface's least size at this point.</summary>
+    private static float LeastHeight(Camera view, Vector3 point)
+    {
+        Vector3 up = view.Node.TransformDirection(Vector3.UnitY);
+        float pixelsPerMetre = (view.Pixel(point + up) - view.Pixel(point)).Length();
+        Vector2 scale = view.PixelSize / UiRoot.ReferenceSize;
+        float least = Theme.LeastTextSize * MathF.Min(scale.X, scale.Y);
+        return least / (MathF.Max(pixelsPerMetre, 1) * WorldText.LetterSizePerHeight);
     }
 
     private static void BuildBands(MeshBuilder mesh)
