@@ -73,7 +73,8 @@ public sealed partial class ScreenHUD
                 )
                 .Named("Display"),
             closeupPanel.Named("Closeup"),
-            runs.Left(220).CenterY(),
+            // Hard by the edge, where a runner at the near end is least often.
+            runs.Left(Edge).CenterY(),
             transitionWipe,
             transitionBall = new ScreenHUDTransitionBall(this)
         );
