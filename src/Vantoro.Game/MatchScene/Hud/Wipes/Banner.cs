@@ -18,6 +18,9 @@ public sealed record Banner(string Text, Picture Picture, Picture Echo)
 
     private static readonly Vector2 Largest = new(1600, 580);
 
+    // Lines of lettering keep inside the band's edge lines, with a little of the band showing above and below.
+    private const float TallestLines = 0.85f * ScreenHUDTransitionBall.BandHeight;
+
     /// <summary>"¶" stands for the duck.</summary>
     public static Banner Of(string text, float scale, Color colour)
     {
@@ -77,7 +80,10 @@ public sealed record Banner(string Text, Picture Picture, Picture Echo)
         size *= text.Length == 1 ? 1.5f : 1;
         string[] lines = text.Split('\n');
         var block = new Vector2(lines.Max(line => WidthOf(line, size)), lines.Length * LineHeight * size);
-        float fit = MathF.Min(1, MathF.Min(Largest.X / block.X, lines.Length > 1 ? Largest.Y / block.Y : 1));
+        float fit = MathF.Min(
+            1,
+            MathF.Min(Largest.X / block.X, lines.Length > 1 ? TallestLines / block.Y : 1)
+        );
         size *= fit;
         Vector2 whole = block * fit + new Vector2(2 * Surround * size);
         return new Picture(

@@ -14,7 +14,7 @@ public sealed class ScreenHUDTransitionBall : Widget
     private const float StampSeconds = 0.04f;
 
     private const float BallSize = 300;
-    private const float BandHeight = 440;
+    public const float BandHeight = 440;
     private const int Sparks = 18;
 
     private readonly ScreenHUD parentHUD;
