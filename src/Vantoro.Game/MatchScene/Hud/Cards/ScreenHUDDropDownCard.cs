@@ -42,7 +42,8 @@ public sealed class ScreenHUDDropDownCard : ScreenHUDCard
 
     private static (Panel, Label) EmptyBall()
     {
-        Label mark = Cell(size: 30).AlignCenter().Margin(6, 0);
+        // A wide or a no-ball with runs shrinks to fit, and keeps a rim of the disc around it.
+        Label mark = Cell(size: 30).AlignCenter().Margin(10, 0);
         return (new Panel(Color.Clear, mark) { CornerRadius = BallSize / 2 }.Size(BallSize), mark);
     }
 

@@ -27,8 +27,10 @@ public sealed partial class ScreenHUDSideBarCard
     private readonly Label batsmanName = Heading(size: 44);
     private readonly Label score = Heading(size: 88).WithDucks();
     private readonly Label ballsFaced = Subheading(size: 36).Colored(Quiet);
-    private readonly Label caught = Cell(size: 26).Colored(Quiet);
-    private readonly Label bowled = Cell(size: 26).Colored(Quiet);
+
+    // Lighter than the quiet grey of the balls faced: on the dark card these lines are read, not glanced at.
+    private readonly Label caught = Cell(size: 28).Colored(BodyStyle.Color);
+    private readonly Label bowled = Cell(size: 28).Colored(BodyStyle.Color);
     private readonly Label fours = Heading(size: 44);
     private readonly Label sixes = Heading(size: 44);
 
@@ -67,5 +69,5 @@ public sealed partial class ScreenHUDSideBarCard
         Stack(tab.At(Overhang + 56, -46), lines.Pad(left: Overhang + 52, right: 312, bottom: 6));
 
     private static Flow Tally(Label figure, string caption) =>
-        Lines(figure.AlignCenter(), Cell(caption, 22).Colored(Lime).AlignCenter().Margin(top: -6)).Width(52);
+        Lines(figure.AlignCenter(), Cell(caption, 26).Colored(Lime).AlignCenter().Margin(top: -6)).Width(52);
 }

@@ -7,8 +7,8 @@ public sealed class ScreenHUDBatsmanOut : HudCaption
 {
     private readonly Label batsmanScore = Heading(size: 76);
     private readonly Label batsmanBalls = Heading(size: 76).Colored(Quiet);
-    private readonly Label primaryWicketData = Cell(size: 26).Colored(Quiet);
-    private readonly Label secondaryWicketData = Cell(size: 26).Colored(Quiet);
+    private readonly Label primaryWicketData = Cell(size: 28).Colored(BodyStyle.Color);
+    private readonly Label secondaryWicketData = Cell(size: 28).Colored(BodyStyle.Color);
 
     public ScreenHUDBatsmanOut()
         : base(Alert) =>
