@@ -174,10 +174,13 @@ public sealed class HudShots : IGallerySection
     {
         HeadlessGame game = Open(studio, Bowling, Repeat("4 6 6 4 6 1", 6));
         TakeWicket("c");
+        TeamData batters = Scene.MatchData.BattingTeam;
+        // A portrait is found under the player's own name, so the batter who is out keeps his; the catcher, the
+        // bowler and the pair in the strip carry the longest names.
         foreach (TeamData side in Scene.MatchData.Teams)
         foreach (PlayerData player in side.Players)
-            side.GetDatabasePlayer(player.PlayerIndex).Surname = LongSurname;
-        TeamData batters = Scene.MatchData.BattingTeam;
+            if (side != batters || player.PlayerIndex != batters.LastWicketPlayerIndex)
+                side.GetDatabasePlayer(player.PlayerIndex).Surname = LongSurname;
         batters.Players[batters.LastWicketPlayerIndex].Score = 162;
         AfterWicket(Scene);
         Hud.ShowBatsmanOut(null);
