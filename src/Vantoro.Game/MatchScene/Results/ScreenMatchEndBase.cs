@@ -7,10 +7,12 @@ public abstract class ScreenMatchEndBase : MatchScreen
 {
     private static readonly Color PelmarDark = Color.Hex(0x104000, 0.5f);
     private static readonly Color PelmarLight = Color.Hex(0x238C00, 0.5f);
+
+    // Solid at the foot, so that nothing of the ground behind the buttons, such as a sightscreen, reads as a button.
     private static readonly Gradient Shade = Gradient.Vertical(
         Ink.WithAlpha(0),
         Ink.WithAlpha(0.3f),
-        Ink.WithAlpha(0.85f)
+        Ink.WithAlpha(1)
     );
 
     private TextButton pelmarButton = null!;
