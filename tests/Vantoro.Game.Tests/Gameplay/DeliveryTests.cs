@@ -181,9 +181,25 @@ public sealed class DeliveryTests : IDisposable
         game.RunUntil(() => scene.Ball.BallHit);
         game.Run(0.5f);
         Assert.False(PowerBarShows());
-
-        bool PowerBarShows() => game.World.Ui.VisibleWidgets().OfType<ScreenHudPowerBarCard>().Any();
     }
+
+    // The pace is set as the hand lets go, so after that the bar would only stand over the bowler in the stroke's shots.
+    [Fact]
+    public void ThePowerBarGoesOnceThePlayerHasBowled()
+    {
+        scene = game.StartMatch(new MatchPlan { BatFirst = false });
+        Fielder bowler = scene.Fielders.BowlerFielder;
+        var player = new AutoPlayer(game, skill: 1);
+        player.PlayUntil(() => bowler.IsRunningIn);
+        game.Run(0.5f);
+        Assert.True(PowerBarShows());
+
+        player.PlayUntil(() => !scene.Ball.IsIdle());
+        game.Run(0.5f);
+        Assert.False(PowerBarShows());
+    }
+
+    private bool PowerBarShows() => game.World.Ui.VisibleWidgets().OfType<ScreenHudPowerBarCard>().Any();
 
     [Fact]
     public void ARememberedAimFollowsTheBowlerToTheOtherEnd()

@@ -96,8 +96,8 @@ public sealed partial class ScreenHUD
 
     /// <summary>
     /// It hangs under the pause button, or under the radar (see <see cref="PlacePowerBar"/>), its foot at one place for
-    /// every player, and gives way while the side bar is in. Once the ball is struck its power is spent, so the bar
-    /// fades while the fielders chase it.
+    /// every player, and gives way while the side bar is in. Once the ball is struck, or bowled by the player, its power
+    /// is spent, so the bar fades rather than stand over the bowler in the shots of the stroke.
     /// </summary>
     private Widget PowerBar() =>
         Stack(cardPowerBar.Bottom())
@@ -105,11 +105,15 @@ public sealed partial class ScreenHUD
             .Named("PowerBar")
             .EveryFrame(corner =>
             {
-                bool spent = SceneManager.Instance.CurrentScene is SceneGameplay { Ball.BallHit: true };
+                bool spent =
+                    SceneManager.Instance.CurrentScene is SceneGameplay current && PowerSpent(current);
                 float step = Time.Delta / SpentPowerFadeTime;
                 unspentPower = Maths.Clamp01(unspentPower + (spent ? -step : step));
                 corner.Alpha = (1 - cardSideBar.SlidIn) * unspentPower;
             });
+
+    private static bool PowerSpent(SceneGameplay match) =>
+        match.Ball.BallHit || (!match.MatchData.HumanBatting && !match.Fielders.BowlerFielder.IsRunningIn);
 
     /// <summary>
     /// The bar takes the corner under the pause button unless the non-striker stands on that side of the view, where
