@@ -10,17 +10,30 @@ public static class SuperAuras
             Bounds.Between(new(-0.04f, BatShape.Toe, -0.03f), new(0.04f, BatShape.Shoulders, 0.03f)),
             Heat.Fire,
             flamesPerSecond: 200,
-            boltsPerSecond: 0
+            boltsPerSecond: 0,
+            sparkLife: (0.4f, 0.8f),
+            flamesShed: true
         );
 
+    // Only sparks are shed as the hand moves, and they die fast: all else burns in time, and stops when the ball
+    // takes its glow away at release, so the hand sweeping through afterwards leaves no second ball behind.
     public static ParticleStyle[] Bowl { get; } =
-        Aura(new(Vector3.Zero, new Vector3(0.035f)), Heat.Super, flamesPerSecond: 110, boltsPerSecond: 16);
+        Aura(
+            new(Vector3.Zero, new Vector3(0.035f)),
+            Heat.Super,
+            flamesPerSecond: 110,
+            boltsPerSecond: 16,
+            sparkLife: (0.1f, 0.25f),
+            flamesShed: false
+        );
 
     private static ParticleStyle[] Aura(
         Bounds source,
         Heat heat,
         float flamesPerSecond,
-        float boltsPerSecond
+        float boltsPerSecond,
+        Spread sparkLife,
+        bool flamesShed
     ) =>
         [
             new(EffectTextures.Glow, Alpha)
@@ -37,7 +50,7 @@ public static class SuperAuras
             new(EffectTextures.Flame, Additive)
             {
                 RateOverTime = flamesPerSecond,
-                RateOverDistance = 2,
+                RateOverDistance = flamesShed ? 2 : 0,
                 Capacity = 192,
                 Source = source,
                 Life = (0.2f, 0.38f),
@@ -63,7 +76,7 @@ public static class SuperAuras
                 RateOverTime = 10,
                 RateOverDistance = 2,
                 Source = source,
-                Life = (0.4f, 0.8f),
+                Life = sparkLife,
                 Speed = (0.2f, 0.7f),
                 Drag = 2,
                 Lift = 0.8f,

@@ -23,6 +23,17 @@ public sealed class ParticleEffect(params ParticleStyle[] styles) : Component
         }
     }
 
+    /// <summary>Whether the systems that burn steadily in time do so; what is shed by distance goes on either way.</summary>
+    public bool Burning
+    {
+        get => Array.Exists(Systems, static system => system.RateOverTime > 0);
+        set
+        {
+            for (int i = 0; i < styles.Length; i++)
+                Systems[i].RateOverTime = value ? styles[i].RateOverTime : 0;
+        }
+    }
+
     public void Play() => Array.ForEach(Systems, static system => system.Play());
 
     public void Stop() => Array.ForEach(Systems, static system => system.Stop());

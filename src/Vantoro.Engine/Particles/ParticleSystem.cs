@@ -27,11 +27,13 @@ public sealed partial class ParticleSystem : CameraFacingRenderer
         (this.style, this.outline) = (style, outline);
         particles = new Particle[style.MostAlive];
         emissionEnd = MathF.Max(style.LastBurstTime, style.IsSteady ? style.EmitFor : 0);
+        RateOverTime = style.RateOverTime;
         RateOverDistance = style.RateOverDistance;
         Enabled = false;
     }
 
     public bool IsEmitting { get; private set; }
+    public float RateOverTime { get; set; }
     public float RateOverDistance { get; set; }
 
     /// <summary>From the start to the last death; without end for a system that emits until it is stopped.</summary>
@@ -85,7 +87,7 @@ public sealed partial class ParticleSystem : CameraFacingRenderer
         Vector3 here = Node.WorldPosition;
         Vector3 there = lastPosition ?? here;
         lastPosition = here;
-        float due = style.RateOverTime * Time.Delta + RateOverDistance * Vector3.Distance(there, here);
+        float due = RateOverTime * Time.Delta + RateOverDistance * Vector3.Distance(there, here);
         for (owed += MathF.Min(due, style.Capacity); owed >= 1; owed--)
         {
             float earlier = Maths.Clamp01((owed - 1) / due);

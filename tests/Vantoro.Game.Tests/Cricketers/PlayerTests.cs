@@ -123,6 +123,27 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void TheSuperBowlGlowLeavesTheHandWithTheBallAndComesBackWithTheNext()
+    {
+        player.SetCosmeticPrefab("superBowlParticles", "Effects/SuperBowl");
+        player.SetSuperMode(superBat: false, superBowl: true);
+        ParticleEffect aura = player.LoadedSuperBowl!.Get<ParticleEffect>()!;
+        game.Run(0.1f);
+        Assert.True(aura.Burning, "a hand that has held no ball, as on the dressing screen, glows");
+
+        var ball = new Node("Ball");
+        ball.SetParent(player.BallAnchorRight);
+        game.Run(0.1f);
+        ball.SetParent(null);
+        game.Run(0.1f);
+        Assert.Equal((false, true), (aura.Burning, aura.IsEmitting));
+
+        ball.SetParent(player.BallAnchorRight);
+        game.Run(0.1f);
+        Assert.True(aura.Burning);
+    }
+
+    [Fact]
     public void EveryShirtInAMatchShowsItsOwnWearer()
     {
         SceneGameplay scene = game.StartMatch(new MatchPlan());

@@ -34,7 +34,7 @@ public static class Props
         AddEffect("TrailSuperFire", TrailEffects.SuperFire);
         AddEffect("TrailEdge", TrailEffects.Edge);
         AddEffect("SuperBat", SuperAuras.Bat);
-        AddEffect("SuperBowl", SuperAuras.Bowl);
+        resources.Register("Effects/SuperBowl", SuperBowl);
         AddEffect("FlameJet", Pyrotechnics.FlameJet);
 
         void AddEffect(string name, ParticleStyle[] styles) =>
@@ -42,6 +42,12 @@ public static class Props
     }
 
     private static Node Carrying(Component model) => new Node("Prop").Add(model).Node;
+
+    private static Node SuperBowl()
+    {
+        var aura = new ParticleEffect(SuperAuras.Bowl);
+        return Carrying(aura).Add(new HandAura(aura)).Node;
+    }
 
     private static Node ClubBall()
     {
