@@ -292,15 +292,19 @@ internal static class Stands
             -width,
             width
         );
+        // The mouth of the stairway down into the stand: dark under its lintel, the concourse's light low at the
+        // back, and a handrail across, so that it reads as an opening and not as a box standing in the seats.
         bay.Face(
             mesh,
             sill + new Vector2(-0.1f, 2.25f),
             sill - new Vector2(0.1f, 0),
-            Color.Hex(0x6A5236),
             Night,
+            Color.Hex(0x262C3C),
             -0.8f * width,
             0.8f * width
         );
+        Vector2 rail = sill + new Vector2(-0.25f, 1.05f);
+        bay.Face(mesh, rail, rail - new Vector2(0, 0.07f), Steel, Rail, -0.8f * width, 0.8f * width);
     }
 
     private static void Overhang(MeshBuilder mesh, Bay bay, Tier tier, float wall)
@@ -339,7 +343,8 @@ internal static class Stands
                 Color edge = Color.Lerp(Color.Hex(0x2A3142), Color.Hex(0x465066), high);
                 Vector2 nosing = lip + new Vector2(0.1f, 0);
                 bay.Face(mesh, nosing, lip, edge, edge, uv: Unpainted);
-                bay.Face(mesh, lip + step with { Y = 0 }, nosing, Night, edge.Darker(0.45f), uv: Unpainted);
+                // The tread, lit from above, so that the cloth seen from the side reads as rows and not a void.
+                bay.Face(mesh, lip + step with { Y = 0 }, nosing, Shade, edge.Darker(0.15f), uv: Unpainted);
                 for (int panel = 1; panel < panels; panel++)
                 {
                     float seamAt = panel / (float)panels;

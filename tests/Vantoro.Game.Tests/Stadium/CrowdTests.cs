@@ -79,4 +79,31 @@ public sealed class CrowdTests : IDisposable
             return frames;
         }
     }
+
+    [Fact]
+    public void NoSpectatorsHandReachesANeighboursHead()
+    {
+        const float seat = 0.6f;
+        const float neighboursHead = seat - 0.122f;
+        for (int group = 0; group < CrowdStage.Groups; group++)
+        {
+            AnimationGraph graph = SpectatorGroup.Add(group, new Node("Group")).Node.Get<Animator>()!.Graph;
+            var pose = new Pose(graph.Skeleton);
+            foreach (AnimationState state in graph.States)
+                for (float time = 0; time < state.Clip.Length; time += 0.05f)
+                {
+                    state.Clip.Sample(time, default, pose);
+                    for (int person = 0; person < 3; person++)
+                        foreach (int forearm in (int[])[2, 4])
+                        {
+                            Vector3 hand = pose[person * 5 + forearm].Point(-Vector3.UnitY * 0.27f);
+                            float reach = MathF.Abs(hand.X - (person - 1) * seat);
+                            Assert.True(
+                                reach < neighboursHead,
+                                $"{state.Name} at {time:0.00}s: {reach:0.00} m"
+                            );
+                        }
+                }
+        }
+    }
 }

@@ -162,11 +162,28 @@ public static class CrowdAnimations
             Vector3 shoulder = body.Point(
                 new Vector3(side * SpectatorGroup.ShoulderX, SpectatorGroup.ShoulderY, 0)
             );
-            pose[bone] = new Placement(shoulder, Roll(side * arm.Upper));
+            float seat = body.Point(Vector3.Zero).X;
+            float upper = WithinReach(arm.Upper, side * (shoulder.X - seat));
+            pose[bone] = new Placement(shoulder, Roll(side * upper));
+            Vector3 elbow = pose[bone].Point(-Vector3.UnitY * SpectatorGroup.ArmPart);
             pose[bone + 1] = new Placement(
-                pose[bone].Point(-Vector3.UnitY * SpectatorGroup.ArmPart),
-                Roll(side * arm.Fore)
+                elbow,
+                Roll(side * WithinReach(arm.Fore, side * (elbow.X - seat)))
             );
+        }
+
+        /// <summary>
+        /// Turns a part of the arm, given in degrees out from hanging down, no further out than keeps its far end
+        /// clear of the neighbour's head and shoulders.
+        /// </summary>
+        internal static float WithinReach(float degrees, float outFromSeat)
+        {
+            float most = (SpectatorGroup.Reach - outFromSeat) / SpectatorGroup.ArmPart;
+            float radians = degrees * MathF.PI / 180;
+            if (MathF.Sin(radians) <= most)
+                return degrees;
+            float allowed = MathF.Asin(Math.Clamp(most, -1, 1)) * 180 / MathF.PI;
+            return MathF.Cos(radians) >= 0 ? allowed : 180 - allowed;
         }
 
         private static Quaternion Roll(float degrees) => Rotations.AngleAxis(degrees, Vector3.UnitZ);

@@ -9,8 +9,9 @@ public static class CrowdStage
     public const int Groups = 4;
     public const int PlacesToAGroup = 7;
 
-    internal const int TextureWidth = 2048;
-    internal const int TextureHeight = 72;
+    // About eighty pixels a metre, so that the rows nearest a camera by the rope still show faces.
+    internal const int TextureWidth = 4096;
+    internal const int TextureHeight = 144;
     internal const float SeatWidth = 0.6f;
     internal const float Height = Width * TextureHeight / TextureWidth;
 

@@ -11,6 +11,9 @@ public static class SpectatorGroup
     internal const float ShoulderY = 1.39f;
     internal const float ArmPart = 0.27f;
 
+    /// <summary>How far from a person's middle a hand may go: the neighbour's head begins a little beyond.</summary>
+    internal const float Reach = 0.4f;
+
     private static readonly Vector3 ClubColor = Vector3.UnitX;
     private static readonly Vector3 ClubTrim = Vector3.UnitY;
 
@@ -105,6 +108,7 @@ public static class SpectatorGroup
                 new(0.122f, 0.122f)
             );
             Oval(person.Skin, default, new(0, 1.565f), new(0.098f, 0.112f));
+            Face(person);
             if (person.HasCap)
                 Shape(0xB0B0B0, ClubColor, -0.12f, 1.69f, 0.12f, 1.69f, 0.14f, 1.63f, -0.14f, 1.63f);
 
@@ -134,6 +138,37 @@ public static class SpectatorGroup
                         hand - 0.62f
                     );
                 }
+            }
+
+            // Enough of a face to be read from the boundary: brows, eyes and a mouth, shaded from the skin.
+            void Face(Person person)
+            {
+                uint shade = Darker(person.Skin, 0.55f);
+                uint brow = person.Hair == 0 ? shade : Darker(person.Hair, 0.8f);
+                foreach (float side in (float[])[-1, 1])
+                {
+                    Shape(
+                        brow,
+                        default,
+                        side * 0.018f,
+                        1.612f,
+                        side * 0.068f,
+                        1.604f,
+                        side * 0.066f,
+                        1.592f,
+                        side * 0.018f,
+                        1.598f
+                    );
+                    Oval(0x1A1412, default, new(side * 0.038f, 1.578f), new(0.015f, 0.012f));
+                }
+                Shape(shade, default, -0.012f, 1.565f, 0.012f, 1.565f, 0.016f, 1.535f, -0.016f, 1.535f);
+                Oval(Darker(person.Skin, 0.45f), default, new(0, 1.506f), new(0.032f, 0.01f));
+            }
+
+            static uint Darker(uint color, float share)
+            {
+                uint Channel(int shift) => (uint)(((color >> shift) & 0xFF) * share) << shift;
+                return Channel(16) | Channel(8) | Channel(0);
             }
 
             void Limb(uint color, Vector3 mask, float x, float top, float bottom, float half) =>
