@@ -95,10 +95,10 @@ internal static class Cuts
             .Bat(0, new(0.07f, -0.37f, 0.4f), 10, 52, -22, 28)
             .Elbows(0, Elbow.Out, Elbow.Tucked)
             .Bat(0.11f, new(0.04f, -0.46f, 0.36f), 16, 38, -16, 55)
-            // Watching it go: the head turns after it, the chest stays side on, so that a ball missed and
-            // bowled does not leave him with his back to the bowler.
-            .Body(0.2f, new(-0.01f, 0.81f, -0.15f), new(100, 25), new(108, 37, 6), new(126, 24))
-            .Body(0.64f, new(-0.04f, 0.88f, -0.14f), new(96, 17), new(102, 22, 3), new(132, 6))
+            // Watching it go: the head turns after it while the chest stays near side on, so that a ball missed
+            // and bowled does not leave him with his back to the bowler.
+            .Body(0.2f, new(-0.01f, 0.81f, -0.15f), new(100, 25), new(110, 37, 6), new(130, 24))
+            .Body(0.64f, new(-0.04f, 0.88f, -0.14f), new(90, 17), new(92, 22, 3), new(128, 6))
             .Bat(0.64f, new(0.04f, -0.42f, 0.26f), 26, 44, -24, 60)
             .Elbows(0.64f, Elbow.Easy, Elbow.Easy);
 
@@ -128,8 +128,8 @@ internal static class Cuts
             .Elbows(0, Elbow.Out, Elbow.Tucked)
             .Bat(0.11f, new(0.03f, -0.42f, 0.4f), 18, 48, -16, 55)
             // Watching it go, side on as in the other late cut.
-            .Body(0.2f, new(0.07f, 0.84f, -0.58f), new(106, 22, 3), new(112, 33, 7), new(128, 22))
-            .Body(0.64f, new(0.05f, 0.9f, -0.55f), new(100, 15), new(106, 19, 3), new(134, 5))
+            .Body(0.2f, new(0.07f, 0.84f, -0.58f), new(106, 22, 3), new(114, 33, 7), new(132, 22))
+            .Body(0.64f, new(0.05f, 0.9f, -0.55f), new(94, 15), new(96, 19, 3), new(130, 5))
             .Bat(0.64f, new(0.03f, -0.4f, 0.28f), 26, 52, -22, 60)
             .Elbows(0.64f, Elbow.Easy, Elbow.Easy);
 }
