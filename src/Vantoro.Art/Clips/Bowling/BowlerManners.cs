@@ -87,20 +87,20 @@ internal static class BowlerManners
         Timeline keys = new Timeline(ready)
             .Body(0.22f, new(0, 0.97f, 0), new(0, -2), new(0, -8), new(0, -12))
             .Arms(0.22f, new(70, 34, 100, 10) { Curl = 1 })
-            .Body(0.45f, new(0, 0.86f, -0.05f), new(0, 14), new(0, 22), new(4 * turn, -24))
+            .Body(0.45f, new(0, 0.9f, -0.05f), new(0, 14), new(0, 26), new(4 * turn, -24))
             .Arms(0.45f, flexed)
             .Body(
                 0.85f,
-                new(0, 0.87f, -0.04f),
+                new(0, 0.915f, -0.04f),
                 new(6 * turn, 10),
-                new(10 * turn, 10, 4 * turn),
+                new(10 * turn, 16, 4 * turn),
                 new(14 * turn, -26)
             )
             .Arms(0.85f, flexed with { Swing = 24, Spread = 56 });
         foreach (float pump in (float[])[1.1f, 1.5f])
             keys.Body(
                     pump,
-                    new(-0.01f * turn, 0.92f, -0.02f),
+                    new(-0.01f * turn, 0.95f, -0.02f),
                     new(-6 * turn, 8, -2 * turn),
                     new(-18 * turn, 6, -6 * turn),
                     new(-6 * turn, -22)
@@ -109,9 +109,9 @@ internal static class BowlerManners
                 .Arm(pump, other, flexed with { Swing = 28, Spread = 58 })
                 .Body(
                     pump + 0.17f,
-                    new(0.03f * turn, 0.86f, -0.05f),
+                    new(0.03f * turn, 0.91f, -0.05f),
                     new(12 * turn, 14),
-                    new(24 * turn, 22, 6 * turn),
+                    new(24 * turn, 26, 6 * turn),
                     new(12 * turn, -12)
                 )
                 .Arm(pump + 0.17f, pumping, new(-4, 18, 118, 8) { Curl = 1 })
@@ -136,14 +136,15 @@ internal static class BowlerManners
             .Arm(2.9f, other, new(-10, 26, 64, 14))
             .Key(3.6f, ready);
 
-        // He steps out for the roar, knees over his toes, and back in as he calms.
+        // He steps out for the roar, no wider than his shoulders and with the knees over his toes, so that he
+        // stands braced and not squatting, and back in as he calms.
         foreach ((Side side, float outward) in (ReadOnlySpan<(Side, float)>)[(Left, -1), (Right, 1)])
         {
             FootControl standing = side == Left ? ready.LeftFoot : ready.RightFoot;
             float delay = side == Left ? 0 : 0.04f;
-            FootControl wide = FootControl.Flat(0.27f * outward, 0.12f, 18 * outward) with
+            FootControl wide = FootControl.Flat(0.2f * outward, 0.1f, 14 * outward) with
             {
-                Knee = 12 * outward,
+                Knee = 5 * outward,
             };
             keys.Step(side, 0.06f + delay, 0.32f + delay, wide.Position.X, wide.Position.Z, wide.Yaw)
                 .Foot(0.32f + delay, side, new() { Knee = wide.Knee })
