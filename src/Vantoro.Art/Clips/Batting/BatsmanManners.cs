@@ -181,7 +181,9 @@ internal static class BatsmanManners
                 new(-32 * first, -3),
                 new(-46 * first, -11)
             )
-            .Arm(1.7f, Side.Left, new(116, 26, 16))
+            // The bat is shown with the elbow bent and the blade upright over the hand, not at the end of a
+            // straight arm.
+            .Arm(1.7f, Side.Left, new(118, 28, 44, 12))
             .Arm(1.7f, Side.Right, new(14, 16, 104, 18))
             .Body(
                 2.1f,
@@ -197,7 +199,7 @@ internal static class BatsmanManners
                 new(32 * first, -3),
                 new(42 * first, -11)
             )
-            .Arm(2.9f, Side.Left, new(122, 22, 18))
+            .Arm(2.9f, Side.Left, new(122, 24, 40, 12))
             .Arm(2.9f, Side.Right, new(0, 12, 34, 14) { Curl = 0.6f })
             .Arm(3.3f, Side.Left, new(116, 20, 22) { Cock = -28, Palm = 50 })
             .Key(MilestoneLength, AtEase);
