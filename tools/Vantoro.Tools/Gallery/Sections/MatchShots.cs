@@ -30,7 +30,14 @@ public sealed class MatchShots : IGallerySection
                 scene => scene.Fielders.BowlerFielder is { IsRunningIn: true, Body.Position.Z: > -4 }
             ),
             Moment("release", Batting, IsBowled),
-            Moment("contact", Batting, scene => JustHit(scene) && IsPlaying(scene, StrokeNames.CoverDrive)),
+            // The next frame after the ball has met the bat, as it leaves the face: in the frame of the stroke
+            // itself the blade stands between the lens and the ball.
+            Moment(
+                "contact",
+                Batting,
+                scene => JustHit(scene) && IsPlaying(scene, StrokeNames.CoverDrive),
+                after: 1 / 30f
+            ),
             Moment("four", Batting, scene => NearsRope(scene, runs: 4)),
             // At the top of its flight, high over the outfield, where a six is plainly in the air.
             Moment(
