@@ -10,7 +10,7 @@ public sealed partial class Ball
     /// Of that share, what a ball that has been struck keeps in a fielder's hands, so that a catch or a pick-up far off
     /// shows the ball in them, and yet it is not held as a ball the size of his head.
     /// </summary>
-    private const float HeldShare = 0.5f;
+    private const float HeldShare = 0.7f;
 
     private static readonly Color kSuperFireColor = new(0.1f, 0.33f, 0.6f);
     private static readonly Color kEdgeColor = Color.Hex(0xC79800);
@@ -64,7 +64,8 @@ public sealed partial class Ball
             float view = camera.HeightAt(Vector3.Distance(camera.Node.WorldPosition, Node.WorldPosition));
             enlargement = MathF.Max(view * share / (2 * Radius), 1);
         }
-        outline.Enabled = loose;
+        // Also a struck ball held up in a fielder's hand, which may be seen against a white board or shirt.
+        outline.Enabled = share > 0;
         shadow.Enlargement = enlargement;
         look.Scale = new Vector3(enlargement);
         look.WorldPosition = Node.WorldPosition with
