@@ -287,8 +287,8 @@ internal static class Stands
             mesh,
             sill + new Vector2(0, 2.6f),
             sill,
-            frame.Darker(0.2f),
-            frame.Darker(0.5f),
+            frame.Darker(0.4f),
+            frame.Darker(0.6f),
             -width,
             width
         );
