@@ -3,7 +3,7 @@ namespace Vantoro.Art;
 /// <summary>What the ground's boards, screens and windows show.</summary>
 internal static class StadiumPictures
 {
-    public const int Rooms = 8;
+    public const int Rooms = 16;
     public const float ScreenAspect = 3.75f;
 
     public static Texture Windows { get; } =
@@ -139,6 +139,15 @@ internal static class StadiumPictures
             Color.Hex(0x8A6A4A),
             Color.Hex(0x3C5A78),
         ];
+        Color[] skins =
+        [
+            Color.Hex(0xF0C8A8),
+            Color.Hex(0xE2AC88),
+            Color.Hex(0xC48A60),
+            Color.Hex(0x8A5636),
+            Color.Hex(0x5C3A24),
+        ];
+        Color[] hair = [Color.Hex(0x15110F), Color.Hex(0x3A2418), Color.Hex(0x7A4422), Color.Hex(0xB9B9BE)];
         for (int room = 0; room < Rooms; room++)
         {
             float left = room * 128;
@@ -171,7 +180,17 @@ internal static class StadiumPictures
                     coat,
                     cornerRadius: 4
                 );
-                canvas.DrawCircle(head, 3.4f, Color.Lerp(coat, frame, 0.3f));
+                // A face lit from the field under a cap of hair, so that a guest reads as a person.
+                canvas.DrawCircle(
+                    head - new Vector2(0, 0.9f),
+                    3.5f,
+                    Color.Lerp(chance.Pick(hair), frame, 0.3f)
+                );
+                canvas.DrawCircle(
+                    head + new Vector2(0, 0.4f),
+                    3,
+                    Color.Lerp(chance.Pick(skins), frame, 0.3f)
+                );
             }
 
             // The glass front below the rail, the rail's lit top, and the pane's sheen.
