@@ -16,7 +16,10 @@ internal static unsafe class ProcessMemory
         if (mallopt is null)
             return;
         mallopt(TrimThreshold, 1 << 30);
-        mallopt(MmapThreshold, 32 << 20);
+        // Textures and render targets are mapped on their own and go straight back when freed. In the heap, the
+        // holes that they leave grow it from match to match; what the renderer takes and frees on every frame is
+        // far smaller than this.
+        mallopt(MmapThreshold, 2 << 20);
         // Each renderer thread would otherwise keep a heap of its own, with its own freed pages.
         mallopt(ArenaMax, 2);
     }
