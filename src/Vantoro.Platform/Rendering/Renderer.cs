@@ -49,7 +49,7 @@ internal sealed class Renderer : IDisposable
         bool drewScene = FitTo(world.Display) | UploadPaintedAhead(world);
         Camera? main = Camera.Main is { IsCovered: true, WarmUp: false } ? null : Camera.Main;
         bool warmsUp = main is { WarmUp: true };
-        bool freed = warmsUp && !scene.HasWarmedUp(main!) && FreeLastScene();
+        bool freed = warmsUp && (scene.HasWarmedUp(main!) ? FreeReplaced() : FreeLastScene());
 
         // A camera may switch itself off once it has drawn.
         cameras.AddRange(world.All<Camera>());
@@ -119,6 +119,16 @@ internal sealed class Renderer : IDisposable
     {
         GC.Collect();
         return resources.FreeUnused();
+    }
+
+    /// <summary>
+    /// Before a later warm-up of the same scene, for what it has put on since, such as the two sides' kits: the
+    /// device copies of what that replaced go now, rather than at a sweep after the warm-up and the first whole view.
+    /// </summary>
+    private bool FreeReplaced()
+    {
+        GC.Collect();
+        return resources.FreeOrphans();
     }
 
     /// <summary>
