@@ -36,9 +36,6 @@ internal sealed partial class SceneRenderer(GL gl, GpuResources resources) : IDi
         if (camera.WarmUp)
         {
             WarmUp(world);
-            // A software renderer fills in what the warm-up drew, and frees its lists of it, while the collection
-            // runs, rather than hold them beside those of the whole view, which would otherwise join them.
-            gl.Flush();
             // The pixels, meshes and shapes that the warm-up made its copies from are collected before the view is
             // drawn, rather than after, when they would sit beside all that drawing the whole view takes.
             ProcessMemory.CollectAll();
