@@ -70,14 +70,8 @@ public sealed class HudPlaceTests : HudTest
         }
     }
 
-    public static TheoryData<int, int, string> CardsAtEachShape()
-    {
-        TheoryData<int, int, string> cases = [];
-        foreach (string card in (string[])["new bowler", "new batter", "out"])
-        foreach (object[] shape in new WindowShapes())
-            cases.Add((int)shape[0], (int)shape[1], card);
-        return cases;
-    }
+    public static TheoryData<int, int, string> CardsAtEachShape() =>
+        WindowShapes.Each("new bowler", "new batter", "out");
 
     [Theory]
     [MemberData(nameof(CardsAtEachShape))]

@@ -3,17 +3,8 @@ namespace Vantoro.Game.Tests;
 /// <summary>The names over the field, which must read as the cricketer's beside whom they stand.</summary>
 public sealed class NameLabelTests : HudTest
 {
-    public static TheoryData<int, int, string> Views()
-    {
-        TheoryData<int, int, string> cases = [];
-        foreach (
-            string view in (string[])
-                ["bowling, before the run-up", "on the batter", "as the batters walk off"]
-        )
-        foreach (object[] shape in new WindowShapes())
-            cases.Add((int)shape[0], (int)shape[1], view);
-        return cases;
-    }
+    public static TheoryData<int, int, string> Views() =>
+        WindowShapes.Each("bowling, before the run-up", "on the batter", "as the batters walk off");
 
     [Theory]
     [MemberData(nameof(Views))]

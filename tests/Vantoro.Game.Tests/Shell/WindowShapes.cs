@@ -9,4 +9,14 @@ public sealed class WindowShapes : TheoryData<int, int>
         Add(1280, 720);
         Add(2560, 1080);
     }
+
+    /// <summary>Every case at every shape.</summary>
+    public static TheoryData<int, int, string> Each(params string[] cases)
+    {
+        TheoryData<int, int, string> all = [];
+        foreach (string name in cases)
+        foreach (object[] shape in new WindowShapes())
+            all.Add((int)shape[0], (int)shape[1], name);
+        return all;
+    }
 }
