@@ -173,4 +173,33 @@ public sealed class FielderClipTests
 
         Assert.True(kept >= 3);
     }
+
+    [Fact]
+    public void InAMatchWhoeverTakesTheBallThrowsItInBeforeTheNextBall()
+    {
+        using var game = new HeadlessGame(new());
+        SceneGameplay scene = game.StartMatch(new MatchPlan { Overs = 20 });
+        Fielder? holder = null;
+        (int taken, int thrown) = (0, 0);
+        scene.Ball.FieldedEvent += () =>
+        {
+            if (scene.Delivery.Type == DeliveryType.Bowled)
+                return;
+            holder = scene.Fielders.fielders.MinBy(fielder =>
+                Vector3.Distance(fielder.Body.WorldPosition, scene.Ball.Position[1])
+            )!;
+            taken += holder.Keeper ? 0 : 1;
+        };
+        scene.RunInStartEvent += () => holder = null;
+
+        new AutoPlayer(game, skill: 0.5f).PlayUntil(() =>
+        {
+            if (holder is { Keeper: false } && scene.Ball.CurrentTrajectory == holder.Trajectory)
+                (thrown, holder) = (thrown + 1, null);
+            return (taken >= 12 && holder == null) || scene.IsDecided;
+        });
+
+        Assert.True(taken >= 12);
+        Assert.Equal(taken, thrown);
+    }
 }

@@ -55,11 +55,9 @@ internal static class Catches
     public static PostureClip Swaying(string name, float length, Posture posture) =>
         new(name, length, time => Swaying(posture, time / length), loops: true);
 
-    /// <summary>Comes up from a stop side-on with his arm cocked, which is enough to keep the batsmen in.</summary>
+    /// <summary>Comes up from a stop side-on with his arm cocked and throws the ball in.</summary>
     public static PostureClip Gather()
     {
-        const float length = 2.4f;
-        Posture ready = FielderManners.Ready;
         Timeline keys = new Timeline(Taking(new(0, 0.36f, 0.42f)) with { RightFoot = Kneeling })
             .Body(0.36f, new(0.04f, 0.84f, -0.1f), new(24, 20), new(32, 24), new(4, 4))
             .Key(0.36f, Holding(new(0.26f, 1.06f, 0.34f)))
@@ -68,40 +66,69 @@ internal static class Catches
             .Step(Side.Left, 0.36f, 0.68f, -0.06f, 0.52f, 18, height: 0.14f)
             .Foot(0.5f, Side.Left, new() { Heel = 0, Knee = 0 })
             .Body(0.68f, new(0.08f, 0.89f, -0.04f), new(56, 4, 4), new(78, 0, 10), new(10, 0))
-            .Arm(
-                0.7f,
-                Side.Right,
-                new(0, 76, 96, -72)
-                {
-                    Reach = 0,
-                    Palm = 50,
-                    Wrist = -20,
-                }
-            )
-            .Arm(
-                0.7f,
-                Side.Left,
-                new(40, 72, 14, 0)
-                {
-                    Reach = 0,
-                    Palm = 20,
-                    Wrist = 0,
-                    Curl = 0.25f,
-                }
-            )
-            .Body(0.98f, new(0.05f, 0.87f, 0.12f), new(44, 8), new(60, 6, -3), new(6, 2))
-            .Arm(0.98f, Side.Right, new(10, 80, 104, -84))
-            .Arm(0.98f, Side.Left, new(44, 52, 36, 8))
-            .Body(1.25f, new(0.07f, 0.92f, 0.05f), new(44, 5), new(58, 4, 2), new(4, 0))
-            .Arm(1.25f, Side.Right, new(14, 58, 110, -52))
-            .Foot(1.35f, Side.Right, new() { Yaw = 72, Heel = 0 })
-            .Step(Side.Left, 1.35f, 1.75f, -0.25f, 0.12f, -15)
-            .Body(1.7f, new(0.05f, 0.955f, -0.12f), new(24, 6), new(26, 6), new(0, 0))
-            .Arms(1.8f, new(12, 18, 50, 10) { Reach = 0 })
-            .Step(Side.Right, 1.8f, 2.2f, 0.25f, 0.12f, 15)
-            .Foot(2.2f, Side.Right, ready.RightFoot)
+            .Arm(0.5f, Side.Left, Pointing with { Swing = 40, Spread = 72, Bend = 14, Twist = 0 });
+        return Throwing("FieldGather", keys, cocked: 0.7f);
+    }
+
+    /// <summary>Straight on from a take that gets nobody out: the ball goes back in from where he stands.</summary>
+    public static PostureClip Throw()
+    {
+        Timeline keys = new Timeline(FielderManners.Ready.Towards(Holding(new(0, 1.18f, 0.34f))))
+            .Foot(0.1f, Side.Right, new() { Yaw = 72, Heel = 0 })
+            .Step(Side.Left, 0.04f, 0.3f, -0.06f, 0.52f, 18, height: 0.1f)
+            .Body(0.14f, new(0.05f, 0.92f, -0.02f), new(40, 6), new(52, 8, 4), new(8, 2))
+            .Key(0.14f, Holding(new(0.22f, 1.2f, 0.3f)))
+            .Arms(0.14f, new(36, 20, 80, 20) { Curl = 0.55f, Elbow = ElbowsIn });
+        return Throwing("FieldThrow", keys, cocked: 0.32f);
+    }
+
+    private static ArmControl Cocked =>
+        new(0, 84, 100, -88)
+        {
+            Reach = 0,
+            Palm = 50,
+            Wrist = -20,
+        };
+
+    private static ArmControl Pointing =>
+        new(44, 52, 36, 8)
+        {
+            Reach = 0,
+            Palm = 20,
+            Wrist = 0,
+            Curl = 0.25f,
+        };
+
+    /// <summary>
+    /// From side-on with the arm cocked at <paramref name="cocked"/>, the front arm pulls down as the throwing arm
+    /// comes over, the ball goes, and he follows through and settles back to ready.
+    /// </summary>
+    private static PostureClip Throwing(string name, Timeline keys, float cocked)
+    {
+        float release = cocked + 0.18f;
+        float through = release + 0.2f;
+        float length = release + 1.1f;
+        Posture ready = FielderManners.Ready;
+        keys.Body(cocked, new(0.06f, 0.88f, 0), new(50, 6), new(70, 4, -6), new(6, 2))
+            .Arm(cocked, Side.Right, Cocked)
+            .Arm(cocked, Side.Left, Pointing)
+            .Arm(release - 0.08f, Side.Right, new(96, 52, 96, -40) { Palm = 0, Wrist = 0 })
+            .Body(release, new(0.03f, 0.87f, 0.16f), new(0, 14), new(-12, 24, -12), new(-6, 8))
+            .Arm(release, Side.Right, new(150, 16, 18, 0) { Curl = 0.3f, Wrist = 20 })
+            .Arm(release, Side.Left, new(-6, 34, 64, 24) { Curl = 0.6f })
+            .Body(through, new(0.01f, 0.84f, 0.22f), new(-10, 22), new(-26, 38, -8), new(-10, 14))
+            .Arm(through, Side.Right, new(44, 18, 34, 48) { Curl = 0.5f, Wrist = 0 })
+            .Arm(through, Side.Left, new(-12, 30, 40, 20))
+            .Step(Side.Left, through + 0.1f, through + 0.45f, -0.25f, 0.12f, -15)
+            .Foot(through + 0.3f, Side.Right, new() { Yaw = 15, Heel = 0 })
+            .Body(through + 0.45f, new(0.02f, 0.95f, 0.02f), new(4, 8), new(2, 10), new(0, 2))
+            .Arms(through + 0.5f, new(12, 18, 50, 10) { Reach = 0 })
+            .Step(Side.Right, through + 0.45f, length - 0.2f, 0.25f, 0.12f, 15)
+            .Foot(length - 0.2f, Side.Right, ready.RightFoot)
             .Key(length, ready);
-        return new("FieldGather", length, keys.At);
+        var clip = new PostureClip(name, length, keys.At);
+        clip.AddEvent(release, "ThrowBall");
+        return clip;
     }
 
     /// <summary>Both hands round a ball, or some way to either side of it.</summary>

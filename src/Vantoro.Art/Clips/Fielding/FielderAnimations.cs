@@ -3,7 +3,8 @@ namespace Vantoro.Art;
 /// <summary>
 /// Everything that the fielding side can play; whatever holds the ball comes in both hands. The triggers "BowlPace"
 /// and "BowlSpin" start a run-up, "Y" sets the height of a catch and the bool "Skied" has a fielder wait for it
-/// with his hands up. "X", from 0 to 1, gives each player his own habits.
+/// with his hands up; the bool "Keeper" marks the one who keeps the ball once he has it. "X", from 0 to 1, gives
+/// each player his own habits.
 /// </summary>
 public static class FielderAnimations
 {
@@ -23,9 +24,10 @@ public static class FielderAnimations
         graph.Add(PaceBowling.Clip()).ThenIdle();
         graph.Add(SpinBowling.Clip()).ThenIdle();
         graph.Add(BowlerManners.Celebrate()).ThenIdle();
-        graph.Add(Catches.Low()).ThenIdle();
-        graph.Add(Catches.Middle()).ThenIdle();
-        graph.Add(Catches.High()).ThenIdle();
+        graph.Add(Catches.Low()).ThenThrow();
+        graph.Add(Catches.Middle()).ThenThrow();
+        graph.Add(Catches.High()).ThenThrow();
+        graph.Add(Catches.Throw()).ThenIdle();
         graph.Add(Celebrations.Toss()).Then("FieldApplaud");
         graph.Add(Catches.Gather()).ThenIdle();
         graph.AddMirrors();
@@ -53,4 +55,16 @@ public static class FielderAnimations
     }
 
     private static AnimationState ThenIdle(this AnimationState state) => state.Then("FieldIdle", 0.6f);
+
+    /// <summary>
+    /// Soon after a take that gets nobody out, the ball goes back in, quickly enough to be seen before the next
+    /// ball is set up. A catch that is out has left for its celebration by then, and the keeper keeps the ball.
+    /// </summary>
+    private static AnimationState ThenThrow(this AnimationState state)
+    {
+        float taken = state.Clip.Events.Single(moment => moment.Name == "BallCaught").Time;
+        return state
+            .When("Keeper", false, "FieldThrow", 0.25f, after: (taken + 0.2f) / state.Clip.Length)
+            .ThenIdle();
+    }
 }

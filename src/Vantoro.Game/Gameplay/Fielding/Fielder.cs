@@ -94,6 +94,7 @@ public sealed partial class Fielder : Component
         Node.Rotation = Rotations.Yaw(position.Z > 0 ? 180 : 0);
         Body.Position = Vector3.Zero;
         Keeper = keeper;
+        Animator.SetBool("Keeper", keeper);
         Player.SuperModeMoveReset();
     }
 
@@ -186,7 +187,7 @@ public sealed partial class Fielder : Component
         Animator.Play("FieldIdle");
     }
 
-    /// <summary>A catcher tosses the ball up in triumph; the keeper puts it away.</summary>
+    /// <summary>A catcher tosses the ball up in triumph and anyone else who took it throws it in; the keeper puts it away.</summary>
     private void ThrowBall()
     {
         if (!hasBall)
@@ -199,10 +200,16 @@ public sealed partial class Fielder : Component
             return;
         }
 
-        var direction = new Vector3(Chance.Match.Range(-1f, 1f), 0, Chance.Match.Range(-1f, 1f));
+        // The throw is for show: it comes after the ball's result, and what it draws must leave the match's
+        // own numbers as they were.
+        var direction = new Vector3(
+            Chance.Presentation.Range(-1f, 1f),
+            0,
+            Chance.Presentation.Range(-1f, 1f)
+        );
         Trajectory.StartPosition = Ball.Position[1];
         Trajectory.TargetPosition =
-            Body.WorldPosition + direction.Normalized() * Chance.Match.Range(1.5f, 2.5f);
+            Body.WorldPosition + direction.Normalized() * Chance.Presentation.Range(1.5f, 2.5f);
         Trajectory.Velocity = 0.5f;
         Trajectory.Restitution = 0.2f;
         Trajectory.FirstBounceAngle = 0;
