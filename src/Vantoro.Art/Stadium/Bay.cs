@@ -8,9 +8,6 @@ internal readonly record struct Bay(int Index)
     /// <summary>Bays between this one and the middle of the nearer end.</summary>
     public int FromEnd => Math.Min(Index % (Count / 2), Count / 2 - 1 - Index % (Count / 2));
 
-    /// <summary>Behind the bowler's arm, where the lowest seats are covered in black.</summary>
-    public bool HasSightScreen => FromEnd == 0;
-
     /// <summary>At each end a pavilion and a big screen take the place of the upper tiers.</summary>
     public bool HasPavilion => FromEnd < 2;
 

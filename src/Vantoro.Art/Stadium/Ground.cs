@@ -14,7 +14,7 @@ public static class Ground
     public static readonly Vector2 Rope = new(110, 131);
 
     /// <summary>
-    /// The main camera's place at the -z end, low over the front rows of the sight screen. Nothing stands
+    /// The main camera's place at the -z end, low over the front rows of the stand. Nothing stands
     /// between it, or its twin at +z, and the field. Low enough that the bowler at his mark, and the near stumps and
     /// the non-striker until the lens has closed in on the striker, show above the score strip; near enough that the
     /// long lens makes the striker large.

@@ -14,7 +14,6 @@ public sealed class Stadium : Component
     private static readonly Mesh[] Ribbons = BySector(Stands.Ribbons);
     private static readonly Mesh BigScreens = new(Stands.BigScreens);
     private static readonly Mesh ScreenHousings = new(Stands.ScreenHousings);
-    private static readonly Mesh SightScreens = new(Stands.SightScreens);
 
     /// <summary>
     /// For whoever frames a shot round the big screens: the corners of their pictures, and of the boxes they stand
@@ -159,11 +158,6 @@ public sealed class Stadium : Component
             Surroundings,
             new Material(Shading.Unlit) { Texture = StadiumPictures.Windows, Hazy = true },
             Windows
-        );
-        Show(
-            Surroundings,
-            new Material(Shading.Unlit) { Texture = StadiumPictures.SightScreen, Hazy = true },
-            SightScreens
         );
         Show(Surroundings, ribbonMaterial, Ribbons);
         Show(Surroundings, screenMaterial, BigScreens);

@@ -26,31 +26,6 @@ internal static class StadiumPictures
     public static Texture BigScreen(Club home, Club away) =>
         new PictureTexture(new Picture(256 * ScreenAspect, 256, canvas => DrawScreen(canvas, home, away)));
 
-    /// <summary>
-    /// Black cloth with the competition's mark in a dark print across the two halves of a screen, and a clear
-    /// white corner for the frame.
-    /// </summary>
-    public static Texture SightScreen { get; } =
-        new PictureTexture(
-            new Picture(
-                1024,
-                256,
-                canvas =>
-                {
-                    canvas.DrawRect(
-                        new Rect(0, 0, 1024, 256),
-                        Gradient.Vertical(Color.Hex(0x343C50), Color.Hex(0x1E2433), Color.Hex(0x121620))
-                    );
-                    canvas.DrawPicture(
-                        Brand.Wordmark,
-                        Brand.Wordmark.FitIn(new Rect(312, 78, 400, 100)),
-                        Color.White.WithAlpha(0.26f)
-                    );
-                    canvas.DrawRect(new Rect(0, 0, 4, 4), Color.White);
-                }
-            )
-        );
-
     private static void DrawScreen(Canvas canvas, Club home, Club away)
     {
         var whole = new Rect(0, 0, 960, 256);

@@ -3,9 +3,6 @@ namespace Vantoro.Art;
 /// <summary>The concrete, glass and roof of the bowl, bay by bay, with their light painted in.</summary>
 internal static class Stands
 {
-    /// <summary>The rows that a sight screen covers.</summary>
-    public const int SightScreenRows = 12;
-
     /// <summary>Just behind the camera's mount.</summary>
     private const float PavilionFront = 26.5f;
     private const float PavilionFloor = 11.8f;
@@ -22,9 +19,6 @@ internal static class Stands
     private static readonly Color Concrete = Color.Hex(0x8B92A3);
     private static readonly Color Steel = Color.Hex(0xC9D2EA);
     private static readonly Color Rail = Color.Hex(0x3A4256);
-
-    /// <summary>A corner of the sight screen's picture that is plain white, for the rails and seams.</summary>
-    private static readonly Rect Unpainted = new(0.001f, 0.001f, 0, 0);
 
     /// <summary>Where a bay's lamp hangs under the roof's edge.</summary>
     public static Vector3 RoofLamp(Bay bay) => bay.At(0, RoofFront + new Vector2(-0.4f, -0.7f));
@@ -246,7 +240,7 @@ internal static class Stands
         bay.Face(mesh, tier.Back, tier.Front, Seats * tier.LightAt(tier.Rows), Seats * tier.LightAt(0));
         float half = Tier.AisleWidth / 2 / bay.WidthAt(tier.Front);
         var lift = new Vector2(0, 0.1f);
-        for (int row = bay.HasSightScreen ? SightScreenRows : 0; row < tier.Rows; row++)
+        for (int row = 0; row < tier.Rows; row++)
         {
             // A row of seat backs, seen between the people and wherever a seat is empty.
             Vector2 seat = tier.Row(row + 0.8f) with
@@ -264,7 +258,7 @@ internal static class Stands
                 1 - half
             );
         }
-        for (int row = bay.HasSightScreen && bay.Index % 2 == 0 ? SightScreenRows : 0; row < tier.Rows; row++)
+        for (int row = 0; row < tier.Rows; row++)
         {
             Color lit = Concrete * tier.LightAt(row);
             bay.Face(
@@ -311,68 +305,6 @@ internal static class Stands
     {
         Vector2 lip = tier.Front + new Vector2(-0.4f, -0.85f);
         bay.Face(mesh, lip, lip with { X = wall + 0.1f }, Shade, Color.Hex(0x4A4238));
-    }
-
-    /// <summary>
-    /// Dark cloth over the rows behind the bowler's arm, lit from the field: each row's back faces the far end and
-    /// its step catches the lamps along its nosing and sinks into shadow behind, so that from close by it reads as covered seats and from the far
-    /// end as one screen. The two bays at each end share one picture of <see cref="StadiumPictures.SightScreen"/>.
-    /// </summary>
-    public static void SightScreens(MeshBuilder mesh)
-    {
-        const int panels = 6;
-        const float seam = 0.012f;
-        Vector2 bottom = new(3, 1.7f);
-        Vector2 step = new(Tier.RowDepth, Tier.Lower.Rise);
-        Vector2 top = bottom + step * SightScreenRows;
-        Vector2 proud = new(-0.04f, 0);
-        for (int index = 0; index < Bay.Count; index++)
-        {
-            var bay = new Bay(index);
-            if (!bay.HasSightScreen)
-                continue;
-            float half = index % (Bay.Count / 2) == 0 ? 0.5f : 0;
-            for (int row = 0; row < SightScreenRows; row++)
-            {
-                (float low, float high) = (row / (float)SightScreenRows, (row + 1f) / SightScreenRows);
-                Vector2 foot = bottom + step * row;
-                Vector2 lip = foot + new Vector2(0, step.Y);
-                var uv = new Rect(half, 1 - high, 0.5f, high - low);
-                bay.Face(mesh, lip, foot, Lit(high), Lit(low), uv: uv);
-                // The step takes the lamps from above but none of the picture, which faces the far end.
-                Color edge = Color.Lerp(Color.Hex(0x2A3142), Color.Hex(0x465066), high);
-                Vector2 nosing = lip + new Vector2(0.1f, 0);
-                bay.Face(mesh, nosing, lip, edge, edge, uv: Unpainted);
-                // The tread, lit from above, so that the cloth seen from the side reads as rows and not a void.
-                bay.Face(mesh, lip + step with { Y = 0 }, nosing, Shade, edge.Darker(0.15f), uv: Unpainted);
-                for (int panel = 1; panel < panels; panel++)
-                {
-                    float seamAt = panel / (float)panels;
-                    bay.Face(
-                        mesh,
-                        lip + proud,
-                        foot + proud,
-                        Rail,
-                        Night,
-                        seamAt - seam,
-                        seamAt + seam,
-                        Unpainted
-                    );
-                }
-            }
-
-            bay.Face(mesh, top + proud + new Vector2(0, 0.35f), top + proud, Steel, Concrete, uv: Unpainted);
-            bay.Face(
-                mesh,
-                bottom + proud + new Vector2(0, 0.25f),
-                bottom + proud,
-                Rail,
-                Night,
-                uv: Unpainted
-            );
-        }
-
-        static Color Lit(float height) => Color.Lerp(Color.Hex(0x9098A8), Color.White, height);
     }
 
     private static void Pavilion(MeshBuilder mesh, Bay bay)

@@ -30,7 +30,7 @@ internal static class Spectators
         // Runs turn to face the camera. Beside its mounts they are seen along the rows, where a long one would jut out.
         int longestRun = bay.FromEnd < 4 ? 3 : 6;
         // From the front, so that the depth test spares the work of whatever is hidden.
-        for (int row = bay.HasSightScreen ? Stands.SightScreenRows : 0; row < tier.Rows; row++)
+        for (int row = 0; row < tier.Rows; row++)
         {
             Vector2 floor = tier.Row(row + 0.3f);
             float width = bay.WidthAt(floor);
