@@ -7,30 +7,33 @@ internal static class BatsmanManners
 
     private static Posture AtEase => BatsmanRunning.CarryBat(Posture.Standing);
 
-    /// <summary>The non-striker, crouched to go, with his bat grounded behind him.</summary>
+    /// <summary>
+    /// The non-striker, upright at his crease with the bat grounded ahead of him in one hand, watching the bowler
+    /// come past over his shoulder and leaning on into his first step as the ball is bowled.
+    /// </summary>
     public static PostureClip RunWait()
     {
         var poised = new Posture
         {
-            Pelvis = new(0.02f, 0.88f, 0.18f),
-            Hips = new(-32, 16, -3),
-            Chest = new(-42, 25, -11),
-            Head = new(-4, 3),
-            LeftFoot = FootControl.Flat(-0.2f, 0.03f, -58),
-            RightFoot = FootControl.Flat(0.12f, 0.56f, -14),
+            Pelvis = new(0.02f, 0.95f, 0.04f),
+            Hips = new(-14, 6, -2),
+            Chest = new(-20, 12, -4),
+            Head = new(-40, 4),
+            LeftFoot = FootControl.Flat(-0.14f, -0.08f, -24),
+            RightFoot = FootControl.Flat(0.14f, 0.26f, -6),
             LeftArm = { Grip = 1, Elbow = Elbow.Back },
-            RightArm = new(22, 18, 58, 14),
-            Bat = new(default, 38, 0, -24, 90),
+            RightArm = new(8, 12, 28, 14) { Curl = 0.5f },
+            Bat = new(default, -40, 0, 18, -90),
         };
         Timeline keys = new Timeline(poised)
-            .Body(1.1f, new(0.01f, 0.885f, 0.15f), new(-35, 15, -3), new(-50, 23, -11), new(-70, 2))
-            .Body(1.9f, new(0.01f, 0.88f, 0.15f), new(-35, 16, -3), new(-52, 24, -11), new(-84, 2))
-            .Body(2.7f, new(0.03f, 0.87f, 0.2f), new(-31, 17, -3), new(-41, 27, -12), new(-6, 4))
+            .Body(1.1f, new(0.02f, 0.952f, 0.03f), new(-16, 5, -2), new(-24, 10, -4), new(-72, 3))
+            .Body(1.9f, new(0.02f, 0.948f, 0.05f), new(-15, 6, -2), new(-22, 12, -4), new(-80, 3))
+            .Body(2.7f, new(0.02f, 0.945f, 0.08f), new(-10, 8, -2), new(-12, 15, -4), new(-8, 5))
             .Key(4.4f, poised);
         return new(
             "RunWait",
             4.4f,
-            time => Stance.WithToeAt(keys.At(time), new(-0.62f, 0.005f, -0.17f)),
+            time => Stance.WithToeAt(keys.At(time), new(-0.4f, 0.005f, 0.34f)),
             loops: true
         );
     }
