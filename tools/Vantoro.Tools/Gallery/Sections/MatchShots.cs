@@ -30,13 +30,13 @@ public sealed class MatchShots : IGallerySection
                 scene => scene.Fielders.BowlerFielder is { IsRunningIn: true, Body.Position.Z: > -4 }
             ),
             Moment("release", Batting, IsBowled),
-            // The next frame after the ball has met the bat, as it leaves the face: in the frame of the stroke
-            // itself the blade stands between the lens and the ball.
+            // Half a frame after the ball has met the bat, as it leaves the face: in the frame of the stroke itself
+            // the blade stands between the lens and the ball, and a whole frame on it has swung up past the flash.
             Moment(
                 "contact",
                 Batting,
                 scene => JustHit(scene) && IsPlaying(scene, StrokeNames.CoverDrive),
-                after: 1 / 30f
+                after: 1 / 60f
             ),
             Moment("four", Batting, scene => NearsRope(scene, runs: 4)),
             // At the top of its flight, high over the outfield, where a six is plainly in the air.
@@ -80,11 +80,12 @@ public sealed class MatchShots : IGallerySection
                 after: 1.2f,
                 BringStrikerNearFifty
             ),
+            // The ball on its way to the burning bat, before its streak reaches the striker and runs across him.
             Moment(
                 "super-bat",
                 Batting,
                 IsBowled,
-                after: 0.3f,
+                after: 0.15f,
                 match => match.SpecialsCounter.RemainingSuperBats = 3
             ),
             Moment(
@@ -140,7 +141,11 @@ public sealed class MatchShots : IGallerySection
             {
                 HeadlessGame game = Seasoned(studio.Game());
                 PlayUntil(game, plan, hasCome, prepare, seed);
-                game.Run(after);
+                // Whole frames, then the rest of a moment that falls between two of them.
+                int frames = (int)(after / game.FrameSeconds + 0.01f);
+                game.Run(frames * game.FrameSeconds);
+                if (after - frames * game.FrameSeconds is > 0.001f and float between)
+                    game.Step(between);
                 studio.Snap();
             }
         );
