@@ -117,8 +117,12 @@ internal static class PaceBowling
             .Hand(0.15f, Left, new(-0.12f, 1.9f, 0.32f), new(0.6f, -0.6f, 0), curl: 0.3f)
             .Hand(BackFoot, Left, new(-0.02f, 2.14f, 0.5f), new(0.5f, -0.7f, 0), curl: 0.15f)
             .Hand(FrontFoot, Left, new(-0.1f, 1.82f, 0.64f), new(0.6f, -0.6f, -0.2f), curl: 0.4f)
-            .Hand(0.53f, Left, new(-0.3f, 1.32f, 0.36f), new(0.6f, -0.3f, -0.8f), curl: 0.7f)
-            .Hand(Release, Left, new(-0.25f, 1.0f, -0.26f), new(0.05f, -0.2f, -1), curl: 0.8f)
+            // Pulled down from high as the bowling arm comes over: the fist at the ribs and the elbow driven down
+            // beside the waist as the ball goes, and only then on past the hip.
+            .Hand(0.53f, Left, new(-0.2f, 1.62f, 0.5f), new(0.6f, -0.5f, -0.5f), curl: 0.6f)
+            .Hand(0.555f, Left, new(-0.22f, 1.42f, 0.46f), new(0.45f, -0.7f, -0.55f), curl: 0.7f)
+            .Hand(Release, Left, new(-0.2f, 1.14f, 0.3f), new(0.3f, -0.9f, -0.35f), curl: 0.8f)
+            .Hand(0.62f, Left, new(-0.28f, 1.0f, 0.02f), new(0.2f, -0.6f, -0.8f), curl: 0.8f)
             .Hand(0.69f, Left, new(-0.36f, 0.98f, -0.3f), new(0.3f, -0.3f, -1), curl: 0.5f)
             .Hand(0.82f, Left, new(-0.26f, 1.12f, -0.2f), new(0.6f, -0.5f, -0.6f))
             .Hand(1.1f, Left, new(-0.24f, 1.1f, -0.12f), new(0.6f, -0.5f, -0.6f))

@@ -152,8 +152,11 @@ internal static class SpinBowling
             .Hand(0.16f, Left, new(-0.1f, 1.8f, 0.32f), new(0.6f, -0.6f, 0), curl: 0.3f)
             .Hand(0.34f, Left, new(-0.02f, 2.1f, 0.46f), new(0.5f, -0.7f, 0), curl: 0.15f)
             .Hand(FrontFoot + 0.02f, Left, new(-0.1f, 1.8f, 0.58f), new(0.6f, -0.6f, -0.2f), curl: 0.4f)
-            .Hand(0.63f, Left, new(-0.3f, 1.34f, 0.36f), new(0.6f, -0.3f, -0.8f), curl: 0.7f)
-            .Hand(Release, Left, new(-0.26f, 1.02f, -0.22f), new(0.05f, -0.2f, -1), curl: 0.8f)
+            // Pulled down as the arm comes over, the fist at the ribs as the ball goes, as the quick bowler's.
+            .Hand(0.63f, Left, new(-0.2f, 1.56f, 0.48f), new(0.6f, -0.5f, -0.5f), curl: 0.6f)
+            .Hand(0.665f, Left, new(-0.22f, 1.38f, 0.42f), new(0.45f, -0.7f, -0.55f), curl: 0.7f)
+            .Hand(Release, Left, new(-0.2f, 1.16f, 0.28f), new(0.3f, -0.9f, -0.35f), curl: 0.8f)
+            .Hand(0.77f, Left, new(-0.28f, 1.02f, 0.0f), new(0.2f, -0.6f, -0.8f), curl: 0.7f)
             .Hand(0.86f, Left, new(-0.36f, 1.0f, -0.22f), new(0.6f, -0.3f, -0.8f), curl: 0.5f)
             .Hand(1.02f, Left, new(-0.32f, 1.0f, -0.25f), new(0.6f, -0.5f, -0.6f))
             .Hand(1.25f, Left, new(-0.3f, 0.95f, 0.05f), new(0.7f, -0.7f, -0.2f));
