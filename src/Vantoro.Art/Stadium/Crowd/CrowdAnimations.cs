@@ -56,12 +56,13 @@ public static class CrowdAnimations
                 Raised(7 * turn),
                 Raised(7 * turn)
             ),
+        // One arm waved over the head, the other fist pumped beside it.
         turn =>
             new(
                 0.95f + 0.12f * MathF.Sin(6 * turn),
                 3 * MathF.Sin(3 * turn),
-                Raised(6 * turn),
-                Raised(6 * turn + MathF.PI)
+                Pumping(6 * turn),
+                Waving(4 * turn)
             ),
         // A fist punched at the sky, the other hand at the side.
         turn =>
@@ -84,6 +85,10 @@ public static class CrowdAnimations
     private static Arm OverheadClap(float turn) => new(170, 207 + 9 * MathF.Sin(turn));
 
     private static Arm Raised(float turn) => new(156 + 10 * MathF.Sin(turn), 186 - 8 * MathF.Sin(turn));
+
+    private static Arm Pumping(float turn) => new(38 + 10 * MathF.Sin(turn), 168 - 22 * MathF.Sin(turn));
+
+    private static Arm Waving(float turn) => new(162 + 10 * MathF.Sin(turn), 172 + 30 * MathF.Sin(turn));
 
     private static AnimationGraph BuildGraph(int group)
     {

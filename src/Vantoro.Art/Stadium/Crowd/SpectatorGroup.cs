@@ -105,9 +105,10 @@ public static class SpectatorGroup
                 person.HasCap ? 0xFFFFFF : person.Hair,
                 person.HasCap ? ClubColor : default,
                 new(0, 1.635f),
-                new(0.122f, 0.122f)
+                new(0.122f, 0.122f),
+                corners: 10
             );
-            Oval(person.Skin, default, new(0, 1.565f), new(0.098f, 0.112f));
+            Oval(person.Skin, default, new(0, 1.565f), new(0.098f, 0.112f), corners: 10);
             Face(person);
             if (person.HasCap)
                 Shape(0xB0B0B0, ClubColor, -0.12f, 1.69f, 0.12f, 1.69f, 0.14f, 1.63f, -0.14f, 1.63f);
@@ -122,6 +123,8 @@ public static class SpectatorGroup
                 Limb(person.Shirt, person.Mask, x, ShoulderY + 0.04f, elbow + 0.07f, 0.06f);
                 mesh.Bones = BoneWeights.Of(body + 2 + 2 * arm);
                 Limb(person.Skin, default, x, elbow + 0.03f, hand - 0.06f, 0.04f);
+                // A fist at the end of the arm, so that a raised one does not end square.
+                Oval(person.Skin, default, new(x, hand - 0.035f), new(0.042f, 0.045f), corners: 6);
                 if (person.HasFlag && arm == 1)
                 {
                     Limb(0xDDDDDD, default, x, hand, hand - 0.62f, 0.012f);
@@ -159,10 +162,10 @@ public static class SpectatorGroup
                         side * 0.018f,
                         1.598f
                     );
-                    Oval(0x1A1412, default, new(side * 0.038f, 1.578f), new(0.015f, 0.012f));
+                    Oval(0x1A1412, default, new(side * 0.038f, 1.578f), new(0.015f, 0.012f), corners: 4);
                 }
                 Shape(shade, default, -0.012f, 1.565f, 0.012f, 1.565f, 0.016f, 1.535f, -0.016f, 1.535f);
-                Oval(Darker(person.Skin, 0.45f), default, new(0, 1.506f), new(0.032f, 0.01f));
+                Oval(Darker(person.Skin, 0.45f), default, new(0, 1.506f), new(0.032f, 0.01f), corners: 4);
             }
 
             static uint Darker(uint color, float share)
@@ -185,19 +188,20 @@ public static class SpectatorGroup
                     bottom
                 );
 
-            void Oval(uint color, Vector3 mask, Vector2 centre, Vector2 radii) =>
+            // Eight corners unless told otherwise: a feature a few pixels across in the strip needs fewer.
+            void Oval(uint color, Vector3 mask, Vector2 centre, Vector2 radii, int corners = 8) =>
                 Fill(
                     color,
                     mask,
                     [
                         .. Enumerable
-                            .Range(0, 8)
+                            .Range(0, corners)
                             .Select(i =>
                                 centre
                                 + radii
                                     * new Vector2(
-                                        MathF.Sin((i + 0.5f) * MathF.PI / 4),
-                                        MathF.Cos((i + 0.5f) * MathF.PI / 4)
+                                        MathF.Sin((i + 0.5f) * MathF.Tau / corners),
+                                        MathF.Cos((i + 0.5f) * MathF.Tau / corners)
                                     )
                             ),
                     ]
