@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Vantoro.Foundation;
@@ -20,6 +21,19 @@ public static class JsonExtensions
     public static T? DeserializeObject<T>(string json) =>
         JsonConvert.DeserializeObject<T>(json, IntFloatSettings());
 
-    public static string SerializeObject<T>(T value) =>
-        JsonConvert.SerializeObject(value, Formatting.Indented, IntFloatSettings());
+    public static string SerializeObject<T>(T value)
+    {
+        var text = new StringWriter(CultureInfo.InvariantCulture);
+        Serialize(value, text);
+        return text.ToString();
+    }
+
+    /// <summary>Writes the text that <see cref="SerializeObject"/> returns, without holding all of it at once.</summary>
+    public static void Serialize<T>(T value, TextWriter text)
+    {
+        JsonSerializer serializer = JsonSerializer.CreateDefault(IntFloatSettings());
+        serializer.Formatting = Formatting.Indented;
+        using var json = new JsonTextWriter(text) { Formatting = Formatting.Indented, CloseOutput = false };
+        serializer.Serialize(json, value);
+    }
 }

@@ -54,8 +54,9 @@ public static class RegularFile
             return TooLarge(path, maxBytes);
 
         using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
-        // The file may have grown since it was measured, so the cap holds while reading too.
-        var bytes = new MemoryStream();
+        // The file may have grown since it was measured, so the cap holds while reading too. Room for the size
+        // measured spares the doublings and, when the file is as measured, the copy at the end.
+        var bytes = new MemoryStream((int)file.Length);
         var chunk = new byte[64 * 1024];
         int read;
         while ((read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1 - bytes.Length))) > 0)
@@ -64,7 +65,8 @@ public static class RegularFile
             if (bytes.Length > maxBytes)
                 return TooLarge(path, maxBytes);
         }
-        return new FileReading(bytes.ToArray(), FileRefusal.None, path, "was read");
+        byte[] whole = bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray();
+        return new FileReading(whole, FileRefusal.None, path, "was read");
     }
 
     private static FileReading TooLarge(string path, long maxBytes) =>

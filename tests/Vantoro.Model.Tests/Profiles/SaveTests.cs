@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json.Linq;
 
 namespace Vantoro.Model.Tests;
@@ -32,6 +33,11 @@ public sealed class SaveTests : ModelTest
         );
         FileInfo file = folder.GetFiles("*.save").Single();
         Assert.DoesNotContain("Zoë", File.ReadAllText(file.FullName));
+        // Written a piece at a time, it is still byte for byte the scrambled text in UTF-8, as saves have always been.
+        Assert.Equal(
+            Encoding.UTF8.GetBytes(Crypt.SimpleXOREncryptionDecryption(before, ProfileManager.EncryptionKey)),
+            File.ReadAllBytes(file.FullName)
+        );
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode);
         AssertNothingLogged();
@@ -330,6 +336,6 @@ public sealed class SaveTests : ModelTest
 
         public string SetAside(int copy) => throw new IOException("The disk is busy.");
 
-        public void Write(string text) => Assert.Fail("The unreadable save was written over.");
+        public void Write(byte[] text) => Assert.Fail("The unreadable save was written over.");
     }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vantoro.Model;
 
 /// <summary>
@@ -9,7 +11,10 @@ public interface ISaveStorage
     IReadOnlyList<StoredSave> Read();
 
     /// <summary>Makes the text the newest save and the newest the one before. A failure leaves both as they were.</summary>
-    void Write(string text);
+    void Write(string text) => Write(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>As <see cref="Write(string)"/>, for text already in UTF-8.</summary>
+    void Write(byte[] text);
 
     /// <summary>
     /// Moves one copy (0 for the newest, 1 for the one before) to where no write will touch it, and returns

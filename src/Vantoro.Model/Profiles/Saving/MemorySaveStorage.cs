@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vantoro.Model;
 
 /// <summary>A save that lasts only as long as the process, for runs that must leave nothing behind.</summary>
@@ -19,6 +21,8 @@ public sealed class MemorySaveStorage : ISaveStorage
         ];
 
     public void Write(string text) => (copies[1], copies[0]) = (copies[0] ?? copies[1], text);
+
+    public void Write(byte[] text) => Write(Encoding.UTF8.GetString(text));
 
     public string? SetAside(int copy)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -7,6 +8,9 @@ namespace Vantoro.Model;
 public sealed class ProfileManager : IDisposable
 {
     public const int EncryptionKey = SaveHelper.EncryptionKey;
+
+    /// <summary>As a string's bytes are: no byte-order mark.</summary>
+    private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
     private readonly ISaveStorage storage = GameModel.Services.Storage;
 
@@ -56,7 +60,7 @@ public sealed class ProfileManager : IDisposable
         Exception? failure = TryStorage(() =>
         {
             SetAsideUnusableCopies();
-            storage.Write(Scramble(JsonExtensions.SerializeObject(profile)));
+            storage.Write(ScrambledBytes(profile));
         });
         if (failure is not null)
             GameModel.Services.SaveFailed(failure);
@@ -69,6 +73,18 @@ public sealed class ProfileManager : IDisposable
     }
 
     private static string Scramble(string text) => Crypt.SimpleXOREncryptionDecryption(text, EncryptionKey);
+
+    /// <summary>
+    /// The save as it goes on the disk, made without whole copies of its text: late in a long match that text is
+    /// long, and its plain, scrambled and encoded copies were all alive at once.
+    /// </summary>
+    private static byte[] ScrambledBytes(Profile profile)
+    {
+        var bytes = new MemoryStream();
+        using (var text = new ScramblingWriter(new StreamWriter(bytes, Utf8, leaveOpen: true), EncryptionKey))
+            JsonExtensions.Serialize(profile, text);
+        return bytes.ToArray();
+    }
 
     private static Profile Parse(string json)
     {

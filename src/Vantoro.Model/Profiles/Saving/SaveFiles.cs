@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Vantoro.Model;
 
 /// <summary>
@@ -32,9 +30,8 @@ public sealed class SaveFiles(string folder, string name = "Profile0.save") : IS
         return [.. copies.Select(copy => Check(copy, sums))];
     }
 
-    public void Write(string text)
+    public void Write(byte[] bytes)
     {
-        byte[] bytes = Encoding.UTF8.GetBytes(text);
         // The one before is the newest as it stands, or, when that has been set aside, the one before still.
         string? kept = Names.FirstOrDefault(copy => Writer(copy).Exists);
         uint[] sums = kept is null
