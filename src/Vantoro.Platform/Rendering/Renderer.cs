@@ -114,11 +114,14 @@ internal sealed class Renderer : IDisposable
     /// <summary>
     /// Before a new scene's first warm-up: the scene before it has gone, and its device copies go now rather than
     /// live on beside the new scene's until a collection happens to find them, as do those that it did not draw.
+    /// What they and the scene held goes back to the system before the warm-up takes its own.
     /// </summary>
     private bool FreeLastScene()
     {
-        GC.Collect();
-        return resources.FreeUnused();
+        ProcessMemory.CollectAll();
+        bool freed = resources.FreeUnused();
+        ProcessMemory.GiveBackFreed();
+        return freed;
     }
 
     /// <summary>
@@ -128,7 +131,9 @@ internal sealed class Renderer : IDisposable
     private bool FreeReplaced()
     {
         GC.Collect();
-        return resources.FreeOrphans();
+        bool freed = resources.FreeOrphans();
+        ProcessMemory.GiveBackFreed();
+        return freed;
     }
 
     /// <summary>
