@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
 using Texture = Vantoro.Engine.Texture;
 
 namespace Vantoro.Platform;
@@ -39,6 +40,10 @@ internal sealed partial class SceneRenderer
         ];
         Array.ForEach(textures, resources.PaintAhead);
 
+        // What a warm-up draws is cleared unseen. Kept to one pixel, a software renderer still makes its shaders and
+        // copies, but no longer lists and fills in every triangle of the scene beside those of the first whole view.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
         foreach (MeshRenderer renderer in renderers.Where(renderer => drawn.Add(ReadinessOf(renderer))))
         {
             renderer.PrepareFor(camera);
@@ -50,6 +55,7 @@ internal sealed partial class SceneRenderer
         }
         DrawShadows(shadowCasters, everywhere: true);
         shadowCasters.Clear();
+        gl.Disable(EnableCap.ScissorTest);
         foreach (Texture texture in textures)
             resources.Of(texture);
     }
