@@ -26,6 +26,12 @@ public sealed class Camera : Component
     /// <summary>Puts its next picture off until some mesh has shown the last one.</summary>
     public bool WaitsToBeSeen { get; init; }
 
+    /// <summary>
+    /// Off for a texture drawn finer than the views that show it, whose smaller copies blend its stairs away: there
+    /// the smoothing would cost as much as drawing it and change next to nothing that is seen.
+    /// </summary>
+    public bool SmoothsEdges { get; init; } = true;
+
     /// <summary>Called after each picture; never in a headless game.</summary>
     public Action? Drawn { get; set; }
 

@@ -80,8 +80,11 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
         isSeen = isShownByMeshes = true;
     }
 
-    /// <summary>Takes over what has been drawn in <see cref="SmoothBuffer"/>, with its edges smoothed.</summary>
-    public void TakePicture(EdgeSmoothing edges)
+    /// <summary>
+    /// Takes over what has been drawn in <see cref="SmoothBuffer"/>, with its edges smoothed unless no smoothing is
+    /// given.
+    /// </summary>
+    public void TakePicture(EdgeSmoothing? edges)
     {
         if (pictureBuffer == 0)
         {
@@ -94,7 +97,10 @@ internal sealed class GpuTexture(GL gl, bool anisotropic) : IDisposable
                 0
             );
         }
-        edges.Copy(SmoothBuffer, pictureBuffer);
+        if (edges is null)
+            SmoothBuffer.CopyTo(pictureBuffer);
+        else
+            edges.Copy(SmoothBuffer, pictureBuffer);
         hasMipMaps = isSeen = false;
 
         // Made now, between two views: made at the first use, in the middle of a view, they would cost a software

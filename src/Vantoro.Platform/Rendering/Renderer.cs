@@ -166,7 +166,7 @@ internal sealed class Renderer : IDisposable
         buffer.Bind();
         scene.Draw(world, camera);
         if (target is not null)
-            target.TakePicture(edges);
+            target.TakePicture(camera.SmoothsEdges ? edges : null);
         else if (quality == Quality.Smooth)
             edges.Copy(buffer, Output);
         else

@@ -71,6 +71,8 @@ public static class CrowdStage
                 OrthographicSize = Height / 2,
                 Background = Color.Clear,
                 WaitsToBeSeen = true,
+                // Only the rows by the rope come near its full size, and it is filmed again every few frames.
+                SmoothsEdges = false,
                 Enabled = false,
             }
         );
